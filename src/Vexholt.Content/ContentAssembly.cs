@@ -1,0 +1,4 @@
+namespace Vexholt.Content;
+
+/// <summary>Marks the content assembly.</summary>
+public static class ContentAssembly;

@@ -1,0 +1,10 @@
+namespace Vexholt.Engine.Scenes;
+
+public sealed partial class World
+{
+    // Each engine system adds itself here, in frame order.
+    void CreateSystems(WorldOptions options)
+    {
+        _ = options;
+    }
+}
