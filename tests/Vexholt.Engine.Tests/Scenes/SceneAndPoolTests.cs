@@ -1,0 +1,170 @@
+using System.Numerics;
+using Vexholt.Engine.Scenes;
+
+namespace Vexholt.Engine.Tests.Scenes;
+
+public class SceneAndPoolTests
+{
+    const float Frame = 1f / 50f;
+
+    sealed class Listener : Component
+    {
+        public List<string> Lines = null!;
+        public string Label = "";
+
+        protected internal override void OnCreate() => Lines.Add($"{Label}.create");
+
+        protected internal override void OnEnable()
+        {
+            Lines.Add($"{Label}.enable");
+            World.Scenes.Loaded += Loaded;
+        }
+
+        protected internal override void OnDisable() => World.Scenes.Loaded -= Loaded;
+
+        protected internal override void OnStart() => Lines.Add($"{Label}.start");
+
+        protected internal override void OnDestroy() => Lines.Add($"{Label}.destroy");
+
+        void Loaded(Scene scene) => Lines.Add($"{Label}.loaded {scene.Name}");
+    }
+
+    [Fact]
+    public void ALoadIsDeferredDestroysTheOldSceneThenCreatesNotifiesAndStarts()
+    {
+        var world = new World();
+        var lines = new List<string>();
+        world.Scenes.Register(new SceneDefinition("One", w =>
+            w.CreateNode("a").Add<Listener>(l => { l.Lines = lines; l.Label = "a"; })));
+        world.Scenes.Register(new SceneDefinition("Two", w =>
+        {
+            w.CreateNode("loader").Add<Listener>(l => { l.Lines = lines; l.Label = "loader"; });
+            w.CreateNode("b").Add<Listener>(l => { l.Lines = lines; l.Label = "b"; });
+        }));
+
+        world.Scenes.Load("One");
+        Assert.Empty(lines);
+        world.RunFrame(Frame);
+        Assert.Equal("One", world.Scenes.Active.Name);
+
+        lines.Clear();
+        world.Scenes.Load("Two");
+        world.RunFrame(Frame);
+
+        Assert.Equal(
+            ["a.destroy", "loader.create", "loader.enable", "b.create", "b.enable",
+             "loader.loaded Two", "b.loaded Two", "loader.start", "b.start"],
+            lines);
+    }
+
+    [Fact]
+    public void KeptNodesSurviveLoadsAndTimeScaleCarriesOver()
+    {
+        var world = new World();
+        world.Scenes.Register(new SceneDefinition("One", w => w.CreateNode("scenery")));
+        world.Scenes.Load("One");
+        world.RunFrame(Frame);
+        var kept = world.CreateNode("manager");
+        kept.KeepAcrossLoads();
+        world.Clock.TimeScale = 0;
+
+        world.Scenes.Load("One");
+        world.RunFrame(Frame);
+
+        Assert.True(kept.Exists());
+        Assert.Equal(0, world.Clock.TimeScale);
+        Assert.Single(world.Roots, r => r.Name == "scenery");
+    }
+
+    [Fact]
+    public void BackgroundLoadPreparesOffThreadThenSwitches()
+    {
+        var world = new World();
+        var prepared = 0;
+        world.Scenes.Register(new SceneDefinition("Menu", w => w.CreateNode("logo"), () => Interlocked.Increment(ref prepared)));
+
+        var load = world.Scenes.LoadInBackground("Menu");
+        for (var i = 0; i < 200 && !load.IsDone; i++)
+        {
+            world.RunFrame(Frame);
+            Thread.Sleep(1);
+        }
+
+        Assert.True(load.IsDone);
+        Assert.Equal(1, prepared);
+        Assert.NotNull(world.Find("logo"));
+    }
+
+    [Fact]
+    public void PoolReusesIdleCopiesSkipsDestroyedOnesAndToleratesStrangers()
+    {
+        var world = new World();
+        var template = new Template("bullet", _ => { });
+        var first = world.Pool.Spawn(template, new Vector3(1, 2, 3), Quaternion.Identity);
+        Assert.Equal(new Vector3(1, 2, 3), first.Position);
+
+        world.Pool.Despawn(first);
+        world.Pool.Despawn(first);
+        var again = world.Pool.Spawn(template, new Vector3(4, 0, 0), Quaternion.Identity);
+        Assert.Same(first, again);
+        Assert.True(again.ActiveSelf);
+        Assert.Equal(new Vector3(4, 0, 0), again.Position);
+
+        again.Destroy();
+        world.RunFrame(Frame);
+        var fresh = world.Pool.Spawn(template, Vector3.Zero, Quaternion.Identity);
+        Assert.NotSame(first, fresh);
+        Assert.Equal(1, world.Pool.CountOf(template));
+
+        var stranger = world.CreateNode("stranger");
+        world.Pool.Despawn(stranger);
+        Assert.False(stranger.ActiveSelf);
+    }
+
+    [Fact]
+    public void RandomSourceReplaysItsSeedAndHandlesBounds()
+    {
+        var a = new RandomSource(42);
+        var b = new RandomSource(42);
+        for (var i = 0; i < 100; i++)
+            Assert.Equal(a.NextUInt(), b.NextUInt());
+
+        var r = new RandomSource(7);
+        var seen = new HashSet<int>();
+        for (var i = 0; i < 1000; i++)
+        {
+            var up = r.Range(2, 5);
+            var down = r.Range(5, 2);
+            Assert.InRange(up, 2, 4);
+            Assert.InRange(down, 2, 4);
+            seen.Add(up);
+            var f = r.Range(-1f, 1f);
+            Assert.InRange(f, -1f, 1f);
+        }
+        Assert.Equal([2, 3, 4], seen.Order());
+        Assert.Equal(3, r.Range(3, 3));
+    }
+
+    [Fact]
+    public void PlacementFollowsTheLeftHandedConventions()
+    {
+        var world = new World();
+        var node = world.CreateNode("n");
+        node.LocalRotation = Rotations.Yaw(90);
+        Assert.Equal(1f, node.Forward.X, 4);
+
+        // Rotations keep w >= 0, so facing can be read from the sign of y.
+        node.LocalRotation = Rotations.Yaw(-90);
+        Assert.True(node.LocalRotation.W >= 0);
+        Assert.True(node.LocalRotation.Y < 0);
+
+        var child = node.AddChild("c");
+        child.LocalPosition = new Vector3(0, 0, 2);
+        node.LocalPosition = new Vector3(10, 0, 0);
+        Assert.Equal(8f, child.Position.X, 4);
+
+        child.SetParent(null);
+        Assert.Equal(8f, child.Position.X, 4);
+        Assert.Equal(-90f, Rotations.Signed(child.Euler.Y), 3);
+    }
+}
