@@ -308,10 +308,11 @@ public sealed class Node : ISceneObject
         }
     }
 
+    /// <summary>World rotation: the local rotation first, then the parent's (the product parent * local).</summary>
     public Quaternion Rotation
     {
-        get => Parent is null ? localRotation : Rotations.Canonical(localRotation * Parent.Rotation);
-        set => LocalRotation = Parent is null ? value : value * Quaternion.Inverse(Parent.Rotation);
+        get => Parent is null ? localRotation : Rotations.Canonical(Parent.Rotation * localRotation);
+        set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
     }
 
     /// <summary>World rotation as euler degrees (x pitch, y yaw, z roll).</summary>

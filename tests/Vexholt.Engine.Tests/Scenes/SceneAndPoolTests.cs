@@ -167,4 +167,22 @@ public class SceneAndPoolTests
         Assert.Equal(8f, child.Position.X, 4);
         Assert.Equal(-90f, Rotations.Signed(child.Euler.Y), 3);
     }
+
+    [Fact]
+    public void WorldRotationAgreesWithTheWorldMatrixUnderATurnedParent()
+    {
+        var world = new World();
+        var parent = world.CreateNode("p");
+        parent.LocalRotation = Rotations.Yaw(90);
+        var child = parent.AddChild("c");
+        child.LocalRotation = Rotations.FromEuler(90, 0, 0);
+
+        var fromMatrix = Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitZ, child.WorldMatrix));
+        Assert.True(Vector3.Distance(fromMatrix, child.Forward) < 1e-4f, $"{fromMatrix} vs {child.Forward}");
+
+        // Setting the world rotation gives it back unchanged.
+        var wanted = Rotations.FromEuler(20, 30, 40);
+        child.Rotation = wanted;
+        Assert.True(MathF.Abs(Quaternion.Dot(wanted, child.Rotation)) > 0.9999f);
+    }
 }
