@@ -6,5 +6,7 @@ public sealed partial class World
     void CreateSystems(WorldOptions options)
     {
         _ = options;
+        // Input first: its BeginFrame is the frame's input phase.
+        CreateInput();
     }
 }

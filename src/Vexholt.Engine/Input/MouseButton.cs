@@ -1,0 +1,10 @@
+namespace Vexholt.Engine.Input;
+
+public enum MouseButton
+{
+    Left,
+    Right,
+    Middle,
+    Back,
+    Forward,
+}
