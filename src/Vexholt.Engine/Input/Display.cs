@@ -32,6 +32,11 @@ public sealed class Display
     /// <summary>The last resolution asked for by <see cref="SetResolution"/>; the host applies it once and clears it.</summary>
     public (int Width, int Height, bool FullScreen)? RequestedResolution { get; private set; }
 
+    /// <summary>The game asked to end; the host saves and closes at the end of this frame.</summary>
+    public bool QuitRequested { get; private set; }
+
+    public void Quit() => QuitRequested = true;
+
     public void SetResolution(int width, int height, bool fullScreen)
     {
         if (width > 0 && height > 0)

@@ -1,0 +1,29 @@
+using Silk.NET.OpenGL;
+using Vexholt.Engine.Diagnostics;
+using Vexholt.Engine.Scenes;
+
+namespace Vexholt.Desktop;
+
+/// <summary>
+/// Draws one frame of the world into the framebuffer bound when it is called (the window's, or an offscreen one for
+/// shots). This is the one place a host asks for a picture.
+/// </summary>
+sealed class FrameDrawer(GL gl, Log log)
+{
+    /// <summary>What shows where nothing is drawn: the interface's dark slate.</summary>
+    static readonly (float R, float G, float B) Background = (0.105f, 0.125f, 0.155f);
+
+    public GL Gl => gl;
+
+    public Log Log => log;
+
+    public void Draw(World world, int pixelWidth, int pixelHeight)
+    {
+        _ = world;
+        if (pixelWidth <= 0 || pixelHeight <= 0)
+            return;
+        gl.Viewport(0, 0, (uint)pixelWidth, (uint)pixelHeight);
+        gl.ClearColor(Background.R, Background.G, Background.B, 1f);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+}
