@@ -1,5 +1,5 @@
-using Silk.NET.OpenGL;
 using SDL;
+using Silk.NET.OpenGL;
 using static SDL.SDL3;
 
 namespace Vexholt.Desktop.Window;
