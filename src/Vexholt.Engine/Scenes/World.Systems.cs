@@ -8,5 +8,6 @@ public sealed partial class World
         _ = options;
         // Input first: its BeginFrame is the frame's input phase.
         CreateInput();
+        CreateAnimation();
     }
 }

@@ -1,0 +1,8 @@
+namespace Vexholt.Engine.Animation;
+
+/// <summary>A camera's lens as the camera brain sets it; the drawing camera on the brain's node provides it.</summary>
+public interface ILens
+{
+    /// <summary>Vertical, in degrees.</summary>
+    float FieldOfView { get; set; }
+}

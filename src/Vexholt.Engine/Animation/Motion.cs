@@ -1,0 +1,10 @@
+namespace Vexholt.Engine.Animation;
+
+/// <summary>What a state plays: a clip, or a blend of clips chosen by parameters.</summary>
+public abstract class Motion
+{
+    /// <summary>Seconds of one pass at speed 1.</summary>
+    public abstract float Length { get; }
+
+    public abstract bool Loop { get; }
+}
