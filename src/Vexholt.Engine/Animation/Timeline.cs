@@ -53,7 +53,7 @@ public sealed class Timeline
     }
 
     /// <summary>Plays a clip on a node tree from <paramref name="at"/>, once through (or for
-    /// <paramref name="length"/> seconds, looping clips repeating); its last pose holds afterwards.</summary>
+    /// <paramref name="length"/> seconds, looping clips repeating); its first pose holds before, its last after.</summary>
     public Timeline Animate(Node target, AnimationClip clip, double at, double? length = null)
     {
         animations.Add(new AnimationSpan(target, clip, at, at + (length ?? clip.Length)));

@@ -166,9 +166,7 @@ public sealed class TimelinePlayer : Component
         for (var i = 0; i < animations.Count; i++)
         {
             var a = animations[i];
-            if (time < a.Start)
-                continue;
-            var local = Math.Min(time, a.End) - a.Start;
+            var local = Math.Clamp(time, a.Start, a.End) - a.Start;
             posers[i].Pose(a.Clip.TimeAt(local / a.Clip.Length));
         }
         // A node with several spans is active while any of them covers the time.

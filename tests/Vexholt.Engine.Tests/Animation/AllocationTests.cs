@@ -1,0 +1,56 @@
+using Vexholt.Engine.Animation;
+
+namespace Vexholt.Engine.Tests.Animation;
+
+public class AllocationTests
+{
+    [Fact]
+    public void RunningMachinesTimelinesAndCamerasAllocatesNothing()
+    {
+        var walk = Clip.Loop("walk", 0.8f).Stride(new Pose().Rotate("Thigh.L", x: -30).Move("Hips", y: -0.05f), new Pose().Rotate("Thigh.L", x: 10))
+            .Event(0, "Step").Event(0.4f, "Step", "R");
+        var run = Clip.Loop("run", 0.6f).Stride(new Pose().Rotate("Thigh.L", x: -50), new Pose().Rotate("Thigh.L", x: 20));
+        var aim = Clip.Once("aim", 1f, Ease.Linear).At(0, p => p.Rotate("Head", x: -60)).At(1, p => p.Rotate("Head", x: 60));
+        var graph = new GraphBuilder("hero")
+            .Layer("Base", l => l
+                .State("move", BlendTree.Line("Speed", (0, walk), (1, run)), tag: "move").To("still", 0.2f, When.True("Stop"))
+                .State("still", walk, speedBy: "Zero").To("move", 0.2f, When.False("Stop")))
+            .Layer("Upper", l => l.Mask(BoneMask.Trees("Hips/Spine")).State("aim", aim, speed: 0))
+            .Layer("Recoil", l => l.Additive().State("kick", aim))
+            .Build();
+        var rig = new Rig(graph);
+        var steps = 0;
+        rig.Machine.On("Step", _ => steps++);
+
+        var timeline = new Timeline(4).Animate(rig.Head, aim, at: 0).Activate(rig.ThighL, 1, 2).Signal(1, rig.Log, "Mark");
+        var player = rig.Root.Add<TimelinePlayer>(p => p.Timeline = timeline);
+        var camera = rig.World.CreateNode("cam").Add<VirtualCamera>();
+        rig.World.CreateNode("main").Add<CameraBrain>();
+        _ = camera;
+
+        void Play(int frames)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                rig.Machine.SetFloat("Speed", i % 100 / 100f);
+                rig.Machine.SetBool("Stop", i % 150 > 120);
+                rig.Machine.Play("aim", 1, i % 50 / 50f);
+                if (i % 200 == 0)
+                {
+                    player.Time = 0;
+                    player.Play();
+                }
+                rig.World.RunFrame(Rig.Frame);
+                rig.Log.Lines.Clear();
+            }
+        }
+
+        Play(400);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Play(400);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(steps > 0);
+        Assert.Equal(0, allocated);
+    }
+}
