@@ -206,8 +206,8 @@ public sealed partial class AnimationMachine
                     firing.Add(e);
             return;
         }
-        var firstPass = Math.Floor(Math.Min(from, to) / length);
-        var lastPass = Math.Min(Math.Floor(Math.Max(from, to) / length), firstPass + MostPassesPerUpdate);
+        var firstPass = Math.Floor((Math.Min(from, to) - Hair) / length);
+        var lastPass = Math.Min(Math.Floor((Math.Max(from, to) + Hair) / length), firstPass + MostPassesPerUpdate);
         if (forward)
         {
             for (var pass = firstPass; pass <= lastPass; pass++)
