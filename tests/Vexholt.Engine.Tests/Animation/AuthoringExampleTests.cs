@@ -52,15 +52,12 @@ public class AuthoringExampleTests
     {
         var world = new World();
         var root = world.CreateNode("walker");
-        var hips = root.AddChild("Hips");
-        hips.LocalPosition = new Vector3(0, 1, 0);
-        var chest = hips.AddChild("Spine").AddChild("Chest");
-        foreach (var side in new[] { "L", "R" })
-        {
-            chest.AddChild("Arm." + side).AddChild("Forearm." + side);
-            hips.AddChild("Thigh." + side).AddChild("Shin." + side).AddChild("Foot." + side).LocalPosition = new Vector3(0, -0.45f, 0);
-            hips.FindChild("Shin." + side)!.LocalPosition = new Vector3(0, -0.45f, 0);
-        }
+        var hips = root.AddBone("Hips", y: 1);
+        var chest = hips.AddBone("Spine", y: 0.2f).AddBone("Chest", y: 0.25f);
+        chest.AddBonePair("Arm.L", x: -0.2f, y: 0.2f, build: arm => arm.AddBone("Forearm" + Skeleton.SideOf(arm), y: -0.28f));
+        hips.AddBonePair("Thigh.L", x: -0.11f, build: thigh => thigh
+            .AddBone("Shin" + Skeleton.SideOf(thigh), y: -0.45f)
+            .AddBone("Foot" + Skeleton.SideOf(thigh), y: -0.45f));
         var machine = root.Add<AnimationMachine>(m =>
         {
             m.Set = Walker.Graph;

@@ -136,6 +136,16 @@ public class MachineRuleTests
         Assert.False(rig.Machine.IsInTransition(0));
         Assert.True(rig.State().IsTag("move"));
         Assert.False(rig.Machine.GetNextState(0).IsValid);
+
+        // A cross-fade from code is a transition too; playing the current state again calls it off.
+        rig.Machine.CrossFade("cower", 0.5f);
+        rig.Run(3);
+        Assert.True(rig.State().IsName("walk"));
+        Assert.True(rig.Machine.GetNextState(0).IsName("cower"));
+        rig.Machine.Play(AnimationHash.Of("walk"));
+        rig.Run();
+        Assert.False(rig.Machine.IsInTransition(0));
+        Assert.True(rig.State().IsName("walk"));
     }
 
     [Fact]
