@@ -4,10 +4,10 @@ namespace Vexholt.Engine.Animation;
 /// Keyframed motion of a tree of nodes: transform tracks, switches of nodes and components, number tracks and
 /// events. Immutable once made; write clips with <see cref="Clip"/>.
 /// </summary>
-public sealed class AnimationClip : Motion
+public sealed class AnimationClip : StateMotion
 {
     public AnimationClip(string name, float length, bool loop, TransformTrack[]? transforms = null,
-        SwitchTrack[]? switches = null, FloatTrack[]? floats = null, AnimationEvent[]? events = null)
+        SwitchTrack[]? switches = null, FloatTrack[]? floats = null, ClipEvent[]? events = null)
     {
         if (!(length > 0))
             throw new ArgumentOutOfRangeException(nameof(length), length, $"Clip '{name}' needs a length above 0.");
@@ -37,7 +37,7 @@ public sealed class AnimationClip : Motion
     public FloatTrack[] Floats { get; }
 
     /// <summary>Sorted by time.</summary>
-    public AnimationEvent[] Events { get; }
+    public ClipEvent[] Events { get; }
 
     /// <summary>Seconds into the clip at a normalised time: wrapped when looping, clamped otherwise.</summary>
     public float TimeAt(double normalizedTime)

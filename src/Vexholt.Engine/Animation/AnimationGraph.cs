@@ -125,7 +125,7 @@ public sealed class LayerDefinition
 
 public sealed class StateDefinition
 {
-    internal StateDefinition(string name, string tag, Motion? motion, float speed, int speedParameter)
+    internal StateDefinition(string name, string tag, StateMotion? motion, float speed, int speedParameter)
     {
         Name = name;
         NameHash = AnimationHash.Of(name);
@@ -142,7 +142,7 @@ public sealed class StateDefinition
     public int TagHash { get; }
 
     /// <summary>Null: an empty state that moves nothing.</summary>
-    public Motion? Motion { get; }
+    public StateMotion? Motion { get; }
 
     public float Speed { get; }
 

@@ -19,7 +19,7 @@ public sealed partial class AnimationMachine
     }
 
     /// <summary>Fades to a state over <paramref name="seconds"/>, from its start or the given normalised time.</summary>
-    public void CrossFade(string state, float seconds, int layer = -1, float normalizedTime = float.NaN) =>
+    public void FadeTo(string state, float seconds, int layer = -1, float normalizedTime = float.NaN) =>
         Queue(state, layer, normalizedTime, Math.Max(seconds, 0));
 
     public bool HasState(string state, int layer = -1) => Locate(state, layer) is not null;
@@ -66,28 +66,28 @@ public sealed partial class AnimationMachine
 
     public int ParameterIndex(string name) => set?.Graph.ParameterIndex(name) ?? -1;
 
-    public void SetTrigger(string name) => Write(ParameterIndex(name), 1);
+    public void Trigger(string name) => Write(ParameterIndex(name), 1);
 
-    public void ResetTrigger(string name) => Write(ParameterIndex(name), 0);
+    public void ClearTrigger(string name) => Write(ParameterIndex(name), 0);
 
-    public void SetBool(string name, bool value) => Write(ParameterIndex(name), value ? 1 : 0);
+    public void Set(string name, bool value) => Write(ParameterIndex(name), value ? 1 : 0);
 
-    public void SetFloat(string name, float value) => Write(ParameterIndex(name), value);
+    public void Set(string name, float value) => Write(ParameterIndex(name), value);
 
-    public void SetInt(string name, int value) => Write(ParameterIndex(name), value);
+    public void Set(string name, int value) => Write(ParameterIndex(name), value);
 
-    public void SetFloat(int parameter, float value) => Write(parameter, value);
+    public void Set(int parameter, float value) => Write(parameter, value);
 
-    public bool GetBool(string name) => Read(ParameterIndex(name)) != 0;
+    public bool ReadBool(string name) => Read(ParameterIndex(name)) != 0;
 
     /// <summary>Whether a trigger is set and waiting for a transition to consume it.</summary>
-    public bool IsTriggerSet(string name) => Read(ParameterIndex(name)) != 0;
+    public bool IsTriggered(string name) => Read(ParameterIndex(name)) != 0;
 
-    public float GetFloat(string name) => Read(ParameterIndex(name));
+    public float ReadFloat(string name) => Read(ParameterIndex(name));
 
-    public float GetFloat(int parameter) => Read(parameter);
+    public float ReadFloat(int parameter) => Read(parameter);
 
-    public int GetInt(string name) => (int)MathF.Round(Read(ParameterIndex(name)));
+    public int ReadInt(string name) => (int)MathF.Round(Read(ParameterIndex(name)));
 
     void Write(int index, float value)
     {
@@ -101,18 +101,18 @@ public sealed partial class AnimationMachine
 
     public int LayerIndex(string name) => set?.Graph.LayerIndex(name) ?? -1;
 
-    public float GetLayerWeight(int layer) => layer >= 0 && layer < layers.Length ? layers[layer].Weight : 0;
+    public float LayerWeight(int layer) => layer >= 0 && layer < layers.Length ? layers[layer].Weight : 0;
 
     /// <summary>How much a layer counts, 0 to 1. The first layer always counts fully. A layer at weight 0 still
     /// advances and fires its events.</summary>
-    public void SetLayerWeight(int layer, float weight)
+    public void SetWeight(int layer, float weight)
     {
         if (layer >= 0 && layer < layers.Length && float.IsFinite(weight))
             layers[layer].Weight = Math.Clamp(weight, 0, 1);
     }
 
     /// <summary>The state a layer is in; during a transition, the one it is leaving.</summary>
-    public StateInfo GetCurrentState(int layer)
+    public StateInfo CurrentState(int layer)
     {
         if (layer < 0 || layer >= layers.Length)
             return default;
@@ -121,7 +121,7 @@ public sealed partial class AnimationMachine
     }
 
     /// <summary>The state a transition is heading to; invalid when the layer is not in transition.</summary>
-    public StateInfo GetNextState(int layer)
+    public StateInfo NextState(int layer)
     {
         if (layer < 0 || layer >= layers.Length || layers[layer].Next < 0)
             return default;
@@ -129,7 +129,7 @@ public sealed partial class AnimationMachine
         return Info(l, l.Next, l.NextTime, l.NextWeights);
     }
 
-    public bool IsInTransition(int layer) => layer >= 0 && layer < layers.Length && layers[layer].Next >= 0;
+    public bool InTransition(int layer) => layer >= 0 && layer < layers.Length && layers[layer].Next >= 0;
 
     StateInfo Info(Layer layer, int state, double time, float[] weights)
     {

@@ -34,7 +34,7 @@ public sealed partial class AnimationMachine
             Definition = definition;
             var widest = 1;
             foreach (var s in definition.States)
-                if (s.Motion is BlendTree tree)
+                if (s.Motion is ClipBlend tree)
                     widest = Math.Max(widest, tree.Clips.Length);
             CurrentWeights = new float[widest];
             NextWeights = new float[widest];
@@ -151,7 +151,7 @@ public sealed partial class AnimationMachine
 
     void Weigh(StateDefinition state, float[] weights)
     {
-        if (state.Motion is BlendTree tree)
+        if (state.Motion is ClipBlend tree)
         {
             var x = ParameterValue(tree.ParameterX);
             var y = tree.ParameterY is null ? 0 : ParameterValue(tree.ParameterY);
@@ -176,7 +176,7 @@ public sealed partial class AnimationMachine
         {
             case AnimationClip clip:
                 return clip.Length;
-            case BlendTree tree:
+            case ClipBlend tree:
                 var length = 0f;
                 for (var i = 0; i < tree.Clips.Length; i++)
                     length += weights[i] * tree.Clips[i].Length;

@@ -106,7 +106,7 @@ public sealed partial class AnimationMachine
             var channel = bound.Floats[i];
             if (channel < 0 || !propertyInMask[channel])
                 continue;
-            b.MixedValues[channel] += weight * clip.Floats[i].Curve.Evaluate(t);
+            b.MixedValues[channel] += weight * clip.Floats[i].Curve.ValueAt(t);
             b.MixedWeights[channel] += weight;
         }
     }

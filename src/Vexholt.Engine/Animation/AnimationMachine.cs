@@ -32,16 +32,16 @@ public sealed partial class AnimationMachine : Component
     readonly Dictionary<AnimationSet, PoseBinding> bindings = [];
     readonly Dictionary<Node, PoseBinding.Rest> rests = [];
     readonly Dictionary<string, Action<EventArgument>> handlers = new(StringComparer.Ordinal);
-    readonly List<AnimationEvent> firing = [];
+    readonly List<ClipEvent> firing = [];
     readonly List<PoseModifier> modifiers = [];
-    AnimationEvent dispatching;
+    ClipEvent dispatching;
     bool wasDisabled;
 
     /// <summary>
     /// What the machine plays. Setting another set of the same graph keeps states and times and changes the clips;
     /// another graph starts its layers at their default states. Parameters keep their values by name.
     /// </summary>
-    public AnimationSet? Set
+    public AnimationSet? Animations
     {
         get => set;
         set => Swap(value);

@@ -5,14 +5,14 @@ namespace Vexholt.Engine.Animation;
 /// <summary>
 /// Runs animation at its places in the frame: machines set to the step after each step's OnStep; then, once a frame
 /// after OnFrame and the timed routines, machines by frame and by real time, timelines, modifiers with no machine,
-/// and last the camera brains, which read what the others placed.
+/// and last the camera operators, which read what the others placed.
 /// </summary>
 public sealed class AnimationSystem : WorldSystem
 {
     readonly Roster<AnimationMachine> machines = new();
     readonly Roster<TimelinePlayer> timelines = new();
     readonly Roster<PoseModifier> looseModifiers = new();
-    readonly Roster<CameraBrain> brains = new();
+    readonly Roster<CameraOperator> operators = new();
     readonly Roster<VirtualCamera> cameras = new();
 
     internal AnimationSystem(World world) : base(world) { }
@@ -26,8 +26,8 @@ public sealed class AnimationSystem : WorldSystem
     internal void Remove(TimelinePlayer player) => timelines.Remove(player);
     internal void AddLoose(PoseModifier modifier) => looseModifiers.Add(modifier);
     internal void RemoveLoose(PoseModifier modifier) => looseModifiers.Remove(modifier);
-    internal void Add(CameraBrain brain) => brains.Add(brain);
-    internal void Remove(CameraBrain brain) => brains.Remove(brain);
+    internal void Add(CameraOperator cameraOperator) => operators.Add(cameraOperator);
+    internal void Remove(CameraOperator cameraOperator) => operators.Remove(cameraOperator);
     internal void Add(VirtualCamera camera) => cameras.Add(camera);
     internal void Remove(VirtualCamera camera) => cameras.Remove(camera);
 
@@ -49,11 +49,11 @@ public sealed class AnimationSystem : WorldSystem
             if (looseModifiers[i] is { IsActiveAndEnabled: true } m)
                 m.Run(clock.FrameDelta);
         looseModifiers.End();
-        brains.Begin();
-        for (var i = 0; i < brains.Count; i++)
-            if (brains[i] is { IsActiveAndEnabled: true } b)
-                World.Invoke(b, static c => ((CameraBrain)c).Drive());
-        brains.End();
+        operators.Begin();
+        for (var i = 0; i < operators.Count; i++)
+            if (operators[i] is { IsActiveAndEnabled: true } b)
+                World.Invoke(b, static c => ((CameraOperator)c).Drive());
+        operators.End();
     }
 
     void RunMachines(AnimationUpdate mode, float deltaSeconds)

@@ -22,7 +22,7 @@ public sealed class Clip
     readonly List<string> order = [];
     readonly List<SwitchTrack> switches = [];
     readonly List<FloatTrack> floats = [];
-    readonly List<AnimationEvent> events = [];
+    readonly List<ClipEvent> events = [];
 
     Clip(string name, float length, bool loop, Ease ease)
     {
@@ -83,7 +83,7 @@ public sealed class Clip
     /// <summary>Calls the operation <paramref name="operation"/> of the animated node when the clip passes the time.</summary>
     public Clip Event(float time, string operation, EventArgument argument = default)
     {
-        events.Add(new AnimationEvent(time, operation, argument));
+        events.Add(new ClipEvent(time, operation, argument));
         return this;
     }
 

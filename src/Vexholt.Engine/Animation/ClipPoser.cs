@@ -46,7 +46,7 @@ sealed class ClipPoser(Node root, AnimationClip clip)
                 n.SetActive(on);
         }
         for (var i = 0; i < setters!.Length; i++)
-            setters[i]?.Invoke(Clip.Floats[i].Curve.Evaluate(time));
+            setters[i]?.Invoke(Clip.Floats[i].Curve.ValueAt(time));
     }
 
     void Bind()

@@ -21,7 +21,7 @@ public sealed class Curve
     public int Count => keys.Count;
 
     /// <summary>The key with the latest time; a default key when there is none.</summary>
-    public CurveKey LastKey => keys.Count == 0 ? default : keys[^1];
+    public CurveKey Last => keys.Count == 0 ? default : keys[^1];
 
     /// <summary>From the first key's time to the last's.</summary>
     public float Duration => keys.Count == 0 ? 0 : keys[^1].Time - keys[0].Time;
@@ -44,15 +44,15 @@ public sealed class Curve
     {
         var curve = new Curve();
         foreach (var (t, v) in points)
-            curve.AddKey(t, v);
+            curve.Add(t, v);
         return curve;
     }
 
     /// <summary>Adds a key; a key at the same time is replaced. Returns its index.</summary>
-    public int AddKey(CurveKey key) => Insert(key);
+    public int Add(CurveKey key) => Insert(key);
 
     /// <summary>Adds a key with smooth tangents, and smooths its neighbours' tangents again. Returns its index.</summary>
-    public int AddKey(float time, float value)
+    public int Add(float time, float value)
     {
         var i = Insert(new CurveKey(time, value));
         for (var j = Math.Max(0, i - 1); j <= Math.Min(keys.Count - 1, i + 1); j++)
@@ -60,9 +60,9 @@ public sealed class Curve
         return i;
     }
 
-    public void RemoveKey(int index) => keys.RemoveAt(index);
+    public void RemoveAt(int index) => keys.RemoveAt(index);
 
-    public float Evaluate(float time)
+    public float ValueAt(float time)
     {
         var n = keys.Count;
         if (n == 0)

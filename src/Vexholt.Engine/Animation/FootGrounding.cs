@@ -4,14 +4,14 @@ using Vexholt.Engine.Scenes;
 namespace Vexholt.Engine.Animation;
 
 /// <summary>
-/// Plants the feet on uneven ground: a ray down at each foot finds the ground, each leg's <see cref="TwoBoneIk"/>
+/// Plants the feet on uneven ground: a ray down at each foot finds the ground, each leg's <see cref="LimbReach"/>
 /// lifts or drops its foot onto it, and the pelvis sinks as far as the lower foot needs. Offsets ease toward their
 /// goals at <see cref="FootSpeed"/> and <see cref="PelvisSpeed"/>, so steps and slopes do not snap.
 /// </summary>
 public sealed class FootGrounding : PoseModifier
 {
-    public TwoBoneIk? LeftLeg;
-    public TwoBoneIk? RightLeg;
+    public LimbReach? LeftLeg;
+    public LimbReach? RightLeg;
 
     /// <summary>The node moved up and down with the body's weight; usually the hips.</summary>
     public Node? Pelvis;

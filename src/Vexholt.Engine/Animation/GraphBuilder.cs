@@ -85,7 +85,7 @@ public sealed class LayerBuilder
 
     internal LayerBuilder(string name) => this.name = name;
 
-    sealed record StateEntry(string Name, Motion? Motion, string Tag, float Speed, string? SpeedBy)
+    sealed record StateEntry(string Name, StateMotion? Motion, string Tag, float Speed, string? SpeedBy)
     {
         public readonly List<TransitionEntry> Transitions = [];
     }
@@ -129,7 +129,7 @@ public sealed class LayerBuilder
 
     /// <summary>A state. <paramref name="speedBy"/> names a float parameter the speed is multiplied by; a
     /// negative product plays backwards.</summary>
-    public LayerBuilder State(string state, Motion? motion, string tag = "", float speed = 1, string? speedBy = null)
+    public LayerBuilder State(string state, StateMotion? motion, string tag = "", float speed = 1, string? speedBy = null)
     {
         if (states.Exists(s => s.Name == state))
             throw new ArgumentException($"Layer '{name}' has two states named '{state}'.", nameof(state));
@@ -185,7 +185,7 @@ public sealed class LayerBuilder
         {
             if (s.SpeedBy is { } p)
                 graph.DeclareIfMissing(p, ParameterKind.Float);
-            if (s.Motion is BlendTree tree)
+            if (s.Motion is ClipBlend tree)
             {
                 graph.DeclareIfMissing(tree.ParameterX, ParameterKind.Float);
                 if (tree.ParameterY is { } y)

@@ -1,6 +1,6 @@
 namespace Vexholt.Engine.Animation;
 
-/// <summary>A camera's lens as the camera brain sets it; the drawing camera on the brain's node provides it.</summary>
+/// <summary>A camera's lens as the camera operator sets it; the drawing camera on the operator's node provides it.</summary>
 public interface ILens
 {
     /// <summary>Vertical, in degrees.</summary>

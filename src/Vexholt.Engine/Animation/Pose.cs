@@ -6,6 +6,8 @@ namespace Vexholt.Engine.Animation;
 /// <summary>
 /// A posture: for some bones, a turn in euler degrees (x pitch, y yaw, z roll), an offset from the rest position
 /// and a size, all relative to the rest pose. Poses are values: every method returns a new pose.
+/// Forward is +z, so a bone hanging down (a leg, an arm) swings forward with a negative x and back with a positive
+/// one; +y turns toward +x.
 /// <code>
 /// static readonly Pose Crouch = new Pose().Move("Hips", y: -0.3f).Rotate("Thigh.L", x: -70).Rotate("Shin.L", x: 110);
 /// </code>

@@ -37,7 +37,7 @@ sealed class PoseBinding
                 States[l][s] = layer.States[s].Motion switch
                 {
                     AnimationClip clip => [Bind(root, set.Resolve(clip), rests)],
-                    BlendTree tree => [.. tree.Clips.Select(c => Bind(root, set.Resolve(c), rests))],
+                    ClipBlend tree => [.. tree.Clips.Select(c => Bind(root, set.Resolve(c), rests))],
                     _ => [],
                 };
             }

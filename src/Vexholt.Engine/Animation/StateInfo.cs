@@ -14,9 +14,9 @@ public readonly record struct StateInfo(StateDefinition? State, float Normalized
     public int NameHash => State?.NameHash ?? 0;
     public int TagHash => State?.TagHash ?? 0;
 
-    public bool IsName(string name) => State is not null && State.Name == name;
+    public bool Is(string name) => State is not null && State.Name == name;
 
-    public bool IsTag(string tag) => State is not null && State.Tag == tag;
+    public bool HasTag(string tag) => State is not null && State.Tag == tag;
 
-    public bool IsTag(int tagHash) => State is not null && State.TagHash == tagHash;
+    public bool HasTag(int tagHash) => State is not null && State.TagHash == tagHash;
 }

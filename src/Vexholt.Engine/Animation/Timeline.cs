@@ -67,7 +67,7 @@ public sealed class Timeline
         return this;
     }
 
-    /// <summary>A camera shot: the virtual camera's node is active for the span, so the brain goes to it.</summary>
+    /// <summary>A camera shot: the virtual camera's node is active for the span, so the camera operator goes to it.</summary>
     public Timeline Shot(VirtualCamera camera, double from, double to) => Activate(camera.Node, from, to);
 
     /// <summary>Calls an action when play passes the time.</summary>

@@ -13,7 +13,7 @@ public class AllocationTests
         var aim = Clip.Once("aim", 1f, Ease.Linear).At(0, p => p.Rotate("Head", x: -60)).At(1, p => p.Rotate("Head", x: 60));
         var graph = new GraphBuilder("hero")
             .Layer("Base", l => l
-                .State("move", BlendTree.Line("Speed", (0, walk), (1, run)), tag: "move").To("still", 0.2f, When.True("Stop"))
+                .State("move", ClipBlend.Line("Speed", (0, walk), (1, run)), tag: "move").To("still", 0.2f, When.True("Stop"))
                 .State("still", walk, speedBy: "Zero").To("move", 0.2f, When.False("Stop")))
             .Layer("Upper", l => l.Mask(BoneMask.Trees("Hips/Spine")).State("aim", aim, speed: 0))
             .Layer("Recoil", l => l.Additive().State("kick", aim))
@@ -25,15 +25,15 @@ public class AllocationTests
         var timeline = new Timeline(4).Animate(rig.Head, aim, at: 0).Activate(rig.ThighL, 1, 2).Signal(1, rig.Log, "Mark");
         var player = rig.Root.Add<TimelinePlayer>(p => p.Timeline = timeline);
         var camera = rig.World.CreateNode("cam").Add<VirtualCamera>();
-        rig.World.CreateNode("main").Add<CameraBrain>();
+        rig.World.CreateNode("main").Add<CameraOperator>();
         _ = camera;
 
         void Play(int frames)
         {
             for (var i = 0; i < frames; i++)
             {
-                rig.Machine.SetFloat("Speed", i % 100 / 100f);
-                rig.Machine.SetBool("Stop", i % 150 > 120);
+                rig.Machine.Set("Speed", i % 100 / 100f);
+                rig.Machine.Set("Stop", i % 150 > 120);
                 rig.Machine.Play("aim", 1, i % 50 / 50f);
                 if (i % 200 == 0)
                 {

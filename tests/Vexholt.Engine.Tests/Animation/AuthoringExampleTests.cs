@@ -60,7 +60,7 @@ public class AuthoringExampleTests
             .AddBone("Foot" + Skeleton.SideOf(thigh), y: -0.45f));
         var machine = root.Add<AnimationMachine>(m =>
         {
-            m.Set = Walker.Graph;
+            m.Animations = Walker.Graph;
             m.UpdateMode = AnimationUpdate.Step;
         });
         return (world, root, machine);
@@ -72,7 +72,7 @@ public class AuthoringExampleTests
         var (world, root, machine) = Build();
         var steps = new List<(int Step, string Foot)>();
         machine.On("Step", e => steps.Add(((int)world.Clock.Steps, e.String!)));
-        machine.SetBool("Move", true);
+        machine.Set("Move", true);
         for (var i = 0; i < 210; i++)
             world.RunFrame(Clock.StepSeconds);
 
@@ -97,21 +97,21 @@ public class AuthoringExampleTests
         var (world, root, machine) = Build();
         var hits = new List<int>();
         machine.On("Hit", e => hits.Add(e.Int));
-        machine.SetBool("Move", true);
+        machine.Set("Move", true);
         for (var i = 0; i < 40; i++)
             world.RunFrame(Clock.StepSeconds);
         var thigh = root.FindChild("Thigh.L")!;
-        machine.SetTrigger("Punch");
+        machine.Trigger("Punch");
         for (var i = 0; i < 18; i++)
             world.RunFrame(Clock.StepSeconds);
-        Assert.True(machine.GetCurrentState(1).IsTag("kick"));
+        Assert.True(machine.CurrentState(1).HasTag("kick"));
         Assert.True(Rotations.Signed(root.FindChild("Arm.R")!.LocalEuler.X) < -60, "the arm is thrown forward");
-        Assert.True(machine.GetCurrentState(0).IsTag("move"), "the legs walk on under the punch");
+        Assert.True(machine.CurrentState(0).HasTag("move"), "the legs walk on under the punch");
         Assert.NotEqual(Quaternion.Identity, thigh.LocalRotation);
 
         for (var i = 0; i < 60; i++)
             world.RunFrame(Clock.StepSeconds);
         Assert.Equal([5], hits);
-        Assert.True(machine.GetCurrentState(1).IsName("none"));
+        Assert.True(machine.CurrentState(1).Is("none"));
     }
 }

@@ -22,7 +22,7 @@ public class LimbTests
     {
         public readonly World World = new();
         public readonly Node Root, Hips, KneeL, FootL, FootR, Target, Pole;
-        public readonly TwoBoneIk LegL, LegR;
+        public readonly LimbReach LegL, LegR;
 
         public Body()
         {
@@ -33,8 +33,8 @@ public class LimbTests
             (_, FootR) = Leg("R", 0.2f);
             Target = World.CreateNode("target");
             Pole = World.CreateNode("pole", new Vector3(0, 0.5f, 5));
-            LegL = Root.Add<TwoBoneIk>(k => { k.End = FootL; k.Pole = Pole; });
-            LegR = Root.Add<TwoBoneIk>(k => { k.End = FootR; k.Pole = Pole; });
+            LegL = Root.Add<LimbReach>(k => { k.End = FootL; k.Pole = Pole; });
+            LegR = Root.Add<LimbReach>(k => { k.End = FootR; k.Pole = Pole; });
         }
 
         // Thigh at the hip, knee 0.45 below, ankle another 0.45 below: the ankle rests at y 0.1.

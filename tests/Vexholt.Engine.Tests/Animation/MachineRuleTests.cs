@@ -25,35 +25,35 @@ public class MachineRuleTests
     {
         var rig = new Rig(Graph());
         // Set before the first update; "Move" holds the transition back, so the trigger waits.
-        rig.Machine.SetBool("Move", true);
-        rig.Machine.SetTrigger("Hit");
+        rig.Machine.Set("Move", true);
+        rig.Machine.Trigger("Hit");
         rig.Run(10);
-        Assert.True(rig.State().IsName("walk"));
-        Assert.True(rig.Machine.IsTriggerSet("Hit"));
+        Assert.True(rig.State().Is("walk"));
+        Assert.True(rig.Machine.IsTriggered("Hit"));
 
         // Speed 0 holds everything; the trigger still waits.
         rig.Machine.Speed = 0;
-        rig.Machine.SetBool("Move", false);
+        rig.Machine.Set("Move", false);
         rig.Run(10);
-        Assert.True(rig.State().IsName("walk"));
-        Assert.True(rig.Machine.IsTriggerSet("Hit"));
+        Assert.True(rig.State().Is("walk"));
+        Assert.True(rig.Machine.IsTriggered("Hit"));
 
         rig.Machine.Speed = 1;
         rig.Run();
-        Assert.True(rig.State().IsName("hit"));
-        Assert.False(rig.Machine.IsTriggerSet("Hit"));
+        Assert.True(rig.State().Is("hit"));
+        Assert.False(rig.Machine.IsTriggered("Hit"));
 
-        rig.Machine.SetBool("Move", true);
-        rig.Machine.SetTrigger("Hit");
-        rig.Machine.ResetTrigger("Hit");
+        rig.Machine.Set("Move", true);
+        rig.Machine.Trigger("Hit");
+        rig.Machine.ClearTrigger("Hit");
         rig.Run(60);
-        Assert.False(rig.State().IsName("hit"));
+        Assert.False(rig.State().Is("hit"));
 
         // Unknown names change nothing and read as nothing.
-        rig.Machine.SetTrigger("Nope");
-        rig.Machine.SetFloat("Nope", 3);
+        rig.Machine.Trigger("Nope");
+        rig.Machine.Set("Nope", 3);
         rig.Machine.Play("nope");
-        Assert.Equal(0, rig.Machine.GetFloat("Nope"));
+        Assert.Equal(0, rig.Machine.ReadFloat("Nope"));
         rig.Run();
         Assert.True(rig.State().IsValid);
     }
@@ -78,7 +78,7 @@ public class MachineRuleTests
         // Another state starts from 0 and moves on from the update after.
         rig.Machine.Play("cower");
         rig.Run();
-        Assert.True(rig.State().IsName("cower"));
+        Assert.True(rig.State().Is("cower"));
         Assert.Equal(0, rig.State().NormalizedTime);
         rig.Run();
         Assert.Equal(Rig.Frame, rig.State().NormalizedTime, 4);
@@ -109,14 +109,14 @@ public class MachineRuleTests
         var rig = new Rig(Graph());
         rig.Run(150);
         Assert.InRange(rig.State().NormalizedTime, 2.9f, 3.1f);
-        Assert.True(rig.State().IsName("idle"));
+        Assert.True(rig.State().Is("idle"));
 
         rig.Machine.Play("hit");
         rig.Run(49);
-        Assert.True(rig.State().IsName("hit"));
+        Assert.True(rig.State().Is("hit"));
         rig.Run(2);
         // The exit at 1 hands over to idle; a bit of the hit shows the event fired on the way.
-        Assert.True(rig.State().IsName("idle"));
+        Assert.True(rig.State().Is("idle"));
         Assert.Equal(["Hit"], rig.Log.Lines);
     }
 
@@ -125,27 +125,27 @@ public class MachineRuleTests
     {
         var rig = new Rig(Graph(fade: 0.2f));
         rig.Run();
-        rig.Machine.SetBool("Move", true);
+        rig.Machine.Set("Move", true);
         rig.Run(5);
-        Assert.True(rig.Machine.IsInTransition(0));
-        Assert.True(rig.State().IsName("idle"));
-        Assert.True(rig.State().IsTag("idle"));
-        Assert.True(rig.Machine.GetNextState(0).IsTag("move"));
+        Assert.True(rig.Machine.InTransition(0));
+        Assert.True(rig.State().Is("idle"));
+        Assert.True(rig.State().HasTag("idle"));
+        Assert.True(rig.Machine.NextState(0).HasTag("move"));
 
         rig.Run(10);
-        Assert.False(rig.Machine.IsInTransition(0));
-        Assert.True(rig.State().IsTag("move"));
-        Assert.False(rig.Machine.GetNextState(0).IsValid);
+        Assert.False(rig.Machine.InTransition(0));
+        Assert.True(rig.State().HasTag("move"));
+        Assert.False(rig.Machine.NextState(0).IsValid);
 
         // A cross-fade from code is a transition too; playing the current state again calls it off.
-        rig.Machine.CrossFade("cower", 0.5f);
+        rig.Machine.FadeTo("cower", 0.5f);
         rig.Run(3);
-        Assert.True(rig.State().IsName("walk"));
-        Assert.True(rig.Machine.GetNextState(0).IsName("cower"));
+        Assert.True(rig.State().Is("walk"));
+        Assert.True(rig.Machine.NextState(0).Is("cower"));
         rig.Machine.Play(AnimationHash.Of("walk"));
         rig.Run();
-        Assert.False(rig.Machine.IsInTransition(0));
-        Assert.True(rig.State().IsName("walk"));
+        Assert.False(rig.Machine.InTransition(0));
+        Assert.True(rig.State().Is("walk"));
     }
 
     [Fact]
@@ -158,13 +158,13 @@ public class MachineRuleTests
             .Build();
         var rig = new Rig(graph);
         rig.Run(100);
-        Assert.Equal(0, rig.Machine.GetLayerWeight(1));
+        Assert.Equal(0, rig.Machine.LayerWeight(1));
         Assert.Equal(["Step", "Step", "Step", "Step"], rig.Log.Lines);
         Assert.InRange(rig.State(1).NormalizedTime, 1.99f, 2.01f);
 
         // Played backwards by its parameter, the walk passes its events again on the way down.
         rig.Log.Lines.Clear();
-        rig.Machine.SetFloat("WalkSpeed", -1);
+        rig.Machine.Set("WalkSpeed", -1);
         rig.Run(100);
         Assert.InRange(rig.State(1).NormalizedTime, -0.01f, 0.01f);
         Assert.Equal(4, rig.Log.Lines.Count);
@@ -192,25 +192,25 @@ public class MachineRuleTests
     public void ADisabledMachineIsSilentAndReactivationResetsIt()
     {
         var rig = new Rig(Graph());
-        rig.Machine.SetBool("Move", true);
+        rig.Machine.Set("Move", true);
         rig.Run(10);
-        Assert.True(rig.State().IsName("walk"));
+        Assert.True(rig.State().Is("walk"));
 
         rig.Machine.Enabled = false;
         rig.Run(100);
         Assert.Empty(rig.Log.Lines);
         rig.Machine.Enabled = true;
-        Assert.True(rig.State().IsName("idle"));
-        Assert.False(rig.Machine.GetBool("Move"));
-        Assert.Equal(1, rig.Machine.GetFloat("WalkSpeed"));
+        Assert.True(rig.State().Is("idle"));
+        Assert.False(rig.Machine.ReadBool("Move"));
+        Assert.Equal(1, rig.Machine.ReadFloat("WalkSpeed"));
 
         rig.Machine.Play("cower");
-        rig.Machine.SetTrigger("Hit");
+        rig.Machine.Trigger("Hit");
         rig.Root.SetActive(false);
         rig.Root.SetActive(true);
         rig.Run();
-        Assert.True(rig.State().IsName("idle"));
-        Assert.False(rig.Machine.IsTriggerSet("Hit"));
+        Assert.True(rig.State().Is("idle"));
+        Assert.False(rig.Machine.IsTriggered("Hit"));
     }
 
     [Fact]
@@ -221,10 +221,10 @@ public class MachineRuleTests
         foreach (var rig in new[] { unscaled, scaled })
         {
             rig.World.Clock.TimeScale = 0;
-            rig.Machine.SetBool("Move", true);
+            rig.Machine.Set("Move", true);
             rig.Run(60);
         }
-        Assert.True(unscaled.State().IsName("walk"));
+        Assert.True(unscaled.State().Is("walk"));
         Assert.True(unscaled.State().NormalizedTime > 1);
         Assert.Equal(["Step", "Step"], unscaled.Log.Lines);
 

@@ -72,7 +72,7 @@ public class PoseTests
             .Build();
         var rig = new Rig(graph);
         rig.Run();
-        rig.Machine.SetTrigger("Go");
+        rig.Machine.Trigger("Go");
         rig.Run(11);
         Assert.InRange(Pitch(rig.Head), 19f, 21f);
         rig.Run(20);
@@ -94,11 +94,11 @@ public class PoseTests
         Assert.Equal(20f, Pitch(rig.Head), 2);
         Assert.Equal(10f, Pitch(rig.ThighL), 2);
 
-        rig.Machine.SetLayerWeight(1, 0.5f);
+        rig.Machine.SetWeight(1, 0.5f);
         rig.Run();
         Assert.Equal(15f, Pitch(rig.Head), 1);
 
-        rig.Machine.SetLayerWeight(2, 1);
+        rig.Machine.SetWeight(2, 1);
         rig.Machine.Play("kick", 2, 1);
         rig.Run();
         Assert.Equal(5f, Pitch(rig.Head), 1);
@@ -116,7 +116,7 @@ public class PoseTests
             .Active("Fist", (0, false), (0.5f, true))
             .Enabled<EventLog>("Fist", (0, true), (0.5f, false))
             .Float("Fist", Glow.Amount, (0, 0f), (1, 2f));
-        hand.Machine.Set = new GraphBuilder("g").Layer("Base", l => l.State("punch", clip)).Build();
+        hand.Machine.Animations = new GraphBuilder("g").Layer("Base", l => l.State("punch", clip)).Build();
 
         hand.Run();
         Assert.False(fist.ActiveSelf);
@@ -139,14 +139,14 @@ public class PoseTests
         Assert.Equal(5f, Pitch(rig.Head), 2);
         var time = rig.State().NormalizedTime;
 
-        rig.Machine.Set = graph.Override((idle, rifleIdle));
+        rig.Machine.Animations = graph.Override((idle, rifleIdle));
         rig.Run();
         Assert.Equal(25f, Pitch(rig.Head), 2);
-        Assert.True(rig.State().IsName("idle"));
+        Assert.True(rig.State().Is("idle"));
         Assert.True(rig.State().NormalizedTime > time);
 
         // Back to the plain set: no new binding, the first rest still holds.
-        rig.Machine.Set = graph;
+        rig.Machine.Animations = graph;
         rig.Run();
         Assert.Equal(5f, Pitch(rig.Head), 2);
     }
@@ -155,8 +155,8 @@ public class PoseTests
     public void BlendTreesMixTheirChildren()
     {
         AnimationClip At(float x) => Hold($"at{x}", new Pose().Move("Hips", x: x));
-        var line = BlendTree.Line("Speed", (0, At(0)), (1, At(10)), (2, At(30)));
-        var plane = BlendTree.Plane("X", "Y", (0, 0, At(0)), (1, 0, At(10)), (0, 1, At(20)), (1, 1, At(30)));
+        var line = ClipBlend.Line("Speed", (0, At(0)), (1, At(10)), (2, At(30)));
+        var plane = ClipBlend.Plane("X", "Y", (0, 0, At(0)), (1, 0, At(10)), (0, 1, At(20)), (1, 1, At(30)));
         var graph = new GraphBuilder("g")
             .Layer("Base", l => l.State("line", line).State("plane", plane))
             .Build();
@@ -164,7 +164,7 @@ public class PoseTests
 
         foreach (var (speed, x) in new[] { (-1f, 0f), (0.5f, 5f), (1.5f, 20f), (9f, 30f) })
         {
-            rig.Machine.SetFloat("Speed", speed);
+            rig.Machine.Set("Speed", speed);
             rig.Run();
             Assert.Equal(x, rig.Hips.LocalPosition.X, 3);
         }
@@ -172,8 +172,8 @@ public class PoseTests
         rig.Machine.Play("plane");
         foreach (var (px, py, x) in new[] { (0f, 0f, 0f), (1f, 1f, 30f), (1f, 0f, 10f), (0f, 1f, 20f) })
         {
-            rig.Machine.SetFloat("X", px);
-            rig.Machine.SetFloat("Y", py);
+            rig.Machine.Set("X", px);
+            rig.Machine.Set("Y", py);
             rig.Run();
             Assert.Equal(x, rig.Hips.LocalPosition.X, 3);
         }

@@ -42,7 +42,7 @@ sealed class Rig
         Log = Root.Add<EventLog>();
         Machine = Root.Add<AnimationMachine>(m =>
         {
-            m.Set = set;
+            m.Animations = set;
             m.UpdateMode = mode;
         });
     }
@@ -53,5 +53,5 @@ sealed class Rig
             World.RunFrame(seconds);
     }
 
-    public StateInfo State(int layer = 0) => Machine.GetCurrentState(layer);
+    public StateInfo State(int layer = 0) => Machine.CurrentState(layer);
 }

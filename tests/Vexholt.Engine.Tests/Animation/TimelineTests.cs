@@ -101,31 +101,31 @@ public class TimelineTests
     {
         var world = new World();
         var main = world.CreateNode("MainCamera");
-        var brain = main.Add<CameraBrain>(b => b.BlendSeconds = 1);
+        var cameraOperator = main.Add<CameraOperator>(b => b.BlendSeconds = 1);
         var wide = world.CreateNode("wide", new Vector3(0, 0, -10)).Add<VirtualCamera>(c => { c.Priority = 11; c.FieldOfView = 50; });
         var close = world.CreateNode("close", new Vector3(10, 0, -10)).Add<VirtualCamera>(c => { c.Priority = 12; c.FieldOfView = 30; c.BlendIn = 0; });
         close.Node.SetActive(false);
 
         world.RunFrame(0.02f);
-        Assert.Same(wide, brain.LiveCamera);
+        Assert.Same(wide, cameraOperator.LiveCamera);
         for (var i = 0; i < 60; i++)
             world.RunFrame(0.02f);
         Assert.Equal(new Vector3(0, 0, -10), main.Position);
-        Assert.Equal(50f, brain.FieldOfView, 3);
+        Assert.Equal(50f, cameraOperator.FieldOfView, 3);
 
         // A cut: the closer camera outranks the wide one and asks for no blend.
         close.Node.SetActive(true);
         world.RunFrame(0.02f);
-        Assert.Same(close, brain.LiveCamera);
+        Assert.Same(close, cameraOperator.LiveCamera);
         Assert.Equal(10f, main.Position.X, 3);
 
-        // Lowering its priority hands back to the wide camera over the brain's blend.
+        // Lowering its priority hands back to the wide camera over the cameraOperator's blend.
         close.Priority = 1;
         for (var i = 0; i < 25; i++)
             world.RunFrame(0.02f);
-        Assert.Same(wide, brain.LiveCamera);
-        Assert.True(brain.IsBlending);
+        Assert.Same(wide, cameraOperator.LiveCamera);
+        Assert.True(cameraOperator.IsBlending);
         Assert.InRange(main.Position.X, 2f, 8f);
-        Assert.InRange(brain.FieldOfView, 32f, 48f);
+        Assert.InRange(cameraOperator.FieldOfView, 32f, 48f);
     }
 }

@@ -6,9 +6,9 @@ namespace Vexholt.Engine.Animation;
 /// Clips mixed by one or two float parameters: along a line (walk back, walk, run by speed) or over a plane
 /// (aim left, right, up, down). The children play in step, at one normalised time.
 /// </summary>
-public sealed class BlendTree : Motion
+public sealed class ClipBlend : StateMotion
 {
-    BlendTree(string parameterX, string? parameterY, AnimationClip[] clips, Vector2[] points)
+    ClipBlend(string parameterX, string? parameterY, AnimationClip[] clips, Vector2[] points)
     {
         if (clips.Length == 0)
             throw new ArgumentException("A blend tree needs at least one clip.", nameof(clips));
@@ -34,14 +34,14 @@ public sealed class BlendTree : Motion
     public override bool Loop => Clips[0].Loop;
 
     /// <summary>Clips at thresholds of one parameter; between two thresholds the neighbours mix linearly.</summary>
-    public static BlendTree Line(string parameter, params (float Threshold, AnimationClip Clip)[] children)
+    public static ClipBlend Line(string parameter, params (float Threshold, AnimationClip Clip)[] children)
     {
         var sorted = children.OrderBy(c => c.Threshold).ToArray();
-        return new BlendTree(parameter, null, [.. sorted.Select(c => c.Clip)], [.. sorted.Select(c => new Vector2(c.Threshold, 0))]);
+        return new ClipBlend(parameter, null, [.. sorted.Select(c => c.Clip)], [.. sorted.Select(c => new Vector2(c.Threshold, 0))]);
     }
 
     /// <summary>Clips at points of two parameters, mixed so that each point plays its clip alone.</summary>
-    public static BlendTree Plane(string x, string y, params (float X, float Y, AnimationClip Clip)[] children) =>
+    public static ClipBlend Plane(string x, string y, params (float X, float Y, AnimationClip Clip)[] children) =>
         new(x, y, [.. children.Select(c => c.Clip)], [.. children.Select(c => new Vector2(c.X, c.Y))]);
 
     /// <summary>Writes each child's weight for the input; the weights add up to 1.</summary>

@@ -8,7 +8,7 @@ namespace Vexholt.Engine.Animation;
 /// The limb bends toward the pole; without one it keeps bending the way the pose bends it. Beyond its reach the
 /// limb points straight at the target.
 /// </summary>
-public sealed class TwoBoneIk : PoseModifier
+public sealed class LimbReach : PoseModifier
 {
     /// <summary>The foot or hand; its parent is the middle joint, and that one's parent the upper joint.</summary>
     public Node? End;

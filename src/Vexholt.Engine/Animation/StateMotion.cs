@@ -1,7 +1,7 @@
 namespace Vexholt.Engine.Animation;
 
 /// <summary>What a state plays: a clip, or a blend of clips chosen by parameters.</summary>
-public abstract class Motion
+public abstract class StateMotion
 {
     /// <summary>Seconds of one pass at speed 1.</summary>
     public abstract float Length { get; }

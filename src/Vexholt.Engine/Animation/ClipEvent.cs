@@ -5,4 +5,4 @@ namespace Vexholt.Engine.Animation;
 /// <see cref="Name"/> names an operation of the animated node: a handler given to
 /// <see cref="AnimationMachine.On"/>, or an entry of a component's table of calls.
 /// </summary>
-public readonly record struct AnimationEvent(float Time, string Name, EventArgument Argument = default);
+public readonly record struct ClipEvent(float Time, string Name, EventArgument Argument = default);

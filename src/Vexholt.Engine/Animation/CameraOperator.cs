@@ -8,7 +8,7 @@ namespace Vexholt.Engine.Animation;
 /// blending over <see cref="BlendSeconds"/> when the live camera changes. With no virtual camera live it leaves the
 /// camera alone, so game code may drive it. Runs last in the frame's animation, after timelines switched shots.
 /// </summary>
-public sealed class CameraBrain : Component
+public sealed class CameraOperator : Component
 {
     /// <summary>Seconds of a blend to a camera that does not set its own.</summary>
     public float BlendSeconds = 1;
