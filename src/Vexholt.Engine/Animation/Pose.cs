@@ -44,6 +44,19 @@ public sealed class Pose
     public Pose RotateBoth(string bone, float x = 0, float y = 0, float z = 0) =>
         Rotate(bone, x, y, z).Rotate(Sides.Mirror(bone), x, -y, -z);
 
+    /// <summary>The same posture, stronger or weaker: turns, offsets and sizes by <paramref name="amount"/>
+    /// (1.3 exaggerates a walk into a march, 0.5 makes it timid).</summary>
+    public Pose Scaled(float amount)
+    {
+        var copy = new Dictionary<string, BonePose>(StringComparer.Ordinal);
+        foreach (var (name, b) in bones)
+            copy[name] = new BonePose(
+                b.Offset * amount,
+                b.Turn is { } q ? Quaternion.Normalize(Quaternion.Slerp(Quaternion.Identity, q, amount)) : null,
+                b.Size is { } s ? Vector3.One + (s - Vector3.One) * amount : null);
+        return new Pose(copy);
+    }
+
     /// <summary>This pose, with another laid over it: the other's channels win.</summary>
     public Pose With(Pose over)
     {

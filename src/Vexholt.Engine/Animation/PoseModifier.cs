@@ -33,5 +33,11 @@ public abstract class PoseModifier : Component
     /// <summary>Adjusts the pose; <paramref name="deltaSeconds"/> is the time of the update, for smoothing.</summary>
     protected abstract void Apply(float deltaSeconds);
 
-    internal void Run(float deltaSeconds) => World.Invoke(this, () => Apply(deltaSeconds));
+    float runDelta;
+
+    internal void Run(float deltaSeconds)
+    {
+        runDelta = deltaSeconds;
+        World.Invoke(this, static c => ((PoseModifier)c).Apply(((PoseModifier)c).runDelta));
+    }
 }

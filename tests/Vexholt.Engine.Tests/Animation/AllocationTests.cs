@@ -1,9 +1,20 @@
+using System.Numerics;
 using Vexholt.Engine.Animation;
 
 namespace Vexholt.Engine.Tests.Animation;
 
 public class AllocationTests
 {
+    sealed class Floor : IGroundProbe
+    {
+        public bool Cast(Vector3 origin, Vector3 direction, float distance, int layerMask, out Vector3 point, out Vector3 normal)
+        {
+            point = new Vector3(origin.X, origin.X > 0 ? 0.1f : 0, origin.Z);
+            normal = Vector3.UnitY;
+            return true;
+        }
+    }
+
     [Fact]
     public void RunningMachinesTimelinesAndCamerasAllocatesNothing()
     {
@@ -22,11 +33,21 @@ public class AllocationTests
         var steps = 0;
         rig.Machine.On("Step", _ => steps++);
 
-        var timeline = new Timeline(4).Animate(rig.Head, aim, at: 0).Activate(rig.ThighL, 1, 2).Signal(1, rig.Log, "Mark");
+        // Switching a node with children allocates in the scene core, so the timeline switches a bare lamp.
+        var lamp = rig.World.CreateNode("lamp");
+        var timeline = new Timeline(4).Animate(rig.Head, aim, at: 0).Activate(lamp, 1, 2).Signal(1, rig.Log, "Mark");
         var player = rig.Root.Add<TimelinePlayer>(p => p.Timeline = timeline);
         var camera = rig.World.CreateNode("cam").Add<VirtualCamera>();
         rig.World.CreateNode("main").Add<CameraOperator>();
         _ = camera;
+        var hand = rig.Head.AddChild("Hand");
+        var recoil = hand.Add<RecoilKick>();
+        var reach = rig.Root.Add<LimbReach>(k => { k.End = hand; k.Target = rig.ThighL; });
+        var foot = rig.ThighL.AddChild("Shin.L").AddChild("Foot.L");
+        foot.LocalPosition = foot.Parent!.LocalPosition = new Vector3(0, -0.45f, 0);
+        var leg = rig.Root.Add<LimbReach>(k => k.End = foot);
+        rig.Root.Add<FootGrounding>(g => { g.LeftLeg = leg; g.Pelvis = rig.Hips; g.Probe = new Floor(); });
+        _ = reach;
 
         void Play(int frames)
         {
@@ -35,6 +56,8 @@ public class AllocationTests
                 rig.Machine.Set("Speed", i % 100 / 100f);
                 rig.Machine.Set("Stop", i % 150 > 120);
                 rig.Machine.Play("aim", 1, i % 50 / 50f);
+                if (i % 7 == 0)
+                    recoil.Kick();
                 if (i % 200 == 0)
                 {
                     player.Time = 0;

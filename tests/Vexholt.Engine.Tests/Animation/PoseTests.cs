@@ -191,6 +191,8 @@ public class PoseTests
         Assert.Equal(-30f, Rotations.Signed(euler.X), 2);
         Assert.Equal(-10f, Rotations.Signed(euler.Y), 2);
         Assert.Equal("Arm_R/HandLeft", Sides.Mirror("Arm_L/HandRight"));
+        var stronger = pose.Scaled(1.5f).Bones["Thigh.L"].Turn!.Value;
+        Assert.Equal(-45f, Rotations.Signed(Rotations.ToEuler(stronger).X), 0);
 
         var run = Clip.Loop("run", 1f).Stride(new Pose().Rotate("Thigh.L", x: -30).Rotate("Thigh.R", x: 30));
         var rig = new Rig(new GraphBuilder("g").Layer("Base", l => l.State("run", run)).Build());
