@@ -224,18 +224,19 @@ public sealed partial class World
     {
         if (!node.ActiveInHierarchy)
             return;
-        // Copy: callbacks may add components or children.
-        var components = node.Components.Count == 0 ? [] : node.Components.ToArray();
-        foreach (var c in components)
+        // By index: callbacks may add components or children, which are then visited too.
+        for (var i = 0; i < node.Components.Count; i++)
         {
             if (!node.ActiveInHierarchy)
                 return;
-            BringToLife(c);
+            BringToLife(node.Components[i]);
         }
-        var children = node.Children.Count == 0 ? [] : node.Children.ToArray();
-        foreach (var child in children)
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            var child = node.Children[i];
             if (child.ActiveSelf)
                 Activate(child);
+        }
     }
 
     void Deactivate(Node node)
@@ -246,10 +247,10 @@ public sealed partial class World
 
     void DeactivateTree(Node node)
     {
-        foreach (var c in node.Components.ToArray())
-            PutToSleep(c);
-        foreach (var child in node.Children.ToArray())
-            DeactivateTree(child);
+        for (var i = 0; i < node.Components.Count; i++)
+            PutToSleep(node.Components[i]);
+        for (var i = 0; i < node.Children.Count; i++)
+            DeactivateTree(node.Children[i]);
         foreach (var s in systems)
             s.NodeDeactivated(node);
     }
