@@ -5,9 +5,9 @@ public sealed partial class World
     // Each engine system adds itself here, in frame order.
     void CreateSystems(WorldOptions options)
     {
-        _ = options;
         // Input first: its BeginFrame is the frame's input phase.
         CreateInput();
         CreateAnimation();
+        CreateAudio(options);
     }
 }
