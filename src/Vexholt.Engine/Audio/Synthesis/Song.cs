@@ -1,0 +1,178 @@
+namespace Vexholt.Engine.Audio.Synthesis;
+
+/// <summary>
+/// A piece of music that loops: a tempo, a number of bars, and tracks that play patterns with an instrument. It renders
+/// to a stereo clip whose end runs straight into its start, note tails, echoes and room included.
+/// </summary>
+public sealed class Song
+{
+    readonly List<Track> tracks = [];
+
+    /// <param name="bpm">Beats a minute.</param>
+    /// <param name="stepsPerBeat">Pattern steps to a beat; 4 makes a step a sixteenth note in 4/4.</param>
+    public Song(float bpm, int bars, int beatsPerBar = 4, int stepsPerBeat = 4)
+    {
+        Bpm = bpm;
+        Bars = bars;
+        BeatsPerBar = beatsPerBar;
+        StepsPerBeat = stepsPerBeat;
+    }
+
+    public float Bpm { get; }
+    public int Bars { get; }
+    public int BeatsPerBar { get; }
+    public int StepsPerBeat { get; }
+
+    public int StepsPerBar => BeatsPerBar * StepsPerBeat;
+    public int Steps => Bars * StepsPerBar;
+    public float StepSeconds => 60f / Bpm / StepsPerBeat;
+    public float Seconds => Steps * StepSeconds;
+
+    /// <summary>The shared room: size 0 to 1 and damping 0 to 1.</summary>
+    public float RoomSize { get; set; } = 0.6f;
+    public float RoomDamping { get; set; } = 0.5f;
+
+    /// <summary>The shared echo: its delay in steps and how much of each repeat comes back.</summary>
+    public int EchoSteps { get; set; } = 3;
+    public float EchoFeedback { get; set; } = 0.35f;
+
+    /// <summary>Root mean square level of the finished loop; the loudest parts bend softly under the ceiling.</summary>
+    public float Loudness { get; set; } = 0.14f;
+
+    public IReadOnlyList<Track> Tracks => tracks;
+
+    /// <param name="gain">Level of the track in the mix.</param>
+    /// <param name="pan">-1 left to +1 right.</param>
+    /// <param name="room">Share sent to the shared room.</param>
+    /// <param name="echo">Share sent to the shared echo.</param>
+    public Track Add(Instrument instrument, float gain = 1f, float pan = 0f, float room = 0f, float echo = 0f)
+    {
+        var track = new Track(this, instrument, gain, pan, room, echo);
+        tracks.Add(track);
+        return track;
+    }
+
+    /// <summary>Mixes every track, the room and the echo into one seamless stereo loop.</summary>
+    public Sound Render()
+    {
+        var frames = (int)MathF.Round(Seconds * AudioFormat.SampleRate);
+        var mix = new Sound(frames, 2, loop: true);
+        var roomBus = new Sound(frames, 2, loop: true);
+        var echoBus = new Sound(frames, 2, loop: true);
+        var anyRoom = false;
+        var anyEcho = false;
+        foreach (var track in tracks)
+        {
+            var rendered = track.Render(frames);
+            mix.Add(rendered, gain: track.Gain);
+            if (track.Room > 0f)
+            {
+                roomBus.Add(rendered, gain: track.Gain * track.Room);
+                anyRoom = true;
+            }
+            if (track.Echo > 0f)
+            {
+                echoBus.Add(rendered, gain: track.Gain * track.Echo);
+                anyEcho = true;
+            }
+        }
+        if (anyEcho)
+        {
+            echoBus.Echo(EchoSteps * StepSeconds, EchoFeedback, 1f, damping: 0.4f, keepDry: false);
+            mix.Add(echoBus);
+            roomBus.Add(echoBus, gain: 0.5f);
+            anyRoom = true;
+        }
+        if (anyRoom)
+        {
+            roomBus.Reverb(RoomSize, RoomDamping, 1f);
+            mix.Add(roomBus);
+        }
+        return mix.Level(Loudness);
+    }
+
+    public AudioClip RenderClip(string name) => Render().ToClip(name);
+}
+
+/// <summary>One instrument's part in a song: patterns placed over bars, and an optional chain of effects.</summary>
+public sealed class Track
+{
+    readonly Song song;
+    readonly List<(int Step, Pattern Pattern)> placements = [];
+
+    internal Track(Song song, Instrument instrument, float gain, float pan, float room, float echo)
+    {
+        this.song = song;
+        Instrument = instrument;
+        Gain = gain;
+        Pan = pan;
+        Room = room;
+        Echo = echo;
+    }
+
+    public Instrument Instrument { get; }
+    public float Gain { get; }
+    public float Pan { get; }
+    public float Room { get; }
+    public float Echo { get; }
+
+    /// <summary>Run over the whole track after its notes, per channel: a filter, a shaper.</summary>
+    public Func<Signal, Signal>? Effect { get; set; }
+
+    /// <summary>Delays every other step by this share of a step, for a looser feel (0 is straight).</summary>
+    public float Swing { get; set; }
+
+    /// <summary>Plays <paramref name="pattern"/> from bar <paramref name="fromBar"/>, over and over for
+    /// <paramref name="bars"/> bars (to the song's end when not given).</summary>
+    public Track Play(string pattern, int fromBar = 0, int? bars = null) => Play(Pattern.Parse(pattern), fromBar, bars);
+
+    public Track Play(Pattern pattern, int fromBar = 0, int? bars = null)
+    {
+        var start = fromBar * song.StepsPerBar;
+        var end = bars is { } b ? start + b * song.StepsPerBar : song.Steps;
+        end = Math.Min(end, song.Steps);
+        if (pattern.Steps == 0)
+            return this;
+        for (var at = start; at < end; at += pattern.Steps)
+            placements.Add((at, pattern));
+        return this;
+    }
+
+    /// <summary>Plays a list of patterns one after another from bar 0, each as long as it is written.</summary>
+    public Track Sequence(params string[] patterns)
+    {
+        var at = 0;
+        foreach (var text in patterns)
+        {
+            var pattern = Pattern.Parse(text);
+            placements.Add((at, pattern));
+            at += pattern.Steps;
+        }
+        return this;
+    }
+
+    internal Sound Render(int frames)
+    {
+        var sound = new Sound(frames, 2, loop: true);
+        var stepSeconds = song.StepSeconds;
+        foreach (var (start, pattern) in placements)
+            foreach (var n in pattern.Notes)
+            {
+                var step = start + n.Step;
+                if (step >= song.Steps)
+                    continue;
+                var at = step * stepSeconds + (step % 2 == 1 ? Swing * stepSeconds : 0f);
+                var held = n.Length * stepSeconds;
+                for (var i = 0; i < n.Frequencies.Count; i++)
+                {
+                    var seed = (uint)(step * 7919 + i * 104729 + 1);
+                    var voice = Instrument.Play(new Note(n.Frequencies[i], n.Velocity, held, seed));
+                    var spread = n.Frequencies.Count > 1 ? (i / (float)(n.Frequencies.Count - 1) - 0.5f) * 0.3f : 0f;
+                    sound.Add(voice, at, gain: 1f, pan: Math.Clamp(Pan + spread, -1f, 1f), seconds: held + Instrument.Tail);
+                }
+            }
+        if (Effect is { } effect)
+            sound.Apply(effect);
+        return sound;
+    }
+}
