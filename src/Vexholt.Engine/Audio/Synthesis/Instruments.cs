@@ -37,7 +37,7 @@ public static class Instruments
             metal += Square(ratio * 1.02f);
         var hiss = White(n.Seed) * 2f;
         var level = Strike(0.0008f, decay * (0.6f + 0.4f * n.Velocity));
-        return (metal * 0.3f + hiss).BandPass(brightness, 0.9f).HighPass(brightness * 0.8f) * level * (0.4f * n.Velocity);
+        return (metal * 0.3f + hiss).BandPass(brightness, 0.9f).HighPass(brightness * 0.8f) * level * (2.4f * n.Velocity);
     });
 
     static readonly float[] MetalRatios = [205.3f, 304.4f, 369.6f, 522.7f, 540f, 800f];
@@ -52,7 +52,7 @@ public static class Instruments
 
     /// <summary>A soft shaker or brush: band-passed noise with a slow swell.</summary>
     public static Instrument Shaker(float hz = 7000f) => new("shaker", 0.08f, n =>
-        White(n.Seed).BandPass(hz, 1.5f) * Adsr(0.015f, 0.06f, 0f, 0.05f, 0.03f) * (0.5f * n.Velocity));
+        White(n.Seed).BandPass(hz, 1.5f) * Adsr(0.015f, 0.06f, 0f, 0.05f, 0.03f) * (1.5f * n.Velocity));
 
     /// <summary>A synth bass: two saws a hair apart and a sub sine, under a resonant low-pass that opens with each
     /// note's touch and closes as it decays.</summary>

@@ -52,8 +52,9 @@ public sealed class Song
         return track;
     }
 
-    /// <summary>Mixes every track, the room and the echo into one seamless stereo loop.</summary>
-    public Sound Render()
+    /// <summary>Mixes every track, the room and the echo into one seamless stereo loop; with
+    /// <paramref name="solo"/>, that track alone through the same room and echo, unlevelled, to judge its part.</summary>
+    public Sound Render(Track? solo = null)
     {
         var frames = (int)MathF.Round(Seconds * AudioFormat.SampleRate);
         var mix = new Sound(frames, 2, loop: true);
@@ -63,6 +64,8 @@ public sealed class Song
         var anyEcho = false;
         foreach (var track in tracks)
         {
+            if (solo is not null && !ReferenceEquals(track, solo))
+                continue;
             var rendered = track.Render(frames);
             mix.Add(rendered, gain: track.Gain);
             if (track.Room > 0f)
@@ -88,7 +91,7 @@ public sealed class Song
             roomBus.Reverb(RoomSize, RoomDamping, 1f);
             mix.Add(roomBus);
         }
-        return mix.Level(Loudness);
+        return solo is null ? mix.Level(Loudness) : mix;
     }
 
     public AudioClip RenderClip(string name) => Render().ToClip(name);
@@ -133,18 +136,23 @@ public sealed class Track
         end = Math.Min(end, song.Steps);
         if (pattern.Steps == 0)
             return this;
+        if (pattern.Steps % song.StepsPerBar != 0 && song.StepsPerBar % pattern.Steps != 0)
+            throw new FormatException($"A pattern of {pattern.Steps} steps does not divide into bars of {song.StepsPerBar}.");
         for (var at = start; at < end; at += pattern.Steps)
             placements.Add((at, pattern));
         return this;
     }
 
-    /// <summary>Plays a list of patterns one after another from bar 0, each as long as it is written.</summary>
-    public Track Sequence(params string[] patterns)
+    /// <summary>Plays a list of patterns one after another from bar <paramref name="fromBar"/>. Each must fill
+    /// whole bars, so a miscounted step shows at once instead of shifting every bar after it.</summary>
+    public Track Sequence(int fromBar, params string[] patterns)
     {
-        var at = 0;
+        var at = fromBar * song.StepsPerBar;
         foreach (var text in patterns)
         {
             var pattern = Pattern.Parse(text);
+            if (pattern.Steps == 0 || pattern.Steps % song.StepsPerBar != 0)
+                throw new FormatException($"A pattern of {pattern.Steps} steps does not fill whole bars of {song.StepsPerBar}: '{text}'.");
             placements.Add((at, pattern));
             at += pattern.Steps;
         }

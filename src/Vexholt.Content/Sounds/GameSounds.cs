@@ -1,0 +1,111 @@
+using Vexholt.Content.Sounds.Music;
+using Vexholt.Engine.Audio;
+
+namespace Vexholt.Content.Sounds;
+
+/// <summary>
+/// Every sound and piece of music of the game. Each is made by its recipe the first time it is asked for, once, on
+/// whichever thread asks; <see cref="Prepare"/> makes them all ahead of time on every core.
+/// </summary>
+public static class GameSounds
+{
+    static readonly Lazy<AudioClip> footstepGrass = new(Footsteps.Grass);
+    static readonly Lazy<AudioClip> footstepWood = new(Footsteps.Wood);
+    static readonly Lazy<AudioClip> footstepMetal = new(Footsteps.Metal);
+    static readonly Lazy<AudioClip> footstepStone = new(Footsteps.Stone);
+    static readonly Lazy<AudioClip> footstepSnow = new(Footsteps.Snow);
+    static readonly Lazy<AudioClip> jump = new(Movement.Jump);
+    static readonly Lazy<AudioClip> land = new(Movement.Land);
+    static readonly Lazy<AudioClip> kickWhoosh = new(Movement.KickWhoosh);
+    static readonly Lazy<AudioClip> rifleShot = new(Guns.Rifle);
+    static readonly Lazy<AudioClip> shotgunShot = new(Guns.Shotgun);
+    static readonly Lazy<AudioClip> pistolShot = new(Guns.Pistol);
+    static readonly Lazy<AudioClip> laserShot = new(Guns.Laser);
+    static readonly Lazy<AudioClip> plasmaShot = new(Guns.Plasma);
+    static readonly Lazy<AudioClip> reload = new(Guns.Reload);
+    static readonly Lazy<AudioClip> emptyClick = new(Guns.EmptyClick);
+    static readonly Lazy<AudioClip> impactGround = new(Impacts.Ground);
+    static readonly Lazy<AudioClip> impactMetal = new(Impacts.Metal);
+    static readonly Lazy<AudioClip> impactFlesh = new(Impacts.Flesh);
+    static readonly Lazy<AudioClip> explosion = new(Impacts.Explosion);
+    static readonly Lazy<AudioClip> coin = new(Pickups.Coin);
+    static readonly Lazy<AudioClip> health = new(Pickups.Health);
+    static readonly Lazy<AudioClip> uiClick = new(Interface.Click);
+    static readonly Lazy<AudioClip> uiHover = new(Interface.Hover);
+    static readonly Lazy<AudioClip> uiBack = new(Interface.Back);
+    static readonly Lazy<AudioClip> alienGrowl = new(AlienVoices.Growl);
+    static readonly Lazy<AudioClip> alienHurt = new(AlienVoices.Hurt);
+    static readonly Lazy<AudioClip> alienDeath = new(AlienVoices.Death);
+    static readonly Lazy<AudioClip> menuMusic = new(MenuTheme.Render);
+    static readonly Lazy<AudioClip> forestMusic = new(ForestTheme.Render);
+    static readonly Lazy<AudioClip> bossMusic = new(BossTheme.Render);
+
+    public static AudioClip FootstepGrass => footstepGrass.Value;
+    public static AudioClip FootstepWood => footstepWood.Value;
+    public static AudioClip FootstepMetal => footstepMetal.Value;
+    public static AudioClip FootstepStone => footstepStone.Value;
+    public static AudioClip FootstepSnow => footstepSnow.Value;
+
+    public static AudioClip Jump => jump.Value;
+    public static AudioClip Land => land.Value;
+    public static AudioClip KickWhoosh => kickWhoosh.Value;
+
+    public static AudioClip RifleShot => rifleShot.Value;
+    public static AudioClip ShotgunShot => shotgunShot.Value;
+    public static AudioClip PistolShot => pistolShot.Value;
+    public static AudioClip LaserShot => laserShot.Value;
+    public static AudioClip PlasmaShot => plasmaShot.Value;
+    public static AudioClip Reload => reload.Value;
+    public static AudioClip EmptyClick => emptyClick.Value;
+
+    public static AudioClip ImpactGround => impactGround.Value;
+    public static AudioClip ImpactMetal => impactMetal.Value;
+    public static AudioClip ImpactFlesh => impactFlesh.Value;
+    public static AudioClip Explosion => explosion.Value;
+
+    public static AudioClip Coin => coin.Value;
+    public static AudioClip Health => health.Value;
+
+    public static AudioClip UiClick => uiClick.Value;
+    public static AudioClip UiHover => uiHover.Value;
+    public static AudioClip UiBack => uiBack.Value;
+
+    public static AudioClip AlienGrowl => alienGrowl.Value;
+    public static AudioClip AlienHurt => alienHurt.Value;
+    public static AudioClip AlienDeath => alienDeath.Value;
+
+    public static AudioClip MenuMusic => menuMusic.Value;
+    public static AudioClip ForestMusic => forestMusic.Value;
+    public static AudioClip BossMusic => bossMusic.Value;
+
+    static readonly Lazy<AudioClip>[] Every =
+    [
+        footstepGrass, footstepWood, footstepMetal, footstepStone, footstepSnow,
+        jump, land, kickWhoosh, rifleShot, shotgunShot,
+        pistolShot, laserShot, plasmaShot, reload, emptyClick,
+        impactGround, impactMetal, impactFlesh, explosion, coin,
+        health, uiClick, uiHover, uiBack, alienGrowl,
+        alienHurt, alienDeath,
+    ];
+
+    static readonly Lazy<AudioClip>[] Pieces = [menuMusic, forestMusic, bossMusic];
+
+    /// <summary>Every clip, music included, for the gallery and the checks.</summary>
+    public static IEnumerable<AudioClip> All()
+    {
+        foreach (var clip in Pieces)
+            yield return clip.Value;
+        foreach (var clip in Every)
+            yield return clip.Value;
+    }
+
+    /// <summary>The music: long, stereo, and looping.</summary>
+    public static IEnumerable<AudioClip> Music()
+    {
+        foreach (var clip in Pieces)
+            yield return clip.Value;
+    }
+
+    /// <summary>Makes every clip now, the music first since it takes longest.</summary>
+    public static void Prepare() => Parallel.ForEach([.. Pieces, .. Every], clip => _ = clip.Value);
+}
