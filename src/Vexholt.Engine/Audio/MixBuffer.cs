@@ -32,7 +32,7 @@ public sealed class MixBuffer
     /// <summary>The most frames the device asked for at once; the mix is kept at least that far ahead.</summary>
     public int LargestPull => Volatile.Read(ref largestPull);
 
-    /// <summary>Pulls that found the ring short and were padded with silence.</summary>
+    /// <summary>Pulls that found the ring short, once sound had begun, and were padded with silence.</summary>
     public long Underruns => Interlocked.Read(ref underruns);
 
     /// <summary>Called by the device side when it begins pulling.</summary>
@@ -53,7 +53,8 @@ public sealed class MixBuffer
         var count = Math.Min(want, available);
         Copy(ring, start, stereo[..(count * AudioFormat.MixChannels)]);
         stereo[(count * AudioFormat.MixChannels)..].Clear();
-        if (count < want)
+        // Before the first write the device is only early, not starved.
+        if (count < want && start + available > 0)
             Interlocked.Increment(ref underruns);
         Volatile.Write(ref read, start + count);
         return count;
