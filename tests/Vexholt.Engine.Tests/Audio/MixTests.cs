@@ -81,4 +81,38 @@ public class MixTests
         Assert.InRange(crossings, 174, 178); // 882 Hz for 0.1 s: 176 zero crossings
         Assert.InRange(source.Time, 0.19f, 0.21f);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void PlayingAndMixingAllocateNothingOnceRunning(bool withDevice)
+    {
+        var (world, source) = Tones.WorldWithSource();
+        var music = world.CreateNode("music").Add<AudioSource>(s => { s.Group = MixerGroup.Music; s.Loop = true; s.Clip = Tones.Sine(0.5f); });
+        var shot = Tones.Sine(0.05f);
+        var device = world.Audio.Output;
+        if (withDevice)
+            device.Connect();
+        var pull = new float[800 * 2];
+        void Run(int frames)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                if (i % 3 == 0)
+                    source.PlayOneShot(shot, 0.5f);
+                if (i % 50 == 0)
+                    music.Play();
+                world.RunFrame(Tones.Frame);
+                if (withDevice)
+                    device.Read(pull);
+            }
+        }
+        Run(120);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Run(600);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(withDevice, world.Audio.DeviceIsPulling);
+        Assert.True(music.IsPlaying);
+    }
 }
