@@ -106,6 +106,10 @@ public static class GameSounds
             yield return clip.Value;
     }
 
-    /// <summary>Makes every clip now, the music first since it takes longest.</summary>
+    /// <summary>Makes every clip now, the music first since it takes longest (about a second a piece).</summary>
     public static void Prepare() => Parallel.ForEach([.. Pieces, .. Every], clip => _ = clip.Value);
+
+    /// <summary>Starts <see cref="Prepare"/> on the thread pool, so the game can start while its sound is made; a
+    /// clip asked for before it is done is made (or waited for) on the spot.</summary>
+    public static Task PrepareInBackground() => Task.Run(Prepare);
 }

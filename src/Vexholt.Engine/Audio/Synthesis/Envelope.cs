@@ -5,37 +5,53 @@ namespace Vexholt.Engine.Audio.Synthesis;
 /// level over the decay, holds while the gate is open, then falls exponentially to silence over the release.
 /// Times are seconds; "falls over" means to within 0.1 % (-60 dB).
 /// </summary>
-public sealed class Envelope(float attack, float decay, float sustain, float release, float gate) : Signal
+public sealed class Envelope : Signal
 {
     const float SixtyDecibels = 6.9078f; // ln(1000)
 
-    float released = -1f;
+    readonly float attackStep;
+    readonly float decayFactor;
+    readonly float releaseFactor;
+    readonly float sustain;
+    readonly long gateSamples;
+    long sample;
+    float value;
+
+    public Envelope(float attack, float decay, float sustain, float release, float gate)
+    {
+        // Worked out sample by sample: a straight rise, then each sample a fixed fraction of the way to the target,
+        // which is the exponential fall without an exponential per sample.
+        attackStep = attack > 0f ? 1f / (attack * AudioFormat.SampleRate) : 1f;
+        decayFactor = MathF.Exp(-SixtyDecibels / (MathF.Max(decay, 1e-4f) * AudioFormat.SampleRate));
+        releaseFactor = MathF.Exp(-SixtyDecibels / (MathF.Max(release, 1e-4f) * AudioFormat.SampleRate));
+        this.sustain = Math.Clamp(sustain, 0f, 1f);
+        gateSamples = float.IsPositiveInfinity(gate) ? long.MaxValue : (long)(MathF.Max(gate, 0f) * AudioFormat.SampleRate);
+    }
 
     /// <summary>A struck sound: an attack, then an exponential fall to silence over <paramref name="decay"/>.</summary>
     public static Envelope Strike(float attack, float decay) => new(attack, decay, 0f, decay, float.PositiveInfinity);
 
+    bool rising = true;
+
     protected override void Generate(Span<float> output, long block)
     {
-        for (var i = 0; i < output.Length; i++)
+        for (var i = 0; i < output.Length; i++, sample++)
         {
-            var t = TimeAt(block, i);
-            if (t < gate)
+            if (sample >= gateSamples)
+                value *= releaseFactor;
+            else if (rising)
             {
-                output[i] = released = Held(t);
-                continue;
+                value += attackStep;
+                if (value >= 1f)
+                {
+                    value = 1f;
+                    rising = false;
+                }
             }
-            if (released < 0f)
-                released = Held(gate);
-            output[i] = released * MathF.Exp(-SixtyDecibels * (t - gate) / MathF.Max(release, 1e-4f));
+            else
+                value = sustain + (value - sustain) * decayFactor;
+            output[i] = value;
         }
-    }
-
-    float Held(float t)
-    {
-        if (t < attack)
-            return t / attack;
-        var fall = MathF.Exp(-SixtyDecibels * (t - attack) / MathF.Max(decay, 1e-4f));
-        return sustain + (1f - sustain) * fall;
     }
 }
 
@@ -55,7 +71,10 @@ public sealed class Sweep : Signal
         this.seconds = MathF.Max(seconds, 1e-4f);
         this.delay = delay;
         this.exponential = exponential && from > 0f && to > 0f;
+        logRatio = this.exponential ? MathF.Log(to / from) : 0f;
     }
+
+    readonly float logRatio;
 
     /// <summary>Even ratios per second: how pitch and cutoff glides sound natural. Both ends above 0.</summary>
     public static Sweep Exponential(float from, float to, float seconds, float delay = 0f) => new(from, to, seconds, delay, true);
@@ -64,10 +83,17 @@ public sealed class Sweep : Signal
 
     protected override void Generate(Span<float> output, long block)
     {
+        var first = TimeAt(block, 0);
+        // Past its end (and before its start) a sweep is flat: one value for the block.
+        if (first - delay >= seconds + SampleTime * BlockSize || first + SampleTime * BlockSize < delay)
+        {
+            output.Fill(first < delay ? from : to);
+            return;
+        }
         for (var i = 0; i < output.Length; i++)
         {
             var u = Math.Clamp((TimeAt(block, i) - delay) / seconds, 0f, 1f);
-            output[i] = exponential ? from * MathF.Pow(to / from, u) : from + (to - from) * u;
+            output[i] = exponential ? from * MathF.Exp(logRatio * u) : from + (to - from) * u;
         }
     }
 }

@@ -20,6 +20,11 @@ public sealed class Filter(Signal input, FilterMode mode, Signal cutoff, Signal?
     readonly Signal q = resonance ?? 0.707f;
     float ic1, ic2;
 
+    // Coefficients are worked out again only when cutoff or resonance have moved by more than a hair, which a
+    // held or slowly swept filter rarely does; the tangent is the costly part.
+    float lastCutoff = -1f, lastQ = -1f;
+    float g, k, a1, a2, a3;
+
     protected override void Generate(Span<float> output, long block)
     {
         var x = input.Pull(block);
@@ -27,11 +32,8 @@ public sealed class Filter(Signal input, FilterMode mode, Signal cutoff, Signal?
         var qs = q.Pull(block);
         for (var i = 0; i < output.Length; i++)
         {
-            var g = MathF.Tan(MathF.PI * Math.Clamp(fc[i], 10f, Highest) * SampleTime);
-            var k = 1f / Math.Clamp(qs[i], 0.1f, 30f);
-            var a1 = 1f / (1f + g * (g + k));
-            var a2 = g * a1;
-            var a3 = g * a2;
+            if (MathF.Abs(fc[i] - lastCutoff) > lastCutoff * 0.0005f || qs[i] != lastQ)
+                Tune(fc[i], qs[i]);
             var v3 = x[i] - ic2;
             var v1 = a1 * ic1 + a2 * v3;
             var v2 = ic2 + a2 * ic1 + a3 * v3;
@@ -45,5 +47,16 @@ public sealed class Filter(Signal input, FilterMode mode, Signal cutoff, Signal?
                 _ => x[i] - k * v1,
             };
         }
+    }
+
+    void Tune(float cutoffHz, float resonanceQ)
+    {
+        lastCutoff = cutoffHz;
+        lastQ = resonanceQ;
+        g = MathF.Tan(MathF.PI * Math.Clamp(cutoffHz, 10f, Highest) * SampleTime);
+        k = 1f / Math.Clamp(resonanceQ, 0.1f, 30f);
+        a1 = 1f / (1f + g * (g + k));
+        a2 = g * a1;
+        a3 = g * a2;
     }
 }

@@ -38,12 +38,16 @@ public sealed class Oscillator : Signal
         var hz = frequency.Pull(block);
         var pm = phaseModulation is null ? default : phaseModulation.Pull(block);
         var pw = width.Pull(block);
+        var modulated = pm.Length > 0;
         for (var i = 0; i < output.Length; i++)
         {
             var step = Math.Clamp(hz[i] * SampleTime, 0f, 0.49f);
             var p = (float)phase;
-            if (pm.Length > 0)
-                p -= MathF.Floor(p + pm[i]) - pm[i];
+            if (modulated)
+            {
+                p += pm[i];
+                p -= MathF.Floor(p);
+            }
             output[i] = waveform switch
             {
                 Waveform.Sine => MathF.Sin(2f * MathF.PI * p),

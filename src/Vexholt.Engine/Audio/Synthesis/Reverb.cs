@@ -19,7 +19,8 @@ sealed class Reverb(float size, float damping)
         var damp = Math.Clamp(damping, 0f, 1f) * 0.4f;
         var passes = sound.Loop ? 2 : 1;
         var wet = new float[sound.Frames * 2];
-        for (var side = 0; side < 2; side++)
+        // The two sides share nothing but the input, so they are worked out side by side.
+        Parallel.For(0, 2, side =>
         {
             var combs = new Line[CombLengths.Length];
             for (var i = 0; i < combs.Length; i++)
@@ -41,7 +42,7 @@ sealed class Reverb(float size, float damping)
                     if (pass == passes - 1)
                         wet[f * 2 + side] = sum;
                 }
-        }
+        });
         for (var f = 0; f < sound.Frames; f++)
         {
             if (sound.Channels == 1)

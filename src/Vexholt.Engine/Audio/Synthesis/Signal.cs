@@ -60,8 +60,12 @@ sealed class Combine(Signal a, Signal b, bool multiply) : Signal
     {
         var x = a.Pull(block);
         var y = b.Pull(block);
-        for (var i = 0; i < output.Length; i++)
-            output[i] = multiply ? x[i] * y[i] : x[i] + y[i];
+        if (multiply)
+            for (var i = 0; i < output.Length; i++)
+                output[i] = x[i] * y[i];
+        else
+            for (var i = 0; i < output.Length; i++)
+                output[i] = x[i] + y[i];
     }
 }
 

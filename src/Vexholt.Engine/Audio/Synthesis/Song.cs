@@ -62,11 +62,18 @@ public sealed class Song
         var echoBus = new Sound(frames, 2, loop: true);
         var anyRoom = false;
         var anyEcho = false;
-        foreach (var track in tracks)
+        // Tracks share nothing while their notes are rendered, so they are rendered side by side.
+        var renders = new Sound?[tracks.Count];
+        Parallel.For(0, tracks.Count, i =>
         {
-            if (solo is not null && !ReferenceEquals(track, solo))
+            if (solo is null || ReferenceEquals(tracks[i], solo))
+                renders[i] = tracks[i].Render(frames);
+        });
+        for (var i = 0; i < tracks.Count; i++)
+        {
+            var track = tracks[i];
+            if (renders[i] is not { } rendered)
                 continue;
-            var rendered = track.Render(frames);
             mix.Add(rendered, gain: track.Gain);
             if (track.Room > 0f)
             {
@@ -161,8 +168,8 @@ public sealed class Track
 
     internal Sound Render(int frames)
     {
-        var sound = new Sound(frames, 2, loop: true);
         var stepSeconds = song.StepSeconds;
+        var notes = new List<(float At, float Pan, float Seconds, Note Note)>();
         foreach (var (start, pattern) in placements)
             foreach (var n in pattern.Notes)
             {
@@ -174,11 +181,22 @@ public sealed class Track
                 for (var i = 0; i < n.Frequencies.Count; i++)
                 {
                     var seed = (uint)(step * 7919 + i * 104729 + 1);
-                    var voice = Instrument.Play(new Note(n.Frequencies[i], n.Velocity, held, seed));
+                    // A chord's notes spread a little across the stereo field.
                     var spread = n.Frequencies.Count > 1 ? (i / (float)(n.Frequencies.Count - 1) - 0.5f) * 0.3f : 0f;
-                    sound.Add(voice, at, gain: 1f, pan: Math.Clamp(Pan + spread, -1f, 1f), seconds: held + Instrument.Tail);
+                    notes.Add((at, Math.Clamp(Pan + spread, -1f, 1f), held + Instrument.Tail, new Note(n.Frequencies[i], n.Velocity, held, seed)));
                 }
             }
+
+        // Each note is its own graph, so they are rendered side by side and then laid into the track in order.
+        var rendered = new Sound[notes.Count];
+        Parallel.For(0, notes.Count, i =>
+        {
+            var (_, _, seconds, note) = notes[i];
+            rendered[i] = new Sound(seconds).Add(Instrument.Play(note));
+        });
+        var sound = new Sound(frames, 2, loop: true);
+        for (var i = 0; i < notes.Count; i++)
+            sound.Add(rendered[i], notes[i].At, gain: 1f, pan: notes[i].Pan);
         if (Effect is { } effect)
             sound.Apply(effect);
         return sound;
