@@ -51,7 +51,7 @@ static class Footsteps
         var plate = t.Vary(460f, 0.08f) * t.Pitch;
         foreach (var (at, weight) in HeelAndToe(t))
         {
-            var clang = Fm(plate, 2.76f, Strike(0.001f, 0.12f) * 1.8f) * Strike(0.001f, 0.22f) * 0.5f;
+            var clang = Fm(plate, 2.76f, Strike(0.001f, 0.12f) * 4f) * Strike(0.001f, 0.22f) * 0.5f;
             var ring = White(t.Seed).BandPass(plate * 3.1f, 12f) * Strike(0.001f, 0.25f) * 1.6f;
             var hit = White(t.Seed).HighPass(3000f) * Strike(0.0005f, 0.015f) * 0.5f;
             var boom = Sine(plate * 0.25f) * Strike(0.002f, 0.08f) * 0.6f;

@@ -47,7 +47,7 @@ static class Guns
         // Two falling tones a fifth apart, phase-modulated for a metallic buzz, then a short echo.
         var p = t.Pitch;
         var zap = Saw(Drop(2400f * p, 280f * p, 0.16f)) * 0.5f + Square(Drop(1600f * p, 190f * p, 0.2f)) * 0.3f;
-        var ring = Fm(Drop(3200f * p, 900f * p, 0.12f), 1.41f, Strike(0.001f, 0.1f) * 2f) * 0.5f;
+        var ring = Fm(Drop(3200f * p, 900f * p, 0.12f), 1.41f, Strike(0.001f, 0.1f) * 6f) * 0.5f;
         var spark = White(t.Seed).HighPass(6000f) * Strike(0.0005f, 0.02f) * 0.4f;
         var shot = ((zap + ring).LowPass(Drop(9000f, 1500f, 0.2f), 2f) + spark) * Strike(0.002f, 0.26f);
         return new Sound(0.55f).Add(shot.Saturate(1.5f)).Echo(0.07f, 0.3f, 0.35f).FadeOut(0.08f).Normalize(Level * 0.85f);
@@ -57,7 +57,7 @@ static class Guns
     {
         // A fat bubbling bolt: FM whose depth throbs, a sub drop, and a hiss of venting gas.
         var p = t.Pitch;
-        var bolt = Fm(Drop(700f * p, 95f * p, 0.3f), 1.5f, Strike(0.002f, 0.35f) * 3f + Lfo(24f, 0f, 0.8f));
+        var bolt = Fm(Drop(700f * p, 95f * p, 0.3f), 1.5f, Strike(0.002f, 0.35f) * 8f + Lfo(24f, 0f, 3f));
         var sub = Sine(Drop(180f * p, 45f, 0.2f)) * Strike(0.002f, 0.3f);
         var hiss = White(t.Seed).BandPass(Drop(7000f, 2000f, 0.3f), 1.2f) * Strike(0.005f, 0.3f) * 0.3f;
         var shot = (bolt * 0.6f + sub + hiss).Fold(1.4f).LowPass(6000f) * Strike(0.003f, 0.5f);

@@ -27,7 +27,7 @@ static class Impacts
     public static AudioClip Metal() => Takes.Render("impact_metal", 4, t =>
     {
         var bell = t.Vary(1900f, 0.15f) * t.Pitch;
-        var ping = Fm(bell, 2.41f, Strike(0.001f, 0.06f) * 2f) * Strike(0.001f, 0.35f) * 0.5f;
+        var ping = Fm(bell, 2.41f, Strike(0.001f, 0.06f) * 5f) * Strike(0.001f, 0.35f) * 0.5f;
         var partial = Sine(bell * 1.73f) * Strike(0.001f, 0.2f) * 0.25f;
         var hit = White(t.Seed).HighPass(2500f) * Strike(0.0004f, 0.02f) * 0.9f;
         var sound = new Sound(0.6f).Add(ping + partial + hit);

@@ -35,5 +35,5 @@ static class Pickups
     }, pitchSpread: 0f, playVariation: 0.01f, seed: 502);
 
     static Signal Chime(float hz, float decay) =>
-        (Fm(hz, 3.5f, Strike(0.001f, decay * 0.4f) * 0.8f) + Sine(hz * 2f) * 0.15f) * Strike(0.001f, decay);
+        (Fm(hz, 3.5f, Strike(0.001f, decay * 0.4f) * 2.5f) + Sine(hz * 2f) * 0.15f) * Strike(0.001f, decay);
 }

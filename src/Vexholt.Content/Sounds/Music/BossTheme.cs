@@ -52,7 +52,7 @@ static class BossTheme
         var openHat = song.Add(Instruments.HiHat(decay: 0.25f, brightness: 8000f), gain: 0.31f, pan: -0.2f);
         var power = song.Add(Instruments.Pad(cutoff: 1800f, attack: 0.05f, release: 0.4f), gain: 0.16f, room: 0.3f);
         var lead = song.Add(Instruments.Lead(brightness: 3500f, vibrato: 0.008f), gain: 0.22f, room: 0.3f, echo: 0.25f);
-        var answer = song.Add(Instruments.Keys(ratio: 2f, shine: 2.5f, decay: 0.6f), gain: 0.5f, pan: 0.3f, room: 0.3f, echo: 0.35f);
+        var answer = song.Add(Instruments.Keys(ratio: 2f, shine: 5f, decay: 0.6f), gain: 0.5f, pan: 0.3f, room: 0.3f, echo: 0.35f);
         var tom = song.Add(Instruments.Tom(hz: 90f, decay: 0.3f), gain: 0.6f, room: 0.3f);
         power.Effect = s => s.Saturate(2f);
 

@@ -37,7 +37,7 @@ static class ForestTheme
 
         var drone = song.Add(Instruments.Drone(breath: 0.3f), gain: 0.135f, room: 0.4f);
         var pad = song.Add(Instruments.Pad(cutoff: 800f, attack: 1.4f, release: 2.2f), gain: 0.07f, room: 0.6f);
-        var bell = song.Add(Instruments.Keys(ratio: 3.5f, shine: 0.9f, decay: 2f), gain: 0.32f, pan: 0.3f, room: 0.5f, echo: 0.55f);
+        var bell = song.Add(Instruments.Keys(ratio: 3.5f, shine: 3f, decay: 2f), gain: 0.32f, pan: 0.3f, room: 0.5f, echo: 0.55f);
         var pluck = song.Add(Instruments.Pluck(brightness: 1600f, decay: 0.5f), gain: 0.5f, pan: -0.3f, room: 0.3f, echo: 0.2f);
         var tom = song.Add(Instruments.Tom(hz: 70f, decay: 0.5f), gain: 0.5f, room: 0.3f);
         var shaker = song.Add(Instruments.Shaker(hz: 5500f), gain: 0.55f, pan: 0.35f, room: 0.3f);

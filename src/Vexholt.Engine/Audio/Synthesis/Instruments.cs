@@ -101,7 +101,7 @@ public static class Instruments
 
     /// <summary>An electric piano or bell: a phase-modulated sine whose brightness fades faster than its tone.</summary>
     /// <param name="ratio">Modulator to carrier; 1 is warm keys, 3.5 a bell.</param>
-    public static Instrument Keys(float ratio = 1f, float shine = 1.5f, float decay = 1.6f) => new("keys", decay, n =>
+    public static Instrument Keys(float ratio = 1f, float shine = 3f, float decay = 1.6f) => new("keys", decay, n =>
     {
         var index = Strike(0.001f, decay * 0.5f) * (shine * n.Velocity);
         var tone = Fm(n.Frequency, ratio, index) + Sine(n.Frequency * 2f) * 0.08f;

@@ -18,9 +18,10 @@ public static class Synth
     public static Oscillator Pulse(Signal hz, Signal width) => new(Waveform.Pulse, hz, width: width);
 
     /// <summary>Phase-modulation (FM) pair: a sine carrier bent by a sine at <paramref name="ratio"/> times its
-    /// frequency; <paramref name="index"/> is the modulation depth in cycles (0 is a pure sine, 1 to 5 bright to bell).</summary>
+    /// frequency. <paramref name="index"/> is the modulation depth in radians: 0 is a pure sine, 1 to 2 warm,
+    /// 3 to 8 bright, clangorous and bell-like; whole ratios sound tuned, others metallic.</summary>
     public static Oscillator Fm(Signal hz, float ratio, Signal index, float startPhase = 0f) =>
-        new(Waveform.Sine, hz, phaseModulation: Sine(hz * ratio) * index, startPhase: startPhase);
+        new(Waveform.Sine, hz, phaseModulation: Sine(hz * ratio) * index * (1f / (2f * MathF.PI)), startPhase: startPhase);
 
     public static Noise White(uint seed = 1) => new(NoiseColor.White, seed);
 
