@@ -68,18 +68,3 @@ sealed class Combine(Signal a, Signal b, bool multiply) : Signal
                 output[i] = x[i] + y[i];
     }
 }
-
-/// <summary>A signal that plays back samples already made, then silence.</summary>
-public sealed class Samples(float[] data, int channels = 1, int channel = 0) : Signal
-{
-    protected override void Generate(Span<float> output, long block)
-    {
-        var first = block * BlockSize;
-        var frames = data.Length / channels;
-        for (var i = 0; i < output.Length; i++)
-        {
-            var f = first + i;
-            output[i] = f < frames ? data[f * channels + channel] : 0f;
-        }
-    }
-}
