@@ -126,7 +126,7 @@ public sealed class AudioSystem : WorldSystem
     }
 
     /// <summary>Mixes the next stretch of sound into <paramref name="stereo"/> (interleaved frames) and moves every
-    /// voice on by it. The device path uses this; so may a tool that records the mix.</summary>
+    /// voice on by it. The device path uses this; so may anything that records the mix, such as a gallery of sounds.</summary>
     public void Render(Span<float> stereo)
     {
         var blockSamples = BlockFrames * AudioFormat.MixChannels;

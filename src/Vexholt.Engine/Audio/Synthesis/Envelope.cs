@@ -16,6 +16,7 @@ public sealed class Envelope : Signal
     readonly long gateSamples;
     long sample;
     float value;
+    bool rising = true;
 
     public Envelope(float attack, float decay, float sustain, float release, float gate)
     {
@@ -30,8 +31,6 @@ public sealed class Envelope : Signal
 
     /// <summary>A struck sound: an attack, then an exponential fall to silence over <paramref name="decay"/>.</summary>
     public static Envelope Strike(float attack, float decay) => new(attack, decay, 0f, decay, float.PositiveInfinity);
-
-    bool rising = true;
 
     protected override void Generate(Span<float> output, long block)
     {
