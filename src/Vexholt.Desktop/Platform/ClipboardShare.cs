@@ -9,12 +9,9 @@ namespace Vexholt.Desktop.Platform;
 /// </summary>
 sealed class ClipboardShare(Func<string, bool>? setClipboard, Log log) : IShare
 {
-    /// <summary>Set by the host once its window exists.</summary>
-    public Func<string, bool>? SetClipboard { get; set; } = setClipboard;
-
     public void ShareText(string subject, string text, string chooserTitle)
     {
-        if (SetClipboard?.Invoke(text) == true)
+        if (setClipboard?.Invoke(text) == true)
             log.Info($"Copied to the clipboard to share: {text}");
         else
             log.Warning($"Nothing to share with: no clipboard. The text was: {text}");

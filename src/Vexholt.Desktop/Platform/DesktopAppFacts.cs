@@ -8,7 +8,7 @@ namespace Vexholt.Desktop.Platform;
 /// Facts of the desktop the game runs on. <paramref name="pretendMobile"/> and <paramref name="offline"/> come from
 /// the command line, so the phone rules and the no-connection paths can be played on a desktop.
 /// </summary>
-sealed class DesktopAppFacts(bool pretendMobile, bool offline) : IAppFacts
+sealed class DesktopAppFacts(bool pretendMobile, bool offline, Func<PixelSize>? screenSize) : IAppFacts
 {
     public AppPlatform Platform { get; } =
         OperatingSystem.IsWindows() ? AppPlatform.Windows : OperatingSystem.IsMacOS() ? AppPlatform.MacOS : AppPlatform.Linux;
@@ -25,8 +25,8 @@ sealed class DesktopAppFacts(bool pretendMobile, bool offline) : IAppFacts
 
     public int SystemMemoryMb { get; } = (int)Math.Min(int.MaxValue, GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024 * 1024));
 
-    /// <summary>The window's size in pixels; the host keeps it current.</summary>
-    public PixelSize ScreenSize { get; set; } = new(1280, 720);
+    /// <summary>The size the game draws at, in pixels, as the host reports it.</summary>
+    public PixelSize ScreenSize => screenSize?.Invoke() ?? new PixelSize(1280, 720);
 
     static string ReadVersion()
     {

@@ -10,7 +10,12 @@ namespace Vexholt.Desktop.Platform;
 /// </summary>
 static class DesktopServices
 {
-    public static Services Create(string dataFolder, Log log, bool pretendMobile = false, bool offline = false, WallClock? clock = null)
+    /// <summary>
+    /// <paramref name="screenSize"/> reads the drawable's size when asked; <paramref name="clipboard"/> takes a text
+    /// to share and says whether it could.
+    /// </summary>
+    public static Services Create(string dataFolder, Log log, Func<PixelSize>? screenSize = null, Func<string, bool>? clipboard = null,
+        bool pretendMobile = false, bool offline = false, WallClock? clock = null)
     {
         clock ??= WallClock.System();
         var file = new AnalyticsLogFile(dataFolder, log);
@@ -22,11 +27,10 @@ static class DesktopServices
             Events = analytics,
             Review = new RecordingReview(),
             Reminders = new LocalReminders(file, clock, log),
-            Share = new ClipboardShare(null, log),
+            Share = new ClipboardShare(clipboard, log),
             Links = new SystemLinks(log),
-            App = new DesktopAppFacts(pretendMobile, offline),
+            App = new DesktopAppFacts(pretendMobile, offline, screenSize),
             Clock = clock,
-            Lifetime = new DesktopLifetime(),
         };
     }
 }

@@ -7,7 +7,7 @@ namespace Vexholt.Desktop.Storage;
 /// The folder the game keeps the player's data in, held for as long as the game runs so that a second copy
 /// cannot write over the first one's progress.
 /// </summary>
-sealed class GameDataFolder : IDisposable
+public sealed class GameDataFolder : IDisposable
 {
     readonly DataFolderLock? folderLock;
 
@@ -38,12 +38,19 @@ sealed class GameDataFolder : IDisposable
     /// </summary>
     public static GameDataFolder? Open(string? path, Log log, out string refusal)
     {
-        path = System.IO.Path.GetFullPath(path ?? DefaultPath());
+        try
+        {
+            path = System.IO.Path.GetFullPath(path ?? DefaultPath());
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            throw new StartupException($"cannot use the data folder '{path}': {e.Message}");
+        }
         var held = DataFolderLock.Acquire(path);
         refusal = "";
         if (held.State == DataFolderLockState.HeldElsewhere)
         {
-            refusal = $"Vexholt is already running with the data folder {path}; close it first.";
+            refusal = $"another copy of the game is already using the data folder {path}; close it first";
             return null;
         }
         if (held.State == DataFolderLockState.NotWritable)

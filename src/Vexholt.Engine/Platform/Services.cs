@@ -31,5 +31,4 @@ public sealed class Services
     public ILinks Links { get; init; } = new RecordingLinks();
     public IAppFacts App { get; init; } = new SettableAppFacts();
     public WallClock Clock { get; init; } = WallClock.Fixed(TestEpoch);
-    public IAppLifetime Lifetime { get; init; } = new RecordingLifetime();
 }

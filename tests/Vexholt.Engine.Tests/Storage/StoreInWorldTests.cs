@@ -25,6 +25,22 @@ public class StoreInWorldTests
         Assert.False(world.Store.HasUnsavedChanges);
     }
 
+    [Theory]
+    [InlineData(SaveReason.FocusLost)]
+    [InlineData(SaveReason.Quit)]
+    [InlineData(SaveReason.WindowClosed)]
+    [InlineData(SaveReason.Terminated)]
+    public void EveryHostSaveReachesTheDisk(SaveReason reason)
+    {
+        using var folder = new TempFolder();
+        var world = new World(new WorldOptions { Store = KeyValueStore.Open(folder.Path) });
+        world.Store.SetFloat("sfxVolume", 0.25f);
+
+        world.Save(reason);
+
+        Assert.Equal(0.25f, KeyValueStore.Open(folder.Path).GetFloat("sfxVolume"));
+    }
+
     [Fact]
     public void AWorldWithoutAStoreGetsAnInMemoryOne()
     {

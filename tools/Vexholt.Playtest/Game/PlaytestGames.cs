@@ -10,6 +10,6 @@ static class PlaytestGames
     {
         if (options.Window)
             throw new ScriptError("--window needs the windowed host, which this build lacks");
-        return new WorldOnlyGame(options, log);
+        return new HeadlessGame(options, log);
     }
 }

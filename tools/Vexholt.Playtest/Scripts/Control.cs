@@ -1,4 +1,5 @@
-using SDL;
+using Vexholt.Desktop.Window;
+using Vexholt.Engine.Input;
 
 namespace Vexholt.Playtest.Scripts;
 
@@ -14,32 +15,43 @@ public enum ControlKind
 /// "Left Shift", "Return"), the mouse as MouseLeft, MouseRight, MouseMiddle, and the pad as PadA..PadY,
 /// PadUp/Down/Left/Right, PadStart, PadBack, PadLB, PadRB, PadLT, PadRT, PadLS, PadRS.
 /// </summary>
-public readonly record struct Control(ControlKind Kind, string Name, SDL_Scancode Scancode = SDL_Scancode.SDL_SCANCODE_UNKNOWN)
+public readonly record struct Control(ControlKind Kind, string Name, Key Key = Key.None,
+    MouseButton Mouse = MouseButton.Left, GamepadButton Pad = GamepadButton.A)
 {
-    public static readonly string[] MouseNames = ["MouseLeft", "MouseRight", "MouseMiddle"];
+    static readonly (string Name, MouseButton Button)[] MouseButtons =
+        [("MouseLeft", MouseButton.Left), ("MouseRight", MouseButton.Right), ("MouseMiddle", MouseButton.Middle)];
 
-    public static readonly string[] PadNames =
+    static readonly (string Name, GamepadButton Button)[] PadButtons =
     [
-        "PadA", "PadB", "PadX", "PadY", "PadUp", "PadDown", "PadLeft", "PadRight",
-        "PadStart", "PadBack", "PadLB", "PadRB", "PadLT", "PadRT", "PadLS", "PadRS",
+        ("PadA", GamepadButton.A), ("PadB", GamepadButton.B), ("PadX", GamepadButton.X), ("PadY", GamepadButton.Y),
+        ("PadUp", GamepadButton.DPadUp), ("PadDown", GamepadButton.DPadDown),
+        ("PadLeft", GamepadButton.DPadLeft), ("PadRight", GamepadButton.DPadRight),
+        ("PadStart", GamepadButton.Start), ("PadBack", GamepadButton.Back),
+        ("PadLB", GamepadButton.LeftShoulder), ("PadRB", GamepadButton.RightShoulder),
+        ("PadLT", GamepadButton.LeftTrigger), ("PadRT", GamepadButton.RightTrigger),
+        ("PadLS", GamepadButton.LeftStick), ("PadRS", GamepadButton.RightStick),
     ];
+
+    public static IEnumerable<string> MouseNames => MouseButtons.Select(b => b.Name);
+
+    public static IEnumerable<string> PadNames => PadButtons.Select(b => b.Name);
 
     public static bool TryParse(string name, out Control control)
     {
-        foreach (var mouse in MouseNames)
-            if (string.Equals(name, mouse, StringComparison.OrdinalIgnoreCase))
+        foreach (var (mouseName, button) in MouseButtons)
+            if (string.Equals(name, mouseName, StringComparison.OrdinalIgnoreCase))
             {
-                control = new Control(ControlKind.Mouse, mouse);
+                control = new Control(ControlKind.Mouse, mouseName, Mouse: button);
                 return true;
             }
-        foreach (var pad in PadNames)
-            if (string.Equals(name, pad, StringComparison.OrdinalIgnoreCase))
+        foreach (var (padName, button) in PadButtons)
+            if (string.Equals(name, padName, StringComparison.OrdinalIgnoreCase))
             {
-                control = new Control(ControlKind.Pad, pad);
+                control = new Control(ControlKind.Pad, padName, Pad: button);
                 return true;
             }
-        var scancode = SDL3.SDL_GetScancodeFromName(name);
-        control = new Control(ControlKind.Key, name, scancode);
-        return scancode != SDL_Scancode.SDL_SCANCODE_UNKNOWN;
+        var key = KeyNames.FromName(name);
+        control = new Control(ControlKind.Key, name, key);
+        return key != Key.None;
     }
 }

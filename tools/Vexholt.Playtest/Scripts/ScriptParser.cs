@@ -58,7 +58,7 @@ static class ScriptParser
                 Expect(args >= 1, $"{verb} KEY (an SDL key name, MouseLeft, PadA ...)");
                 var name = string.Join(' ', words.Skip(1));
                 if (!Control.TryParse(name, out var control))
-                    throw new ScriptError($"'{name}' is not an SDL key name, a mouse button (MouseLeft, MouseRight, MouseMiddle) or a pad button ({string.Join(", ", Control.PadNames)})");
+                    throw new ScriptError($"'{name}' is not an SDL key name, a mouse button ({string.Join(", ", Control.MouseNames)}) or a pad button ({string.Join(", ", Control.PadNames)})");
                 var action = verb switch { "hold" => ControlAction.Hold, "release" => ControlAction.Release, _ => ControlAction.Press };
                 return new ControlCommand(action, control);
             case "stick":
