@@ -8,8 +8,9 @@ static class PlaytestGames
 {
     public static IPlaytestGame Start(PlaytestOptions options, Log log)
     {
-        if (options.Window)
-            throw new ScriptError("--window needs the windowed host, which this build lacks");
-        return new HeadlessGame(options, log);
+        IPlaytestGame game = options.Window ? new WindowedGame(options, log) : new HeadlessGame(options, log);
+        if (game.World.Store.Notice is { } notice)
+            log.Warning(notice.Message);
+        return game;
     }
 }
