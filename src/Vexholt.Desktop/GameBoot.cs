@@ -1,15 +1,18 @@
 using Vexholt.Content;
 using Vexholt.Engine.Diagnostics;
+using Vexholt.Engine.Platform;
 using Vexholt.Engine.Scenes;
+using Vexholt.Engine.Storage;
 
 namespace Vexholt.Desktop;
 
 /// <summary>Makes the world every host runs: the content registered and its first scene on the way.</summary>
 public static class GameBoot
 {
-    public static World CreateWorld(Log log, ulong seed = 1)
+    /// <summary>With no store or services given, an in-memory store and the recording services.</summary>
+    public static World CreateWorld(Log log, ulong seed = 1, KeyValueStore? store = null, Services? services = null)
     {
-        var world = new World(new WorldOptions { Log = log, Seed = seed });
+        var world = new World(new WorldOptions { Log = log, Seed = seed, Store = store, Services = services });
         GameContent.Register(world);
         if (world.Scenes.Count == 0)
             throw new StartupException("the game has no scenes");

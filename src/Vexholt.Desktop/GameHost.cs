@@ -1,3 +1,5 @@
+using Vexholt.Desktop.Platform;
+using Vexholt.Desktop.Storage;
 using Vexholt.Desktop.Window;
 using Vexholt.Engine.Diagnostics;
 using Vexholt.Engine.Scenes;
@@ -22,7 +24,8 @@ public sealed class GameHost : IDisposable
     readonly int defaultCap;
     bool running = true;
 
-    public GameHost(DesktopOptions options, Log log)
+    /// <summary>The game's store and local files live in <paramref name="data"/>, which the caller holds and closes.</summary>
+    public GameHost(DesktopOptions options, Log log, GameDataFolder data)
     {
         this.log = log;
         Options = options;
@@ -32,7 +35,10 @@ public sealed class GameHost : IDisposable
         var synced = window.SetSwapInterval(1);
         defaultCap = FramePacer.DefaultCap(synced, window.RefreshRate);
         log.Debug(synced ? $"Vertical sync on, frame cap {defaultCap}" : $"No vertical sync; frame cap {defaultCap}");
-        World = GameBoot.CreateWorld(log);
+        var services = DesktopServices.Create(data.Path, log,
+            screenSize: () => new(window.PixelSize.Width, window.PixelSize.Height),
+            clipboard: text => SDL.SDL3.SDL_SetClipboardText(text));
+        World = GameBoot.CreateWorld(log, store: data.Store, services: services);
         gamepads = new SdlGamepads(World.Input);
         pump = new SdlEventPump(window, World.Input, gamepads);
         pump.QuitRequested += End;

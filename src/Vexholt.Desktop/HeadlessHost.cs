@@ -1,6 +1,8 @@
 using Vexholt.Engine.Diagnostics;
 using Vexholt.Engine.Input;
+using Vexholt.Engine.Platform;
 using Vexholt.Engine.Scenes;
+using Vexholt.Engine.Storage;
 
 namespace Vexholt.Desktop;
 
@@ -17,12 +19,13 @@ public sealed class HeadlessHost : IDisposable
     OffscreenSurface? surface;
     FrameDrawer? drawer;
 
-    public HeadlessHost(Log log, ulong seed = 1, int pixelWidth = 1280, int pixelHeight = 720)
+    public HeadlessHost(Log log, ulong seed = 1, int pixelWidth = 1280, int pixelHeight = 720,
+        KeyValueStore? store = null, Services? services = null)
     {
         if (pixelWidth <= 0 || pixelHeight <= 0)
             throw new StartupException($"a picture cannot be {pixelWidth}x{pixelHeight}");
         this.log = log;
-        World = GameBoot.CreateWorld(log, seed);
+        World = GameBoot.CreateWorld(log, seed, store, services);
         World.Display.Update(pixelWidth, pixelHeight, fullScreen: false);
     }
 

@@ -44,19 +44,24 @@ sealed class OffscreenSurface : IDisposable
     public void Bind() => Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
 
     /// <summary>The picture as RGBA bytes, top row first.</summary>
-    public unsafe byte[] ReadPixels()
+    public byte[] ReadPixels()
     {
-        var gl = Gl;
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        return ReadPixels(Gl, Width, Height);
+    }
+
+    /// <summary>What the bound read framebuffer holds, as RGBA bytes, top row first.</summary>
+    public static unsafe byte[] ReadPixels(GL gl, int width, int height)
+    {
         gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
-        var stride = Width * 4;
-        var bottomUp = new byte[stride * Height];
+        var stride = width * 4;
+        var bottomUp = new byte[stride * height];
         fixed (byte* p = bottomUp)
-            gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, p);
+            gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, p);
         // GL counts rows from the bottom.
         var topDown = new byte[bottomUp.Length];
-        for (var y = 0; y < Height; y++)
-            System.Buffer.BlockCopy(bottomUp, (Height - 1 - y) * stride, topDown, y * stride, stride);
+        for (var y = 0; y < height; y++)
+            System.Buffer.BlockCopy(bottomUp, (height - 1 - y) * stride, topDown, y * stride, stride);
         return topDown;
     }
 

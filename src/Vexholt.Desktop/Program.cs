@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Vexholt.Desktop.Storage;
 using Vexholt.Engine.Diagnostics;
 
 namespace Vexholt.Desktop;
@@ -39,9 +40,16 @@ static class Program
         log.AddSink(new ConsoleLogSink());
         try
         {
-            if (options.DataDirectory is { } folder)
-                options = options with { DataDirectory = PrepareDataDirectory(folder) };
-            using var host = new GameHost(options, log);
+            using var data = GameDataFolder.Open(options.DataDirectory, log, out var refusal);
+            if (data is null)
+            {
+                Console.Error.WriteLine($"{Name}: {refusal}");
+                return 1;
+            }
+            // Until the game shows it on screen, the player reads it here.
+            if (data.Store.Notice is { } notice)
+                log.Warning(notice.Message);
+            using var host = new GameHost(options with { DataDirectory = data.Path }, log, data);
             host.Run();
             return 0;
         }
@@ -49,20 +57,6 @@ static class Program
         {
             Console.Error.WriteLine($"{Name}: {e.Message}");
             return 1;
-        }
-    }
-
-    static string PrepareDataDirectory(string folder)
-    {
-        try
-        {
-            var full = Path.GetFullPath(folder);
-            Directory.CreateDirectory(full);
-            return full;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            throw new StartupException($"cannot use the data folder '{folder}': {e.Message}");
         }
     }
 }

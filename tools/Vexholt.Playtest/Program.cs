@@ -1,10 +1,191 @@
+using System.CommandLine;
+using System.Globalization;
+using Vexholt.Engine.Diagnostics;
+using Vexholt.Engine.Storage;
+using Vexholt.Playtest.Game;
+using Vexholt.Playtest.Scripts;
+
 namespace Vexholt.Playtest;
 
+/// <summary>
+/// Drives the real game from the command line. Results go to standard output as JSON lines, everything else to
+/// standard error. Exit 0 only when every line went well and the game logged no exception; 1 when a line failed
+/// or the game did; 2 for a command line that cannot be used.
+/// </summary>
 static class Program
 {
+    const string Name = "playtest";
+
     static int Main(string[] args)
     {
-        _ = args;
-        return 0;
+        var dataDir = new Option<string?>("--data-dir") { Description = "The game's data folder (default: a fresh temporary one)", HelpName = "DIR", Recursive = true };
+        var seed = new Option<ulong>("--seed") { Description = "Seed of the game's random source", DefaultValueFactory = _ => 1, Recursive = true };
+        var size = new Option<string>("--size") { Description = "Picture size in pixels", HelpName = "WxH", DefaultValueFactory = _ => "1280x720", Recursive = true };
+        var window = new Option<bool>("--window") { Description = "Show a real window", Recursive = true };
+        var mobile = new Option<bool>("--mobile") { Description = "The platform says it is a phone", Recursive = true };
+        var offline = new Option<bool>("--offline") { Description = "The platform says there is no connection", Recursive = true };
+        var verbose = new Option<bool>("--verbose") { Description = "Write the game's debug lines to standard error", Recursive = true };
+
+        var file = new Argument<string>("FILE") { Description = "The script; - reads standard input" };
+        var script = new Command("script", "Start the game, run the script's lines, quit normally") { file };
+
+        var root = new RootCommand("Drives the real game through its real input layer.")
+        {
+            dataDir, seed, size, window, mobile, offline, verbose, script,
+        };
+
+        var parsed = root.Parse(args);
+        if (parsed.Errors.Count > 0)
+            return Usage(parsed.Errors[0].Message);
+        if (parsed.CommandResult.Command != script)
+            return parsed.Invoke();
+        if (!TryParseSize(parsed.GetValue(size)!, out var width, out var height))
+            return Usage($"--size takes WIDTHxHEIGHT, like 1280x720, not '{parsed.GetValue(size)}'");
+
+        var options = new PlaytestOptions
+        {
+            DataDirectory = parsed.GetValue(dataDir),
+            Seed = parsed.GetValue(seed),
+            Width = width,
+            Height = height,
+            Window = parsed.GetValue(window),
+            Mobile = parsed.GetValue(mobile),
+            Offline = parsed.GetValue(offline),
+            Verbose = parsed.GetValue(verbose),
+        };
+        return RunScript(options, parsed.GetValue(file)!);
+    }
+
+    static int Usage(string message)
+    {
+        Console.Error.WriteLine($"{Name}: {message.TrimEnd('.')} (try --help)");
+        return 2;
+    }
+
+    static bool TryParseSize(string text, out int width, out int height)
+    {
+        width = height = 0;
+        var parts = text.Split('x');
+        return parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out width)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out height)
+            && width is >= 16 and <= 8192 && height is >= 16 and <= 8192;
+    }
+
+    static int RunScript(PlaytestOptions options, string path)
+    {
+        var scriptName = path == "-" ? "(stdin)" : path;
+        string[] lines;
+        try
+        {
+            lines = path == "-" ? ReadAll(Console.In) : File.ReadAllLines(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return Usage($"cannot read {scriptName}: {e.Message}");
+        }
+
+        var results = new JsonResults(Console.OpenStandardOutput());
+        List<ScriptCommand> commands;
+        try
+        {
+            commands = ScriptParser.Parse(lines);
+        }
+        catch (ScriptLineError e)
+        {
+            Console.Error.WriteLine($"{scriptName}:{e.Line}: {e.Message}");
+            ScriptRunner.WriteError(results, e);
+            return 1;
+        }
+
+        var temporary = options.DataDirectory is null;
+        var dataDirectory = options.DataDirectory ?? Directory.CreateTempSubdirectory("vexholt-playtest-").FullName;
+        options = options with { DataDirectory = dataDirectory };
+        var log = new Log { Verbose = options.Verbose };
+        log.AddSink(new ConsoleLogSink(options.Verbose ? LogLevel.Debug : LogLevel.Warning));
+        try
+        {
+            return Play(options, commands, results, log, scriptName, lines.Length, temporary);
+        }
+        finally
+        {
+            if (temporary)
+                TryDelete(dataDirectory);
+        }
+    }
+
+    static int Play(PlaytestOptions options, List<ScriptCommand> commands, JsonResults results, Log log, string scriptName, int lineCount, bool temporary)
+    {
+        if (SeedStore(options.DataDirectory!, commands, log) is { } seedFailure)
+        {
+            Console.Error.WriteLine($"{scriptName}:{seedFailure.Line}: {seedFailure.Message}");
+            ScriptRunner.WriteError(results, seedFailure);
+            return 1;
+        }
+
+        IPlaytestGame game;
+        try
+        {
+            game = PlaytestGames.Start(options, log);
+        }
+        catch (ScriptError e)
+        {
+            Console.Error.WriteLine($"{Name}: the game did not start: {e.Message}");
+            return 1;
+        }
+
+        using (game)
+        {
+            var runner = new ScriptRunner(game, results);
+            runner.Run(commands);
+            game.Quit();
+            var failures = game.World.FailureCount;
+            if (runner.Failure is { } failure)
+            {
+                Console.Error.WriteLine($"{scriptName}:{failure.Line}: {failure.Message}");
+                ScriptRunner.WriteError(results, failure);
+            }
+            if (failures > 0)
+                Console.Error.WriteLine($"{Name}: the game logged {failures} exception{(failures == 1 ? "" : "s")}");
+            runner.WriteSummary(lineCount, failures, temporary ? null : options.DataDirectory);
+            return runner.Failure is null && failures == 0 ? 0 : 1;
+        }
+    }
+
+    /// <summary>Writes the leading store lines into the data folder before the game opens it.</summary>
+    static ScriptLineError? SeedStore(string folder, List<ScriptCommand> commands, Log log)
+    {
+        var seeds = commands.OfType<StoreCommand>().ToList();
+        if (seeds.Count == 0)
+            return null;
+        using var held = DataFolderLock.Acquire(folder);
+        if (held.State == DataFolderLockState.HeldElsewhere)
+            return new ScriptLineError(seeds[0].Line, seeds[0].Source, $"a running game holds the data folder {folder}");
+        var store = KeyValueStore.Open(folder, log);
+        foreach (var seed in seeds)
+            store.Set(seed.Key, seed.Value);
+        return store.Save() && store.KeepsProgress
+            ? null
+            : new ScriptLineError(seeds[0].Line, seeds[0].Source, $"the store in {folder} cannot be written");
+    }
+
+    static string[] ReadAll(TextReader reader)
+    {
+        var lines = new List<string>();
+        while (reader.ReadLine() is { } line)
+            lines.Add(line);
+        return [.. lines];
+    }
+
+    static void TryDelete(string folder)
+    {
+        try
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"{Name}: could not remove {folder}: {e.Message}");
+        }
     }
 }

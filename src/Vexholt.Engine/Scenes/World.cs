@@ -1,6 +1,8 @@
 using System.Numerics;
 using Vexholt.Engine.Diagnostics;
+using Vexholt.Engine.Platform;
 using Vexholt.Engine.Routines;
+using Vexholt.Engine.Storage;
 
 namespace Vexholt.Engine.Scenes;
 
@@ -34,6 +36,9 @@ public sealed partial class World
         Calls = new CallQueue(this);
         Scenes = new SceneManager(this);
         Pool = new ObjectPool(this);
+        Store = options.Store ?? KeyValueStore.InMemory(Log);
+        Services = options.Services ?? new Services();
+        ConnectStore();
         CreateSystems(options);
     }
 

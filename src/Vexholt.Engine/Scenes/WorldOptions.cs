@@ -1,4 +1,6 @@
 using Vexholt.Engine.Diagnostics;
+using Vexholt.Engine.Platform;
+using Vexholt.Engine.Storage;
 
 namespace Vexholt.Engine.Scenes;
 
@@ -8,4 +10,10 @@ public sealed class WorldOptions
     public ulong Seed { get; init; } = 1;
 
     public Log? Log { get; init; }
+
+    /// <summary>The saved settings and progress; an in-memory store when not given.</summary>
+    public KeyValueStore? Store { get; init; }
+
+    /// <summary>The outside services; the recording versions when not given.</summary>
+    public Services? Services { get; init; }
 }

@@ -1,0 +1,62 @@
+using System.Numerics;
+using Vexholt.Engine.Storage;
+
+namespace Vexholt.Playtest.Scripts;
+
+/// <summary>One line of a script, by its number (from 1) and its text as written.</summary>
+abstract record ScriptCommand
+{
+    public int Line { get; init; }
+    public string Source { get; init; } = "";
+}
+
+/// <summary>Seeds a store key before the game starts.</summary>
+sealed record StoreCommand(string Key, StoreValue Value) : ScriptCommand;
+
+/// <summary>Runs frames for this many real seconds, whatever the time scale.</summary>
+sealed record WaitCommand(float Seconds) : ScriptCommand;
+
+sealed record UntilSceneCommand(string Scene) : ScriptCommand;
+
+sealed record UntilTextCommand(string Label) : ScriptCommand;
+
+sealed record LoadCommand(string Scene) : ScriptCommand;
+
+enum ControlAction
+{
+    Hold,
+    Release,
+
+    /// <summary>Down and up before the next frame: the shortest press there is.</summary>
+    Press,
+}
+
+sealed record ControlCommand(ControlAction Action, Control Control) : ScriptCommand;
+
+/// <summary>A gamepad stick, -1..1 each way with y up.</summary>
+sealed record StickCommand(bool Left, Vector2 Value) : ScriptCommand;
+
+/// <summary>The mouse pointer moves to a pixel, from the top left.</summary>
+sealed record PointCommand(Vector2 Pixel) : ScriptCommand;
+
+/// <summary>A finger comes down at a pixel, or moves there when it is down already.</summary>
+sealed record TouchCommand(int Finger, Vector2 Pixel) : ScriptCommand;
+
+sealed record LiftCommand(int Finger) : ScriptCommand;
+
+sealed record ClickCommand(string Node) : ScriptCommand;
+
+/// <summary>Moves the wall clock by <see cref="By"/>, or sets it to <see cref="To"/>.</summary>
+sealed record ClockCommand(TimeSpan By, DateTime? To) : ScriptCommand;
+
+sealed record ShotCommand(string Path) : ScriptCommand;
+
+enum PrintWhat
+{
+    State,
+    Store,
+    Texts,
+    Buttons,
+}
+
+sealed record PrintCommand(PrintWhat What, string? Key) : ScriptCommand;

@@ -1,0 +1,160 @@
+using System.Text.Json;
+using Vexholt.Engine.Storage;
+using Vexholt.Playtest.Game;
+
+namespace Vexholt.Playtest.Scripts;
+
+/// <summary>
+/// Runs a parsed script against the game, line by line. A line that fails is reported with its number and ends
+/// the script; the game is then quit normally all the same.
+/// </summary>
+sealed class ScriptRunner(IPlaytestGame game, JsonResults results)
+{
+    /// <summary>Real seconds an <c>until</c> or a <c>load</c> waits before it gives up.</summary>
+    public const float GiveUpSeconds = 120;
+
+    /// <summary>The line that failed, or null when every line went well.</summary>
+    public ScriptLineError? Failure { get; private set; }
+
+    public void Run(IEnumerable<ScriptCommand> commands)
+    {
+        foreach (var command in commands)
+        {
+            try
+            {
+                Run(command);
+            }
+            catch (ScriptError e)
+            {
+                Failure = new ScriptLineError(command.Line, command.Source, e.Message);
+                return;
+            }
+        }
+    }
+
+    void Run(ScriptCommand command)
+    {
+        switch (command)
+        {
+            case StoreCommand:
+                // Seeded before the game started.
+                break;
+            case WaitCommand wait:
+                RunSeconds(wait.Seconds);
+                break;
+            case UntilSceneCommand until:
+                RunUntil(() => IsLoaded(until.Scene), $"scene {until.Scene} was not loaded within {GiveUpSeconds:0} s (it is {Describe()})");
+                break;
+            case UntilTextCommand:
+                throw new ScriptError("the game has no interface to read texts from yet");
+            case LoadCommand load:
+                if (!game.World.Scenes.Has(load.Scene))
+                    throw new ScriptError($"the game has no scene named '{load.Scene}'");
+                game.World.Scenes.Load(load.Scene);
+                RunUntil(() => IsLoaded(load.Scene), $"scene {load.Scene} did not finish loading within {GiveUpSeconds:0} s");
+                break;
+            case ControlCommand control:
+                if (control.Action != ControlAction.Release)
+                    game.Post(control.Control, true);
+                if (control.Action != ControlAction.Hold)
+                    game.Post(control.Control, false);
+                break;
+            case StickCommand stick:
+                game.PostStick(stick.Left, stick.Value);
+                break;
+            case PointCommand point:
+                game.PostPointer(point.Pixel);
+                break;
+            case TouchCommand touch:
+                game.PostFinger(touch.Finger, FingerChange.Touch, touch.Pixel);
+                break;
+            case LiftCommand lift:
+                game.PostFinger(lift.Finger, FingerChange.Lift, default);
+                break;
+            case ClickCommand:
+                throw new ScriptError("the game has no interface to click in yet");
+            case ClockCommand clock:
+                if (clock.To is { } to)
+                    game.World.Services.Clock.Set(to);
+                else
+                    game.World.Services.Clock.Advance(clock.By);
+                break;
+            case ShotCommand shot:
+                game.SaveShot(shot.Path);
+                break;
+            case PrintCommand print:
+                Print(print);
+                break;
+            default:
+                throw new ScriptError($"'{command.Source}' cannot be run");
+        }
+    }
+
+    void Print(PrintCommand print)
+    {
+        switch (print.What)
+        {
+            case PrintWhat.State:
+                results.Write(json => StateReport.Write(json, game.World));
+                break;
+            case PrintWhat.Store:
+                var value = game.World.Store.Get(print.Key!);
+                results.Write(json =>
+                {
+                    json.WriteString("key", print.Key);
+                    json.WritePropertyName("value");
+                    if (value is { } v)
+                        StoreJson.WriteValue(json, v);
+                    else
+                        json.WriteNullValue();
+                });
+                break;
+            default:
+                throw new ScriptError($"the game has no interface to list {(print.What == PrintWhat.Texts ? "texts" : "buttons")} from yet");
+        }
+    }
+
+    bool IsLoaded(string scene) => game.World.Scenes.Active.Name == scene && !game.World.Scenes.IsLoading;
+
+    string Describe() => game.World.Scenes.Active.Name is { Length: > 0 } name ? name : "none";
+
+    void RunSeconds(float seconds)
+    {
+        var frames = (int)MathF.Ceiling(seconds / game.FrameSeconds - 1e-4f);
+        for (var i = 0; i < frames; i++)
+            game.RunFrame();
+    }
+
+    void RunUntil(Func<bool> done, string failure)
+    {
+        var limit = (int)MathF.Ceiling(GiveUpSeconds / game.FrameSeconds);
+        for (var i = 0; !done(); i++)
+        {
+            if (i >= limit)
+                throw new ScriptError(failure);
+            game.RunFrame();
+        }
+    }
+
+    /// <summary>The closing line: how the run went.</summary>
+    public void WriteSummary(int lines, int failures, string? dataDirectory)
+    {
+        results.Write(json =>
+        {
+            json.WriteBoolean("done", true);
+            json.WriteBoolean("ok", Failure is null && failures == 0);
+            json.WriteNumber("lines", lines);
+            json.WriteNumber("frames", game.World.Clock.Frame);
+            json.WriteNumber("failures", failures);
+            if (dataDirectory is not null)
+                json.WriteString("dataDir", dataDirectory);
+        });
+    }
+
+    public static void WriteError(JsonResults results, ScriptLineError error) => results.Write(json =>
+    {
+        json.WriteNumber("line", error.Line);
+        json.WriteString("command", error.Text);
+        json.WriteString("error", error.Message);
+    });
+}

@@ -1,0 +1,26 @@
+using System.Text.Json;
+using Vexholt.Engine.Scenes;
+
+namespace Vexholt.Playtest.Scripts;
+
+/// <summary>
+/// What <c>print state</c> shows:
+/// <c>{"scene","timeScale","player":{"x","y","z","health","armor","facing","grounded","dead"},"coins","kills","stars","enemies":[{"type","x","y","health"}],"focus"}</c>
+/// plus the frame count. A field the game does not have yet is null.
+/// </summary>
+static class StateReport
+{
+    public static void Write(Utf8JsonWriter json, World world)
+    {
+        json.WriteString("scene", world.Scenes.Active.Name);
+        json.WriteNumber("timeScale", world.Clock.TimeScale);
+        json.WriteNumber("frame", world.Clock.Frame);
+        // The hero, the level's counters, the aliens and the interface's focus come with the game's own parts.
+        json.WriteNull("player");
+        json.WriteNull("coins");
+        json.WriteNull("kills");
+        json.WriteNull("stars");
+        json.WriteNull("enemies");
+        json.WriteNull("focus");
+    }
+}
