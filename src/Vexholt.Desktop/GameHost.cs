@@ -1,3 +1,5 @@
+using Vexholt.Content.Sounds;
+using Vexholt.Desktop.Audio;
 using Vexholt.Desktop.Platform;
 using Vexholt.Desktop.Storage;
 using Vexholt.Desktop.Window;
@@ -19,6 +21,7 @@ public sealed class GameHost : IDisposable
     readonly SdlGamepads gamepads;
     readonly SdlEventPump pump;
     readonly FrameDrawer drawer;
+    readonly SdlAudioOutput sound;
     readonly FramePacer pacer = new();
     readonly TerminationSignals signals = new();
     readonly int defaultCap;
@@ -39,6 +42,10 @@ public sealed class GameHost : IDisposable
             screenSize: () => new(window.PixelSize.Width, window.PixelSize.Height),
             clipboard: text => SDL.SDL3.SDL_SetClipboardText(text));
         World = GameBoot.CreateWorld(log, store: data.Store, services: services);
+        // Music takes about a second each to make; start before the first scene asks for it.
+        _ = GameSounds.PrepareInBackground();
+        sound = new SdlAudioOutput(World.Audio.Output, log);
+        sound.Start();
         gamepads = new SdlGamepads(World.Input);
         pump = new SdlEventPump(window, World.Input, gamepads);
         pump.QuitRequested += End;
@@ -116,6 +123,7 @@ public sealed class GameHost : IDisposable
     public void Dispose()
     {
         signals.Dispose();
+        sound.Dispose();
         gamepads.Dispose();
         window.Dispose();
         SdlVideo.Stop();
