@@ -9,5 +9,6 @@ public sealed partial class World
         CreateInput();
         CreateAnimation();
         CreateAudio(options);
+        CreateUi();
     }
 }
