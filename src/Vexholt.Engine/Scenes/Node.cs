@@ -128,6 +128,19 @@ public sealed class Node : ISceneObject
             World.OnHierarchyActivityChanged(this, nowActive);
     }
 
+    /// <summary>Place among the parent's children; the interface lays out and draws children in this order.</summary>
+    public int SiblingIndex => Parent?.children.IndexOf(this) ?? -1;
+
+    /// <summary>Moves this node to another place among its siblings (clamped; the last place draws on top).</summary>
+    public void MoveToSiblingIndex(int index)
+    {
+        if (Parent is not { } parent)
+            return;
+        var list = parent.children;
+        list.Remove(this);
+        list.Insert(Math.Clamp(index, 0, list.Count), this);
+    }
+
     public bool IsDescendantOf(Node ancestor)
     {
         for (var n = Parent; n is not null; n = n.Parent)

@@ -190,8 +190,8 @@ public sealed class Label : Graphic
                 var pixelSize = PixelSizeFor(wanted);
                 if (!painter.Glyphs.TryGet(font, item.Codepoint, item.Bold || Bold, pixelSize, outline, out var image))
                     continue;
-                // Units per glyph pixel; 1/pixelsPerUnit unless the size was rounded to a coarser step.
-                var unit = wanted / pixelSize / pixelsPerUnit;
+                // Units per glyph pixel: one texel to one pixel, unless a large size was rounded to a coarser step.
+                var unit = pixelSize == (int)MathF.Round(wanted) ? 1f / pixelsPerUnit : wanted / pixelSize / pixelsPerUnit;
                 var screenPen = painter.ToScreen(pen);
                 var nudge = painter.AxisAligned ? new Vector2(MathF.Round(screenPen.X), MathF.Round(screenPen.Y)) - screenPen : Vector2.Zero;
                 var min = pen + new Vector2(image.Left, image.Top - image.Height) * unit;

@@ -18,9 +18,12 @@ public sealed class WidgetGroup : Component
     public static bool AllowsInteraction(Node node)
     {
         for (var n = node; n is not null; n = n.Parent)
-            foreach (var c in n.Components)
-                if (c is WidgetGroup { Enabled: true, Interactable: false, IsDestroyed: false })
+        {
+            var components = n.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is WidgetGroup { Enabled: true, Interactable: false, IsDestroyed: false })
                     return false;
+        }
         return true;
     }
 }
