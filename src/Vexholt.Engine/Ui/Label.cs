@@ -182,8 +182,10 @@ public sealed class Label : Graphic
                 var pen = new Vector2(origin.X + glyph.X, origin.Y + glyph.Baseline + item.VOffset);
                 if (item.Kind == TextItemKind.Sprite)
                 {
+                    // Inline sprites keep their own colours unless a colour tag is around them.
+                    var tint = item.HasColor ? item.Color : Vector4.One;
                     if (pass == 1)
-                        PaintSprite(painter, font, sprites, item, glyph, pen, multiplier * new Vector4(1, 1, 1, Color.W));
+                        PaintSprite(painter, font, sprites, item, glyph, pen, tint * multiplier * new Vector4(1, 1, 1, Color.W));
                     continue;
                 }
                 var wanted = glyph.Size * pixelsPerUnit;

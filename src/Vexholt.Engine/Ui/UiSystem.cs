@@ -87,6 +87,9 @@ public sealed class UiSystem : WorldSystem
 
     // ---- focus
 
+    /// <summary>The last interface input came from keys or a gamepad (navigation, submit, back) rather than a pointer.</summary>
+    public bool NavigatingByKeys { get; internal set; }
+
     /// <summary>The node with the focus; it may be hidden (then it cannot submit), never destroyed.</summary>
     public Node? Focused => focused.Exists() ? focused : null;
 

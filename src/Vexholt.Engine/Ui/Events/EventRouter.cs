@@ -64,13 +64,23 @@ sealed class EventRouter
             var position = new Vector2(e.Position.X, ui.ScreenSize.Y - e.Position.Y);
             switch (e.Kind)
             {
-                case UiInputKind.PointerDown: Down(e.Pointer, position); break;
+                case UiInputKind.PointerDown:
+                    ui.NavigatingByKeys = false;
+                    Down(e.Pointer, position);
+                    break;
                 case UiInputKind.PointerMove: Move(e.Pointer, position, events.DragThreshold); break;
                 case UiInputKind.PointerUp: Up(e.Pointer, position); break;
                 case UiInputKind.Wheel: Wheel(position, e.Value); break;
-                case UiInputKind.Submit: Submit(); break;
-                case UiInputKind.Cancel: Cancel(); break;
+                case UiInputKind.Submit:
+                    ui.NavigatingByKeys = true;
+                    Submit();
+                    break;
+                case UiInputKind.Cancel:
+                    ui.NavigatingByKeys = true;
+                    Cancel();
+                    break;
                 case UiInputKind.Navigate:
+                    ui.NavigatingByKeys = true;
                     Navigate(e.Direction);
                     navigatedThisFrame = e.Direction;
                     repeatDirection = e.Direction;
@@ -103,6 +113,7 @@ sealed class EventRouter
             // A stick pushed from rest has no press of its own: a change of the held direction counts as one.
             if (held != MoveDirection.None && pressed != held)
             {
+                ui.NavigatingByKeys = true;
                 Navigate(held);
                 repeatDirection = held;
                 repeatAt = now + events.RepeatDelay;
