@@ -60,7 +60,11 @@ public class DropdownAndScrollTests
         view.Add<Mask>();
         var content = view.AddChild("Content");
         var contentWidget = Widget.Of(content);
-        content.Add<VerticalLayout>(v => v.Spacing = 10);
+        content.Add<VerticalLayout>(v =>
+        {
+            v.Spacing = 10;
+            v.ExpandChildWidth = true;
+        });
         content.Add<SizeFit>();
         var scroll = view.Add<ScrollView>(s =>
         {
@@ -84,7 +88,8 @@ public class DropdownAndScrollTests
     [Fact]
     public void ALongColumnScrollsByWheelWithinItsRange()
     {
-        var (ui, scroll, _) = LongList();
+        var (ui, scroll, items) = LongList();
+        Assert.Equal(400, items[0].Node.Get<Widget>()!.CanvasRect.Width, 1);
         // 20 rows of 90 with 10 between: 1990 units of content in a 500-unit window.
         Assert.Equal(1490, scroll.Range.Y, 1);
         ui.MoveTo(new Vector2(960, 540));

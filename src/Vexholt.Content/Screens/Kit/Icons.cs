@@ -120,11 +120,11 @@ public static class Icons
                 }
             case Icon.Coin:
                 {
+                    // A thick rim and a slot-shaped mark read as a coin even at 40 pixels.
                     c.DrawCircle(64, 64, 56, fill);
-                    using var ring = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Clear, Style = SKPaintStyle.Stroke, StrokeWidth = 5 };
-                    c.DrawCircle(64, 64, 43, ring);
-                    using var mark = Polygon(64, 36, 84, 64, 64, 92, 44, 64);
-                    c.DrawPath(mark, cut);
+                    using var ring = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Clear, Style = SKPaintStyle.Stroke, StrokeWidth = 7 };
+                    c.DrawCircle(64, 64, 41, ring);
+                    c.DrawRoundRect(new SKRect(55, 36, 73, 92), 9, 9, cut);
                     break;
                 }
             case Icon.Star:

@@ -124,7 +124,7 @@ public sealed class Dropdown : Focusable, IClickTarget, ISubmitTarget
 
         // The list hangs under the dropdown, or above it when there is no room below.
         var shown = Math.Min(Options.Count, Math.Max(1, style.MaxVisibleItems));
-        var height = shown * style.ItemHeight + (shown - 1) * style.ItemSpacing + 2 * style.PanelPadding;
+        var height = shown * style.ItemHeight + (shown - 1) * style.ItemSpacing + 2 * (style.PanelPadding + style.ItemInset);
         var box = self.CanvasRect;
         var below = box.Min.Y - height >= 0 || box.Max.Y + height > canvas.Size.Y;
         var panel = root.AddChild("Panel");
@@ -147,6 +147,7 @@ public sealed class Dropdown : Focusable, IClickTarget, ISubmitTarget
         content.Add<VerticalLayout>(v =>
         {
             v.Spacing = style.ItemSpacing;
+            v.Padding = new Padding(style.ItemInset);
             v.ControlChildWidth = true;
             v.ControlChildHeight = true;
             v.ExpandChildWidth = true;

@@ -17,6 +17,9 @@ public sealed class DropdownStyle
     /// <summary>Units between the panel's edge and the items.</summary>
     public float PanelPadding = 8f;
 
+    /// <summary>Units kept free around the items inside the scrolling window, room for a focus decoration.</summary>
+    public float ItemInset;
+
     public Sprite? ItemSprite;
     public Vector4 ItemColor = new(1, 1, 1, 0);
     public ColorStates ItemColors = ColorStates.Default;

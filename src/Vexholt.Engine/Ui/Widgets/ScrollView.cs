@@ -55,11 +55,18 @@ public sealed class ScrollView : Component, IDragTarget, IWheelTarget
     {
         if (!Content.Exists())
             return;
+        // The content spans the window across the axis it does not scroll along.
         Content.Pivot = Align.TopLeft;
         if (!Horizontal)
+        {
             Content.Anchors = new UiRect(new Vector2(0, 1), new Vector2(1, 1));
+            Content.Size = new Vector2(0, Content.Size.Y);
+        }
         else if (!Vertical)
+        {
             Content.Anchors = new UiRect(new Vector2(0, 0), new Vector2(0, 1));
+            Content.Size = new Vector2(Content.Size.X, 0);
+        }
         else
             Content.Anchors = new UiRect(Align.TopLeft, Align.TopLeft);
         Apply();
