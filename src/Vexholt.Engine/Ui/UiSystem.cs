@@ -26,6 +26,10 @@ public sealed class UiSystem : WorldSystem
     FocusCause pendingCause;
     bool hasPendingFocus;
     long laidOutFrame = -1;
+    readonly InputBridge bridge;
+
+    /// <summary>Takes pointers, keys and gamepad from the world's input each frame; off when a test or host fills <see cref="Input"/> itself.</summary>
+    public bool TakesWorldInput { get; set; } = true;
 
     public UiSystem(World world) : base(world)
     {
@@ -33,6 +37,8 @@ public sealed class UiSystem : WorldSystem
         DrawList = new UiDrawList();
         painter = new UiPainter(DrawList, Glyphs);
         router = new EventRouter(this);
+        TouchPad = new TouchPad(() => World.Input?.Pad);
+        bridge = new InputBridge(this);
     }
 
     /// <summary>Input for the interface; the host fills it each frame.</summary>
@@ -62,7 +68,7 @@ public sealed class UiSystem : WorldSystem
     public UiDrawList DrawList { get; }
 
     /// <summary>On-screen touch controls write their state here.</summary>
-    public TouchPad TouchPad { get; } = new();
+    public TouchPad TouchPad { get; }
 
     /// <summary>Finds a 3D node under a window pixel (y up) when no widget is there; set by whoever can cast rays.</summary>
     public Func<Vector2, Node?>? WorldPicker { get; set; }
@@ -236,7 +242,12 @@ public sealed class UiSystem : WorldSystem
 
     // ---- the frame
 
-    protected internal override void BeginFrame() => Glyphs.BeginFrame();
+    protected internal override void BeginFrame()
+    {
+        Glyphs.BeginFrame();
+        if (TakesWorldInput)
+            bridge.Take();
+    }
 
     protected internal override void InterfaceEvents()
     {

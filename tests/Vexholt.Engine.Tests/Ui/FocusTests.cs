@@ -72,7 +72,8 @@ public class FocusTests
         ui.Run();
         Assert.Equal(d.Node, ui.World.Ui.Focused);
 
-        // Held past the delay, right repeats: D -> R -> nothing further right.
+        // Held past the delay, right repeats: D -> R -> nothing further right. (The direction is set by hand here, not by the devices.)
+        ui.World.Ui.TakesWorldInput = false;
         ui.Input.HeldDirection = MoveDirection.Right;
         ui.Run(30);
         Assert.Equal(r.Node, ui.World.Ui.Focused);

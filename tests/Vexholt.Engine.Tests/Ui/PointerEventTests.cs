@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vexholt.Engine.Input;
 using Vexholt.Engine.Scenes;
 using Vexholt.Engine.Ui;
 
@@ -181,5 +182,29 @@ public class PointerEventTests
         ui.Run();
         Assert.Empty(lines);
         Assert.True(scroll.Position.Y > 50, $"scrolled {scroll.Position.Y}");
+    }
+
+    [Fact]
+    public void TheWorldsDevicesReachTheInterface()
+    {
+        var (ui, lines, a, _) = TwoButtons();
+        var input = ui.World.Input;
+        ui.World.Display.Update(1920, 1080, false);
+        input.PostMouseMove(new Vector2(A.X, 1080 - A.Y));
+        input.PostMouseButton(MouseButton.Left, true);
+        input.PostMouseButton(MouseButton.Left, false);
+        ui.Run(3);
+        Assert.Equal(["a.press focus=none", "a.focus Pointer", "a.release", "A", "a.click"], lines);
+
+        lines.Clear();
+        input.PostKey(Key.Right, true);
+        input.PostKey(Key.Right, false);
+        ui.Run();
+        Assert.Equal("B", ui.World.Ui.Focused?.Name);
+        input.PostKey(Key.Enter, true);
+        input.PostKey(Key.Enter, false);
+        ui.Run();
+        Assert.Equal(["a.blur Move", "b.focus Move", "B"], lines);
+        _ = a;
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vexholt.Engine.Input;
 using Vexholt.Engine.Scenes;
 using Vexholt.Engine.Ui;
 
@@ -6,7 +7,7 @@ namespace Vexholt.Engine.Tests.Ui;
 
 public class TouchControlTests
 {
-    static OnScreenButton PadButton(UiFixture ui, string name, PadControl control, Vector2 offset)
+    static OnScreenButton PadButton(UiFixture ui, string name, GamepadButton control, Vector2 offset)
     {
         var node = ui.Root.AddChild(name);
         var button = node.Add<OnScreenButton>(b =>
@@ -26,8 +27,8 @@ public class TouchControlTests
     public void FingersHoldSeveralButtonsAtOnceAndTheMouseWorksThemToo()
     {
         var ui = new UiFixture();
-        var jump = PadButton(ui, "Touch ButtonA Jump", PadControl.South, new Vector2(200, 200));
-        var fire = PadButton(ui, "Touch ButtonX Fire", PadControl.West, new Vector2(450, 200));
+        var jump = PadButton(ui, "Touch ButtonA Jump", GamepadButton.A, new Vector2(200, 200));
+        var fire = PadButton(ui, "Touch ButtonX Fire", GamepadButton.X, new Vector2(450, 200));
         ui.Run(2);
         var pad = ui.World.Ui.TouchPad;
         var jumpAt = new Vector2(1920 - 200, 200);
@@ -36,32 +37,34 @@ public class TouchControlTests
         ui.Down(jumpAt, pointer: 1);
         ui.Down(fireAt, pointer: 2);
         ui.Run();
-        Assert.True(pad.IsHeld(PadControl.South) && pad.IsHeld(PadControl.West));
+        Assert.True(pad.IsHeld(GamepadButton.A) && pad.IsHeld(GamepadButton.X));
         Assert.True(jump.Pressed && fire.Pressed);
+        ui.Run();
+        Assert.True(ui.World.Input.Pad.IsHeld(GamepadButton.A) && ui.World.Input.Pad.IsHeld(GamepadButton.X));
 
         // A finger that slides off keeps its button until it lifts.
         ui.MoveTo(new Vector2(900, 600), pointer: 1);
         ui.Up(fireAt, pointer: 2);
         ui.Run();
-        Assert.True(pad.IsHeld(PadControl.South));
-        Assert.False(pad.IsHeld(PadControl.West));
+        Assert.True(pad.IsHeld(GamepadButton.A));
+        Assert.False(pad.IsHeld(GamepadButton.X));
         ui.Up(new Vector2(900, 600), pointer: 1);
         ui.Run();
-        Assert.False(pad.IsHeld(PadControl.South));
+        Assert.False(pad.IsHeld(GamepadButton.A));
 
         ui.Down(fireAt);
         ui.Run();
-        Assert.True(pad.IsHeld(PadControl.West));
+        Assert.True(pad.IsHeld(GamepadButton.X));
         ui.Input.FocusLost();
         ui.Run();
-        Assert.False(pad.IsHeld(PadControl.West));
+        Assert.False(pad.IsHeld(GamepadButton.X));
 
         // Switched off, the controls neither show nor take touches.
         pad.Enabled = false;
         ui.Run();
         ui.Down(jumpAt, pointer: 3);
         ui.Run();
-        Assert.False(pad.IsHeld(PadControl.South));
+        Assert.False(pad.IsHeld(GamepadButton.A));
     }
 
     [Fact]
@@ -97,6 +100,8 @@ public class TouchControlTests
         ui.Run();
         Assert.Equal(new Vector2(0, 1), pad.Stick(PadStick.Left));
         Assert.True(pad.IsStickActive(PadStick.Left));
+        ui.Run();
+        Assert.Equal(new Vector2(0, 1), ui.World.Input.Pad.LeftStick);
         Assert.Equal(new Vector2(300, 400), stick.KnobScreenPosition);
 
         ui.MoveTo(new Vector2(350, 300), pointer: 4);

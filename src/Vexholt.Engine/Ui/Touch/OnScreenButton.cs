@@ -1,10 +1,11 @@
 using System.Numerics;
+using Vexholt.Engine.Input;
 using Vexholt.Engine.Scenes;
 
 namespace Vexholt.Engine.Ui;
 
 /// <summary>
-/// A button on the touch screen that holds a <see cref="PadControl"/> of the world's <see cref="TouchPad"/> while a
+/// A button on the touch screen that holds a <see cref="GamepadButton"/> of the world's <see cref="TouchPad"/> while a
 /// finger (or the mouse) is on it; several fingers may hold several buttons at once. It sits at <see cref="Offset"/>
 /// units from its screen corner with a picture of <see cref="ButtonSize"/>, both changeable at run time; its picture
 /// is its child named "Button".
@@ -13,7 +14,7 @@ public sealed class OnScreenButton : Component, IPressTarget, IReleaseTarget
 {
     public const string PictureName = "Button";
 
-    public PadControl Control;
+    public GamepadButton Control;
 
     /// <summary>The screen corner it hangs from, as an anchor.</summary>
     public Vector2 Corner = Align.BottomRight;

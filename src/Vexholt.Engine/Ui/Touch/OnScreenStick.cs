@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vexholt.Engine.Input;
 using Vexholt.Engine.Scenes;
 
 namespace Vexholt.Engine.Ui;

@@ -1,22 +1,26 @@
 using System.Numerics;
+using Vexholt.Engine.Input;
 
 namespace Vexholt.Engine.Ui;
 
 /// <summary>
-/// The state the on-screen controls give the game's virtual pad: buttons held (by any number of controls and
-/// fingers at once) and two sticks, each with whether it is out of its dead zone. <see cref="Enabled"/> switches
-/// every on-screen control on or off together.
+/// What the on-screen controls hold: pad buttons (by any number of controls and fingers at once) and the two
+/// sticks, each with whether it is out of its dead zone. Every change is passed on to the world's
+/// <see cref="VirtualPad"/>, which the game reads. <see cref="Enabled"/> switches every on-screen control on or off together.
 /// </summary>
 public sealed class TouchPad
 {
-    readonly int[] holds = new int[Enum.GetValues<PadControl>().Length];
+    readonly int[] holds = new int[Enum.GetValues<GamepadButton>().Length];
     readonly Vector2[] sticks = new Vector2[2];
     readonly bool[] active = new bool[2];
+    readonly Func<VirtualPad?> pad;
+
+    internal TouchPad(Func<VirtualPad?> pad) => this.pad = pad;
 
     /// <summary>The on-screen controls show and take touches.</summary>
     public bool Enabled { get; set; } = true;
 
-    public bool IsHeld(PadControl control) => holds[(int)control] > 0;
+    public bool IsHeld(GamepadButton button) => holds[(int)button] > 0;
 
     /// <summary>-1 to 1 on each axis, y up; zero inside the dead zone.</summary>
     public Vector2 Stick(PadStick stick) => sticks[(int)stick];
@@ -24,17 +28,26 @@ public sealed class TouchPad
     /// <summary>The stick is pushed out of its dead zone.</summary>
     public bool IsStickActive(PadStick stick) => active[(int)stick];
 
-    internal void Hold(PadControl control) => holds[(int)control]++;
-
-    internal void Let(PadControl control)
+    internal void Hold(GamepadButton button)
     {
-        if (holds[(int)control] > 0)
-            holds[(int)control]--;
+        if (holds[(int)button]++ == 0)
+            pad()?.SetScreenButton(button, true);
+    }
+
+    internal void Let(GamepadButton button)
+    {
+        if (holds[(int)button] == 0)
+            return;
+        if (--holds[(int)button] == 0)
+            pad()?.SetScreenButton(button, false);
     }
 
     internal void SetStick(PadStick stick, Vector2 value, bool outOfDeadZone)
     {
+        var changed = sticks[(int)stick] != value;
         sticks[(int)stick] = value;
         active[(int)stick] = outOfDeadZone;
+        if (changed)
+            pad()?.SetScreenStick(stick, value);
     }
 }
