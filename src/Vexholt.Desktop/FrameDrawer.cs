@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Vexholt.Desktop.Rendering;
 using Vexholt.Engine.Diagnostics;
 using Vexholt.Engine.Scenes;
 
@@ -13,17 +14,20 @@ sealed class FrameDrawer(GL gl, Log log)
     /// <summary>What shows where nothing is drawn: the interface's dark slate.</summary>
     static readonly (float R, float G, float B) Background = (0.105f, 0.125f, 0.155f);
 
+    UiPass? ui;
+
     public GL Gl => gl;
 
     public Log Log => log;
 
     public void Draw(World world, int pixelWidth, int pixelHeight)
     {
-        _ = world;
         if (pixelWidth <= 0 || pixelHeight <= 0)
             return;
         gl.Viewport(0, 0, (uint)pixelWidth, (uint)pixelHeight);
         gl.ClearColor(Background.R, Background.G, Background.B, 1f);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        // The interface goes over everything else.
+        (ui ??= new UiPass(gl)).Draw(world.Ui.DrawList, pixelWidth, pixelHeight);
     }
 }
