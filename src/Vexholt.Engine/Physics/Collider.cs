@@ -1,10 +1,116 @@
+using System.Numerics;
+using Jitter2.Collision.Shapes;
+using Vexholt.Engine.Graphics;
 using Vexholt.Engine.Scenes;
 
 namespace Vexholt.Engine.Physics;
 
-/// <summary>A shape that collides or, as a trigger, reports overlaps.</summary>
+/// <summary>
+/// A shape that collides or, as a trigger, reports overlaps. Without an enabled <see cref="Physics.Body"/> on its node
+/// or an ancestor it is static; with one it is part of that body. The node's scale applies. Every property acts at once.
+/// </summary>
 public abstract class Collider : Component
 {
+    bool isTrigger;
+
     /// <summary>Reports overlaps instead of colliding.</summary>
-    public bool IsTrigger;
+    public bool IsTrigger
+    {
+        get => isTrigger;
+        set
+        {
+            if (isTrigger == value)
+                return;
+            isTrigger = value;
+            Sim?.Physics.TriggerChanged(this);
+        }
+    }
+
+    /// <summary>Grip and bounce; null uses <see cref="PhysicsMaterial.Default"/>. Read at every contact.</summary>
+    public PhysicsMaterial? Material { get; set; }
+
+    /// <summary>The body this collider is part of, or null when it is static (or not in the world).</summary>
+    public Body? Body => Sim?.Owner;
+
+    /// <summary>World axis-aligned box around the collider as placed now.</summary>
+    public Bounds Bounds => ComputeBounds();
+
+    // ---- engine side
+
+    /// <summary>The simulated body holding this collider's shapes; null while it is not in the world.</summary>
+    internal SimBody? Sim { get; set; }
+
+    /// <summary>Numbers colliders in the order they joined the world; pairs and dispatch are ordered by it.</summary>
+    internal int Id { get; set; }
+
+    internal readonly List<RigidBodyShape> Shapes = [];
+
+    /// <summary>Layer as last seen by the simulation; a change drops the collider's contacts.</summary>
+    internal int SimLayer { get; set; }
+
+    /// <summary>Placement version of the node when its offset in its body was last measured.</summary>
+    internal int SeenVersion { get; set; }
+
+    /// <summary>The node's placement in its body's frame when the shapes were built.</summary>
+    internal Matrix4x4 FrameMatrix { get; set; }
+
+    /// <summary>Joined or changed shape since the last overlap pass; it is tested even if nothing moved.</summary>
+    internal bool Fresh { get; set; }
+
+    /// <summary>Contact pairs this collider is in; lets dropping skip colliders that have none.</summary>
+    internal int PairCount { get; set; }
+
+    /// <summary>World box of all shapes in the current overlap pass.</summary>
+    internal Jitter2.LinearMath.JBoundingBox PassBox;
+
+    /// <summary>Marks the collider as already reported by the query running now.</summary>
+    internal int QueryStamp { get; set; }
+
+    internal int QueryIndex { get; set; }
+
+    /// <summary>Marks the collider as already listed among this overlap pass's movers.</summary>
+    internal int MoverStamp { get; set; }
+
+    internal bool IsMesh => this is MeshCollider;
+
+    /// <summary>Adds this collider's shapes, placed by <paramref name="toFrame"/> (node space to body frame) and shifted by -<paramref name="centerOfMass"/>.</summary>
+    internal abstract void BuildShapes(in Matrix4x4 toFrame, Vector3 centerOfMass);
+
+    /// <summary>Volume in world units and centre in the body frame, for the centre of mass; mesh colliders have none.</summary>
+    internal abstract float SolidVolume(in Matrix4x4 toFrame, out Vector3 center);
+
+    /// <summary>The box in the node's own space.</summary>
+    protected abstract Bounds LocalBounds();
+
+    protected virtual Bounds ComputeBounds() => LocalBounds().Transform(Node.WorldMatrix);
+
+    /// <summary>Call when a size, centre or axis changes: the shapes are rebuilt at once.</summary>
+    protected void ShapeChanged() => Sim?.Physics.ShapeChanged(this);
+
+    protected internal override void OnEnable() => World.Physics.Register(this);
+
+    protected internal override void OnDisable() => World.Physics.Unregister(this);
+
+    // ---- helpers for the shapes
+
+    /// <summary>Splits a node-to-frame matrix into scale, turn and offset.</summary>
+    internal static void Split(in Matrix4x4 toFrame, out Vector3 scale, out Quaternion turn, out Vector3 offset)
+    {
+        if (!Matrix4x4.Decompose(toFrame, out scale, out turn, out offset))
+        {
+            // Degenerate (a zero scale somewhere): keep the offset, treat the turn as none.
+            scale = new Vector3(toFrame.M11, toFrame.M22, toFrame.M33);
+            turn = Quaternion.Identity;
+            offset = toFrame.Translation;
+        }
+        scale = Vector3.Abs(scale);
+    }
+
+    /// <summary>Wraps a primitive as a shape of this collider, turned and placed in the body frame.</summary>
+    internal void AddPrimitive(RigidBodyShape primitive, Quaternion turn, Vector3 offset)
+    {
+        var transform = Jitter2.LinearMath.JMatrix.CreateFromQuaternion(turn);
+        var translation = (Jitter2.LinearMath.JVector)offset;
+        Shapes.Add(new ColliderShape(this, primitive, translation, transform));
+    }
 }

@@ -8,6 +8,8 @@ public sealed partial class World
         // Input first: its BeginFrame is the frame's input phase.
         CreateInput();
         CreateAnimation();
+        Physics = new Physics.PhysicsWorld(this);
+        AddSystem(Physics);
         CreateAudio(options);
         CreateUi();
     }

@@ -1,0 +1,366 @@
+using System.Numerics;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+using Vexholt.Engine.Scenes;
+
+namespace Vexholt.Engine.Physics;
+
+public sealed partial class PhysicsWorld
+{
+    readonly Dictionary<ulong, ContactPair> triggerPairs = [];
+    readonly Dictionary<ulong, ContactPair> collisionPairs = [];
+
+    /// <summary>Every live pair in the order it began; dispatch follows this order.</summary>
+    readonly List<ContactPair> pairs = [];
+    readonly Stack<ContactPair> pairPool = new();
+    readonly List<Collider> freshColliders = [];
+    readonly List<Collider> movers = [];
+    readonly List<Component> receivers = [];
+    long contactStep;
+    int passStamp;
+
+    static readonly Action<Component, Collider> TriggerEnter = static (c, o) => c.OnTriggerEnter(o);
+    static readonly Action<Component, Collider> TriggerStay = static (c, o) => c.OnTriggerStay(o);
+    static readonly Action<Component, Collider> TriggerLeave = static (c, o) => c.OnTriggerLeave(o);
+    static readonly Action<Component, Collision> CollisionEnter = static (c, o) => c.OnCollisionEnter(o);
+    static readonly Action<Component, Collision> CollisionStay = static (c, o) => c.OnCollisionStay(o);
+    static readonly Action<Component, Collision> CollisionLeave = static (c, o) => c.OnCollisionLeave(o);
+
+    /// <summary>Pairs touching now, triggers included; for tests and diagnostics.</summary>
+    public int ContactPairCount => triggerPairs.Count + collisionPairs.Count;
+
+    /// <summary>A collider joined or changed shape: its overlaps are tested in the next pass even if nothing moves.</summary>
+    internal void MarkFresh(Collider c)
+    {
+        if (c.Fresh)
+            return;
+        c.Fresh = true;
+        freshColliders.Add(c);
+    }
+
+    /// <summary>Ends every pair of a collider now, sending nothing: it was switched off, removed or stopped detecting.</summary>
+    internal void DropPairs(Collider c)
+    {
+        if (c.PairCount == 0)
+            return;
+        foreach (var p in pairs)
+            if (!p.Dead && (p.A == c || p.B == c))
+                Kill(p);
+    }
+
+    void Kill(ContactPair p)
+    {
+        p.Dead = true;
+        (p.IsTrigger ? triggerPairs : collisionPairs).Remove(p.Key);
+        p.A.PairCount--;
+        p.B.PairCount--;
+    }
+
+    ContactPair Touch(Collider x, Collider y, bool trigger)
+    {
+        var (a, b) = x.Id < y.Id ? (x, y) : (y, x);
+        var key = ContactPair.KeyOf(a, b);
+        var map = trigger ? triggerPairs : collisionPairs;
+        if (!map.TryGetValue(key, out var p))
+        {
+            p = pairPool.Count > 0 ? pairPool.Pop() : new ContactPair();
+            p.A = a;
+            p.B = b;
+            p.Key = key;
+            p.IsTrigger = trigger;
+            p.IsNew = true;
+            p.Dead = false;
+            p.SeenStep = -1;
+            map[key] = p;
+            pairs.Add(p);
+            a.PairCount++;
+            b.PairCount++;
+        }
+        if (p.SeenStep != contactStep)
+        {
+            p.SeenStep = contactStep;
+            p.PointSum = Vector3.Zero;
+            p.PointCount = 0;
+            p.NormalSum = Vector3.Zero;
+            p.ImpulseSum = 0;
+        }
+        return p;
+    }
+
+    bool SeenNow(Collider x, Collider y, bool trigger)
+    {
+        var (a, b) = x.Id < y.Id ? (x, y) : (y, x);
+        return (trigger ? triggerPairs : collisionPairs).TryGetValue(ContactPair.KeyOf(a, b), out var p) && p.SeenStep == contactStep;
+    }
+
+    // ---- finding what touches
+
+    void DetectContacts()
+    {
+        contactStep++;
+        GatherCollisions();
+        DetectOverlaps();
+        foreach (var c in freshColliders)
+            c.Fresh = false;
+        freshColliders.Clear();
+    }
+
+    /// <summary>Solid pairs come from the simulation's contacts, sleeping ones included, so resting bodies stay in contact.</summary>
+    void GatherCollisions()
+    {
+        foreach (ref var cd in Jitter.RawData.Contacts)
+        {
+            var valid = cd.UsageMask & ContactData.MaskContactAll;
+            if (valid == 0)
+                continue;
+            if (ColliderOf(cd.Key.Key1) is not { Sim: { } s1 } c1 || ColliderOf(cd.Key.Key2) is not { Sim: not null } c2 || c1 == c2)
+                continue;
+            var p = Touch(c1, c2, trigger: false);
+            // The normal pushes the second shape's body along it and the first one's against it.
+            var sign = p.A == c2 ? 1f : -1f;
+            Vector3 origin = s1.Rigid.Position;
+            Gather(p, origin, sign, valid, 0, ref cd.Contact0);
+            Gather(p, origin, sign, valid, 1, ref cd.Contact1);
+            Gather(p, origin, sign, valid, 2, ref cd.Contact2);
+            Gather(p, origin, sign, valid, 3, ref cd.Contact3);
+        }
+    }
+
+    static void Gather(ContactPair p, Vector3 origin, float sign, uint valid, int slot, ref ContactData.Contact contact)
+    {
+        if ((valid & (1u << slot)) == 0)
+            return;
+        p.PointSum += origin + (Vector3)contact.RelativePosition1;
+        p.PointCount++;
+        p.NormalSum += (Vector3)contact.Normal * sign;
+        p.ImpulseSum += contact.Impulse;
+    }
+
+    /// <summary>
+    /// Triggers are found by overlap tests, not by the solver. Only what moved or changed is tested again; a pair
+    /// where neither side moved keeps its state, so a resting or sleeping body stays inside.
+    /// </summary>
+    void DetectOverlaps()
+    {
+        if (triggers.Count == 0 && triggerPairs.Count == 0)
+            return;
+        passStamp++;
+        foreach (var t in triggers)
+            t.PassBox = BoxOf(t);
+
+        // Triggers that moved look around themselves.
+        for (var i = 0; i < triggers.Count; i++)
+        {
+            var t = triggers[i];
+            if (t.Shapes.Count > 0 && (t.Sim!.Moved || t.Fresh))
+                OverlapsAround(t);
+        }
+
+        // Everything else that moved looks for the triggers it is in.
+        movers.Clear();
+        foreach (var sim in sims)
+            if (sim is { Moved: true })
+                foreach (var c in sim.Colliders)
+                    AddMover(c);
+        foreach (var c in freshColliders)
+            if (c.Sim is not null)
+                AddMover(c);
+        if (triggers.Count > 0)
+            foreach (var m in movers)
+                if (m.Shapes.Count > 0)
+                    OverlapsWithTriggers(m);
+
+        // Pairs where nothing moved still touch.
+        foreach (var p in pairs)
+            if (p is { IsTrigger: true, Dead: false } && p.SeenStep != contactStep && !p.A.Fresh && !p.B.Fresh &&
+                p.A.Sim is { Moved: false } && p.B.Sim is { Moved: false })
+                p.SeenStep = contactStep;
+    }
+
+    void AddMover(Collider c)
+    {
+        if (c.MoverStamp == passStamp)
+            return;
+        c.MoverStamp = passStamp;
+        movers.Add(c);
+    }
+
+    void OverlapsAround(Collider trigger)
+    {
+        var sim = trigger.Sim!;
+        foreach (var shape in trigger.Shapes)
+        {
+            shape.CalculateBoundingBox(sim.Rigid.Orientation, sim.Rigid.Position, out var box);
+            candidates.Clear();
+            var sink = new ProxySink(candidates);
+            Jitter.DynamicTree.Query(ref sink, box);
+            foreach (var proxy in candidates)
+            {
+                if (proxy is not IColliderShape { Owner: var other } || other == trigger || other.Sim == sim ||
+                    !Collides(trigger.SimLayer, other.SimLayer) || SeenNow(trigger, other, trigger: true))
+                    continue;
+                if (Overlap(shape, (RigidBodyShape)proxy))
+                    Touch(trigger, other, trigger: true);
+            }
+        }
+    }
+
+    void OverlapsWithTriggers(Collider mover)
+    {
+        var box = BoxOf(mover);
+        foreach (var t in triggers)
+        {
+            if (t == mover || t.Sim == mover.Sim || t.Shapes.Count == 0 || !!JBoundingBox.Disjoint(box, t.PassBox) ||
+                !Collides(t.SimLayer, mover.SimLayer) || SeenNow(t, mover, trigger: true))
+                continue;
+            if (Overlap(mover, t))
+                Touch(t, mover, trigger: true);
+        }
+    }
+
+    static bool Overlap(Collider a, Collider b)
+    {
+        foreach (var sa in a.Shapes)
+        {
+            var ra = sa.RigidBody;
+            sa.CalculateBoundingBox(ra.Orientation, ra.Position, out var boxA);
+            foreach (var sb in b.Shapes)
+            {
+                var rb = sb.RigidBody;
+                sb.CalculateBoundingBox(rb.Orientation, rb.Position, out var boxB);
+                if (!JBoundingBox.Disjoint(boxA, boxB) && Overlap(sa, sb))
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    static bool Overlap(RigidBodyShape a, RigidBodyShape b)
+    {
+        var ra = a.RigidBody;
+        var rb = b.RigidBody;
+        return NarrowPhase.Overlap(a, b, ra.Orientation, rb.Orientation, ra.Position, rb.Position);
+    }
+
+    static JBoundingBox BoxOf(Collider c)
+    {
+        var box = new JBoundingBox(JVector.MaxValue, JVector.MinValue);
+        foreach (var s in c.Shapes)
+        {
+            var r = s.RigidBody;
+            s.CalculateBoundingBox(r.Orientation, r.Position, out var b);
+            JBoundingBox.CreateMerged(box, b, out box);
+        }
+        return box;
+    }
+
+    // ---- telling the components
+
+    void DispatchContacts()
+    {
+        for (var i = 0; i < pairs.Count; i++)
+        {
+            var p = pairs[i];
+            if (p.Dead)
+                continue;
+            if (p.SeenStep != contactStep)
+            {
+                Send(p, p.IsTrigger ? null : CollisionLeave, p.IsTrigger ? TriggerLeave : null);
+                if (!p.Dead)
+                    Kill(p);
+                continue;
+            }
+            if (!p.IsTrigger)
+                Fill(p);
+            var entering = p.IsNew;
+            p.IsNew = false;
+            if (p.IsTrigger)
+                Send(p, null, entering ? TriggerEnter : TriggerStay);
+            else
+                Send(p, entering ? CollisionEnter : CollisionStay, null);
+        }
+        var write = 0;
+        for (var read = 0; read < pairs.Count; read++)
+        {
+            var p = pairs[read];
+            if (p.Dead)
+            {
+                p.A = null!;
+                p.B = null!;
+                pairPool.Push(p);
+                continue;
+            }
+            pairs[write++] = p;
+        }
+        pairs.RemoveRange(write, pairs.Count - write);
+    }
+
+    void Fill(ContactPair p)
+    {
+        if (p.PointCount == 0)
+            return;
+        var point = p.PointSum / p.PointCount;
+        var normal = p.NormalSum.LengthSquared() > 1e-12f ? Vector3.Normalize(p.NormalSum) : Vector3.UnitY;
+        p.Normal = normal;
+        var relative = PointVelocity(p.A.Sim, point) - PointVelocity(p.B.Sim, point);
+        var impulse = normal * p.ImpulseSum;
+        Fill(p.ForA, p.A, p.B, point, normal, relative, impulse, p.PointCount);
+        Fill(p.ForB, p.B, p.A, point, -normal, -relative, -impulse, p.PointCount);
+    }
+
+    static void Fill(Collision c, Collider self, Collider other, Vector3 point, Vector3 normal, Vector3 relative, Vector3 impulse, int count)
+    {
+        c.Collider = self;
+        c.Other = other;
+        c.Point = point;
+        c.Normal = normal;
+        c.RelativeVelocity = relative;
+        c.Impulse = impulse;
+        c.ContactCount = count;
+    }
+
+    static Vector3 PointVelocity(SimBody? sim, Vector3 point) =>
+        sim is null ? Vector3.Zero : sim.PreVelocity + Vector3.Cross(sim.PreAngularVelocity, point - (Vector3)sim.Rigid.Position);
+
+    void Send(ContactPair p, Action<Component, Collision>? collision, Action<Component, Collider>? trigger)
+    {
+        SendSide(p, p.A, p.B, p.ForA, collision, trigger);
+        SendSide(p, p.B, p.A, p.ForB, collision, trigger);
+    }
+
+    /// <summary>To the collider's node, then its body's node when that is another one.</summary>
+    void SendSide(ContactPair p, Collider self, Collider other, Collision info, Action<Component, Collision>? collision,
+        Action<Component, Collider>? trigger)
+    {
+        var bodyNode = self.Body?.Node;
+        SendTo(p, self.Node, other, info, collision, trigger);
+        if (bodyNode is not null && bodyNode != self.Node)
+            SendTo(p, bodyNode, other, info, collision, trigger);
+    }
+
+    void SendTo(ContactPair p, Node node, Collider other, Collision info, Action<Component, Collision>? collision,
+        Action<Component, Collider>? trigger)
+    {
+        if (p.Dead || !node.ActiveInHierarchy)
+            return;
+        var start = receivers.Count;
+        foreach (var c in node.Components)
+            receivers.Add(c);
+        var end = receivers.Count;
+        for (var i = start; i < end; i++)
+        {
+            var c = receivers[i];
+            if (p.Dead || !node.ActiveInHierarchy)
+                break;
+            if (!c.Live || c.IsDestroyed)
+                continue;
+            if (trigger is not null)
+                World.Invoke(c, trigger, other);
+            else
+                World.Invoke(c, collision!, info);
+        }
+        receivers.RemoveRange(start, end - start);
+    }
+}

@@ -1,0 +1,403 @@
+using System.Numerics;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+using Vexholt.Engine.Scenes;
+
+namespace Vexholt.Engine.Physics;
+
+/// <summary>
+/// One simulated body and the node it stands for: a <see cref="Body"/>'s, or the lone body of a static collider.
+/// It keeps node and simulation in agreement: node changes are pushed in before a step, the result pulled out after.
+/// The simulated position is the centre of mass; the node's is its origin.
+/// </summary>
+sealed partial class SimBody
+{
+    /// <summary>World units: a kinematic (or moved static) node that jumps further than this in one step is teleported, not swept.</summary>
+    public const float TeleportDistance = 2f;
+
+    public SimBody(PhysicsWorld physics, Node frame, Body? owner)
+    {
+        Physics = physics;
+        Frame = frame;
+        Owner = owner;
+        Rigid = physics.Jitter.CreateRigidBody();
+        Rigid.Tag = this;
+        Rigid.MotionType = owner is null ? MotionType.Static : owner.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        CenterOfMass = owner?.CustomCenterOfMass ?? Vector3.Zero;
+        PlaceRigid(frame.Position, frame.Rotation);
+        if (owner is not null)
+        {
+            ApplySettings();
+            if (!owner.IsKinematic)
+            {
+                Rigid.Velocity = owner.StoredVelocity;
+                Rigid.AngularVelocity = owner.StoredAngularVelocity;
+            }
+        }
+        RecordSeen();
+    }
+
+    public PhysicsWorld Physics { get; }
+
+    /// <summary>The node whose placement the body follows or drives.</summary>
+    public Node Frame { get; }
+
+    /// <summary>The body component; null for a static collider's body.</summary>
+    public Body? Owner { get; }
+
+    public RigidBody Rigid { get; }
+
+    public readonly List<Collider> Colliders = [];
+
+    /// <summary>In the frame: the node's axes, world units.</summary>
+    public Vector3 CenterOfMass { get; private set; }
+
+    /// <summary>Place in the world's list; -1 once removed.</summary>
+    public int Slot { get; set; } = -1;
+
+    public bool IsDynamic => Owner is { IsKinematic: false };
+
+    /// <summary>Moves at a velocity of its own making: a kinematic body, or a static collider whose node has moved.</summary>
+    public bool IsKinematicLike => Owner is { IsKinematic: true } || (Owner is null && movingStatic);
+
+    public bool IsSleeping => !Rigid.IsActive;
+
+    /// <summary>May have moved in this step: its overlaps are tested again.</summary>
+    public bool Moved { get; set; }
+
+    /// <summary>Velocities before the step, for the closing speed of contacts.</summary>
+    public Vector3 PreVelocity { get; private set; }
+    public Vector3 PreAngularVelocity { get; private set; }
+
+    /// <summary>Velocity a kinematic-like body moves with in this step, for carrying what stands on it.</summary>
+    public Vector3 StepVelocity { get; private set; }
+    public Vector3 StepAngularVelocity { get; private set; }
+
+    /// <summary>Velocity lent for this step by the platform the body stands on.</summary>
+    public Vector3 Carry;
+    public bool IsCarried;
+
+    int seenVersion;
+    Vector3 seenLocalPosition;
+    Quaternion seenLocalRotation;
+    Vector3 seenScale;
+    Vector3 syncedPosition;
+    Quaternion syncedRotation;
+    bool movingStatic;
+    bool hasGoal;
+    bool followsNode;
+    Vector3 goalPosition;
+    Quaternion goalRotation;
+
+    public Vector3 Velocity => Rigid.Velocity;
+    public Vector3 AngularVelocity => Rigid.AngularVelocity;
+
+    // ---- settings
+
+    public void SettingsChanged() => ApplySettings();
+
+    void ApplySettings()
+    {
+        if (Owner is not { } b)
+            return;
+        Rigid.AffectedByGravity = b.UseGravity;
+        var dt = Clock.StepSeconds;
+        Rigid.Damping = (1f - MathF.Exp(-b.Drag * dt), 1f - MathF.Exp(-b.AngularDrag * dt));
+        Rigid.AllowedMotion = b.IsKinematic ? MotionAxes.All : Allowed(b.Locks);
+        Rigid.EnableCcd = b.ContinuousDetection;
+    }
+
+    static MotionAxes Allowed(AxisLock locks)
+    {
+        var allowed = MotionAxes.All;
+        if ((locks & AxisLock.PositionX) != 0) allowed &= ~MotionAxes.LinearX;
+        if ((locks & AxisLock.PositionY) != 0) allowed &= ~MotionAxes.LinearY;
+        if ((locks & AxisLock.PositionZ) != 0) allowed &= ~MotionAxes.LinearZ;
+        if ((locks & AxisLock.RotationX) != 0) allowed &= ~MotionAxes.AngularX;
+        if ((locks & AxisLock.RotationY) != 0) allowed &= ~MotionAxes.AngularY;
+        if ((locks & AxisLock.RotationZ) != 0) allowed &= ~MotionAxes.AngularZ;
+        return allowed;
+    }
+
+    public void MotionChanged()
+    {
+        if (Owner is not { } b)
+            return;
+        Rigid.MotionType = b.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        Rigid.Velocity = JVector.Zero;
+        Rigid.AngularVelocity = JVector.Zero;
+        ApplySettings();
+        UpdateMass();
+        Rigid.SetActivationState(true);
+        if (b.IsKinematic)
+            RecordSeen();
+    }
+
+    public void SetVelocity(Vector3 value, bool angular)
+    {
+        // A kinematic body's own velocity is applied at the next step.
+        if (!IsDynamic)
+            return;
+        if (angular)
+            Rigid.AngularVelocity = value;
+        else
+            Rigid.Velocity = value;
+    }
+
+    public void SetAwake(bool awake) => Rigid.SetActivationState(awake);
+
+    /// <summary>The change in turning speed that a torque impulse makes, through the world inverse inertia.</summary>
+    public Vector3 TurnFromTorque(Vector3 torqueImpulse)
+    {
+        if (!IsDynamic)
+            return Vector3.Zero;
+        JVector t = torqueImpulse;
+        return JVector.Transform(t, Rigid.Data.InverseInertiaWorld);
+    }
+
+    // ---- placement
+
+    void PlaceRigid(Vector3 nodePosition, Quaternion nodeRotation)
+    {
+        Rigid.Orientation = nodeRotation;
+        Rigid.Position = nodePosition + Vector3.Transform(CenterOfMass, nodeRotation);
+    }
+
+    /// <summary>Where the node would be for the current simulated pose.</summary>
+    void NodePose(out Vector3 position, out Quaternion rotation)
+    {
+        rotation = Quaternion.Normalize(Rigid.Orientation);
+        position = (Vector3)Rigid.Position - Vector3.Transform(CenterOfMass, rotation);
+    }
+
+    /// <summary>Writes the simulated pose into the node.</summary>
+    public void WriteNode()
+    {
+        NodePose(out var position, out var rotation);
+        Frame.Place(position, rotation);
+        RecordSeen();
+    }
+
+    void RecordSeen()
+    {
+        seenVersion = Frame.PlacementVersion;
+        seenLocalPosition = Frame.LocalPosition;
+        seenLocalRotation = Frame.LocalRotation;
+        syncedPosition = Frame.Position;
+        syncedRotation = Frame.Rotation;
+        seenScale = Frame.LossyScale;
+    }
+
+    /// <summary>True when the node was changed by something other than this body since it last agreed.</summary>
+    public bool NodeChanged => Frame.PlacementVersion != seenVersion;
+
+    void Teleport(Vector3 position, Quaternion rotation)
+    {
+        PlaceRigid(position, rotation);
+        hasGoal = false;
+        Moved = true;
+        // Drawn where it now is, not blended from where it was.
+        Frame.StepStartPosition = position;
+        Frame.StepStartRotation = rotation;
+    }
+
+    // ---- before the step
+
+    /// <summary>Takes in what the game did to the node and its colliders since the last step.</summary>
+    public void Sync()
+    {
+        Moved = false;
+        IsCarried = false;
+        var rebuild = false;
+        if (NodeChanged)
+        {
+            rebuild = Frame.LossyScale != seenScale;
+            FrameMoved();
+            foreach (var c in Colliders)
+                if (c.Node == Frame && Physics.OwnerOf(c) != Owner)
+                    Physics.QueueRebind(c);
+        }
+        foreach (var c in Colliders)
+        {
+            if (c.Node.Layer != c.SimLayer)
+                rebuild = true;
+            if (c.Node == Frame || c.Node.PlacementVersion == c.SeenVersion)
+                continue;
+            c.SeenVersion = c.Node.PlacementVersion;
+            if (!Same(ToFrame(c), c.FrameMatrix))
+                rebuild = true;
+            if (Physics.OwnerOf(c) != Owner)
+                Physics.QueueRebind(c);
+        }
+        if (rebuild)
+            RebuildShapes();
+    }
+
+    void FrameMoved()
+    {
+        var position = Frame.Position;
+        var rotation = Frame.Rotation;
+        var teleport = Owner?.TeleportRequested ?? false;
+        if (Owner is not null)
+            Owner.TeleportRequested = false;
+
+        if (IsDynamic)
+        {
+            // Only the parent moved: a dynamic body does not follow, so the node is put back where the body is.
+            if (!teleport && Frame.LocalPosition == seenLocalPosition && Frame.LocalRotation == seenLocalRotation)
+                WriteNode();
+            else
+                Teleport(position, rotation);
+        }
+        else if (position != syncedPosition || rotation != syncedRotation)
+        {
+            if (Owner is null && !movingStatic)
+            {
+                // A static collider that moves is simulated as kinematic from now on, so it pushes and carries.
+                movingStatic = true;
+                Rigid.MotionType = MotionType.Kinematic;
+            }
+            var goal = position + Vector3.Transform(CenterOfMass, rotation);
+            if (teleport || Vector3.Distance(goal, Rigid.Position) > TeleportDistance)
+                Teleport(position, rotation);
+            else
+            {
+                hasGoal = true;
+                goalPosition = position;
+                goalRotation = rotation;
+            }
+        }
+        RecordSeen();
+    }
+
+    /// <summary>Turns physics moves, forces and node goals into this step's motion. Runs after every body has synced.</summary>
+    public void PrepareMotion(float dt)
+    {
+        if (Owner is { } b)
+        {
+            if (IsDynamic)
+                PrepareDynamic(b, dt);
+            else
+                PrepareKinematic(b.StoredVelocity, b.StoredAngularVelocity, b, dt);
+            b.ClearPending();
+        }
+        else if (movingStatic)
+            PrepareKinematic(Vector3.Zero, Vector3.Zero, null, dt);
+        PreVelocity = Rigid.Velocity;
+        PreAngularVelocity = Rigid.AngularVelocity;
+    }
+
+    void PrepareDynamic(Body b, float dt)
+    {
+        if (b.HasPendingTurn)
+        {
+            Rigid.Orientation = Quaternion.Normalize(b.PendingTurn * (Quaternion)Rigid.Orientation);
+            Moved = true;
+        }
+        if (b.HasPendingMove && b.PendingMove != Vector3.Zero)
+        {
+            var start = (Vector3)Rigid.Position;
+            var end = Physics.Slide(this, start, b.PendingMove);
+            if (end != start)
+            {
+                Rigid.Position = end;
+                Moved = true;
+            }
+        }
+        if (b.PendingForce != Vector3.Zero)
+            Rigid.Velocity = (Vector3)Rigid.Velocity + b.PendingForce / b.Mass * dt;
+        if (b.PendingTorque != Vector3.Zero)
+            Rigid.AngularVelocity = (Vector3)Rigid.AngularVelocity + TurnFromTorque(b.PendingTorque) * dt;
+    }
+
+    void PrepareKinematic(Vector3 ownVelocity, Vector3 ownTurn, Body? b, float dt)
+    {
+        var moving = b is { HasPendingMove: true } || b is { HasPendingTurn: true };
+        if (!hasGoal && !moving)
+        {
+            followsNode = false;
+            StepVelocity = ownVelocity;
+            StepAngularVelocity = ownTurn;
+            Rigid.Velocity = ownVelocity;
+            Rigid.AngularVelocity = ownTurn;
+            if (ownVelocity != Vector3.Zero || ownTurn != Vector3.Zero)
+                Moved = true;
+            return;
+        }
+        NodePose(out var nodePosition, out var rotation);
+        var targetPosition = hasGoal ? goalPosition : nodePosition + ownVelocity * dt;
+        var targetRotation = hasGoal ? goalRotation : Integrate(rotation, ownTurn, dt);
+        if (b is { HasPendingMove: true })
+            targetPosition += b.PendingMove;
+        if (b is { HasPendingTurn: true })
+            targetRotation = Quaternion.Normalize(b.PendingTurn * targetRotation);
+        // The node is the truth only when nothing but the node moved the body.
+        followsNode = hasGoal && !moving && ownVelocity == Vector3.Zero && ownTurn == Vector3.Zero;
+        hasGoal = false;
+
+        var targetCenter = targetPosition + Vector3.Transform(CenterOfMass, targetRotation);
+        var v = (targetCenter - (Vector3)Rigid.Position) / dt;
+        var w = TurnBetween(rotation, targetRotation) / dt;
+        StepVelocity = v;
+        StepAngularVelocity = w;
+        Rigid.Velocity = v;
+        Rigid.AngularVelocity = w;
+        Moved = true;
+        Rigid.SetActivationState(true);
+    }
+
+    static Quaternion Integrate(Quaternion rotation, Vector3 angularVelocity, float dt)
+    {
+        var angle = angularVelocity.Length() * dt;
+        if (angle < 1e-9f)
+            return rotation;
+        return Quaternion.Normalize(Quaternion.CreateFromAxisAngle(Vector3.Normalize(angularVelocity), angle) * rotation);
+    }
+
+    /// <summary>Rotation vector (axis times radians) that turns <paramref name="from"/> into <paramref name="to"/>.</summary>
+    static Vector3 TurnBetween(Quaternion from, Quaternion to)
+    {
+        var d = Quaternion.Normalize(to * Quaternion.Conjugate(from));
+        if (d.W < 0)
+            d = -d;
+        var sin = MathF.Sqrt(d.X * d.X + d.Y * d.Y + d.Z * d.Z);
+        if (sin < 1e-7f)
+            return Vector3.Zero;
+        var angle = 2f * MathF.Atan2(sin, d.W);
+        return new Vector3(d.X, d.Y, d.Z) / sin * angle;
+    }
+
+    // ---- after the step
+
+    /// <summary>Gives back lent velocity, ends the step's kinematic motion and writes the result into the node.</summary>
+    public void FinishStep()
+    {
+        if (IsCarried)
+            Rigid.Velocity = (Vector3)Rigid.Velocity - Carry;
+        if (IsKinematicLike)
+        {
+            var own = Owner?.StoredVelocity ?? Vector3.Zero;
+            var ownTurn = Owner?.StoredAngularVelocity ?? Vector3.Zero;
+            if ((Vector3)Rigid.Velocity != own)
+                Rigid.Velocity = own;
+            if ((Vector3)Rigid.AngularVelocity != ownTurn)
+                Rigid.AngularVelocity = ownTurn;
+            if (Moved && !followsNode)
+                WriteNode();
+            followsNode = false;
+            return;
+        }
+        if (IsDynamic && (Moved || Rigid.IsActive))
+        {
+            Moved = true;
+            WriteNode();
+        }
+    }
+
+    /// <summary>After all bodies wrote their nodes: a dynamic body whose parent was just moved is put back.</summary>
+    public void KeepOffParent()
+    {
+        if (IsDynamic && NodeChanged)
+            WriteNode();
+    }
+}
