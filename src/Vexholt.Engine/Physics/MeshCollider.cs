@@ -6,8 +6,8 @@ namespace Vexholt.Engine.Physics;
 
 /// <summary>
 /// Triangles from vertex positions and 32-bit indices, three to a triangle, in the node's space. For static and
-/// kinematic use: on a dynamic body it still collides but adds no mass. Triangles are one-sided (counter-clockwise
-/// seen from the front is culled by rays from behind).
+/// kinematic use: on a dynamic body it still collides but adds no mass. Triangles are one-sided: the front faces
+/// along (b - a) x (c - a) for corners a, b, c, and rays from behind pass through.
 /// </summary>
 public sealed class MeshCollider : Collider
 {

@@ -23,9 +23,10 @@ public sealed partial class PhysicsWorld : WorldSystem
 
     internal PhysicsWorld(World world) : base(world)
     {
+        // Gravity is added by the bodies themselves before each step, so switching it acts in that very step.
         Jitter = new Jitter2.World
         {
-            Gravity = new Vector3(0, -9.81f, 0),
+            Gravity = Vector3.Zero,
             BroadPhaseFilter = new LayerFilter(this),
         };
         Jitter.NarrowPhaseFilter = new SurfaceFilter(this, Jitter.NarrowPhaseFilter);
@@ -35,12 +36,8 @@ public sealed partial class PhysicsWorld : WorldSystem
 
     internal Jitter2.World Jitter { get; }
 
-    /// <summary>World units per second squared.</summary>
-    public Vector3 Gravity
-    {
-        get => Jitter.Gravity;
-        set => Jitter.Gravity = value;
-    }
+    /// <summary>World units per second squared, for every body that uses gravity.</summary>
+    public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
 
     /// <summary>Bodies simulated now, static colliders' included; for diagnostics.</summary>
     public int BodyCount => Jitter.RigidBodies.Count;
@@ -296,7 +293,7 @@ public sealed partial class PhysicsWorld : WorldSystem
         RunRebinds();
         CompactSims();
         foreach (var sim in sims)
-            sim!.PrepareMotion(dt);
+            sim!.PrepareMotion(dt, Gravity);
         LendPlatformVelocity();
 
         Jitter.Step(dt, false);

@@ -100,12 +100,18 @@ sealed partial class SimBody
     {
         if (Owner is not { } b)
             return;
-        Rigid.AffectedByGravity = b.UseGravity;
+        Rigid.AffectedByGravity = false;
         var dt = Clock.StepSeconds;
         Rigid.Damping = (1f - MathF.Exp(-b.Drag * dt), 1f - MathF.Exp(-b.AngularDrag * dt));
         Rigid.AllowedMotion = b.IsKinematic ? MotionAxes.All : Allowed(b.Locks);
         Rigid.EnableCcd = b.ContinuousDetection;
     }
+
+    /// <summary>1 along world axes the body may move along, 0 along locked ones.</summary>
+    static Vector3 FreeAxes(AxisLock locks) => new(
+        (locks & AxisLock.PositionX) != 0 ? 0 : 1,
+        (locks & AxisLock.PositionY) != 0 ? 0 : 1,
+        (locks & AxisLock.PositionZ) != 0 ? 0 : 1);
 
     static MotionAxes Allowed(AxisLock locks)
     {
@@ -144,7 +150,13 @@ sealed partial class SimBody
             Rigid.Velocity = value;
     }
 
-    public void SetAwake(bool awake) => Rigid.SetActivationState(awake);
+    public void SetAwake(bool awake)
+    {
+        if (awake)
+            Rigid.SetActivationState(true);
+        else if (Rigid.IsActive && Rigid.Island is { } island)
+            Physics.Jitter.ForceSleepIsland(island);
+    }
 
     /// <summary>The change in turning speed that a torque impulse makes, through the world inverse inertia.</summary>
     public Vector3 TurnFromTorque(Vector3 torqueImpulse)
@@ -271,12 +283,12 @@ sealed partial class SimBody
     }
 
     /// <summary>Turns physics moves, forces and node goals into this step's motion. Runs after every body has synced.</summary>
-    public void PrepareMotion(float dt)
+    public void PrepareMotion(float dt, Vector3 gravity)
     {
         if (Owner is { } b)
         {
             if (IsDynamic)
-                PrepareDynamic(b, dt);
+                PrepareDynamic(b, dt, gravity);
             else
                 PrepareKinematic(b.StoredVelocity, b.StoredAngularVelocity, b, dt);
             b.ClearPending();
@@ -287,8 +299,11 @@ sealed partial class SimBody
         PreAngularVelocity = Rigid.AngularVelocity;
     }
 
-    void PrepareDynamic(Body b, float dt)
+    void PrepareDynamic(Body b, float dt, Vector3 gravity)
     {
+        // Straight into the data: a sleeping body is not woken by its own weight.
+        if (b.UseGravity && Rigid.IsActive)
+            Rigid.Data.Velocity += gravity * dt * FreeAxes(b.Locks);
         if (b.HasPendingTurn)
         {
             Rigid.Orientation = Quaternion.Normalize(b.PendingTurn * (Quaternion)Rigid.Orientation);
