@@ -110,6 +110,8 @@ public sealed partial class PhysicsWorld
     /// <summary>Solid pairs come from the simulation's contacts, sleeping ones included, so resting bodies stay in contact.</summary>
     void GatherCollisions()
     {
+        foreach (var sim in sims)
+            sim?.Touching.Clear();
         foreach (ref var cd in Jitter.RawData.Contacts)
         {
             var valid = cd.UsageMask & ContactData.MaskContactAll;
@@ -118,6 +120,13 @@ public sealed partial class PhysicsWorld
             if (ColliderOf(cd.Key.Key1) is not { Sim: { } s1 } c1 || ColliderOf(cd.Key.Key2) is not { Sim: not null } c2 || c1 == c2)
                 continue;
             var p = Touch(c1, c2, trigger: false);
+            if (p.PointCount == 0)
+            {
+                if (s1.IsDynamic)
+                    s1.Touching.Add(p);
+                if (c2.Sim is { IsDynamic: true } s2 && s2 != s1)
+                    s2.Touching.Add(p);
+            }
             // The normal pushes the second shape's body along it and the first one's against it.
             var sign = p.A == c2 ? 1f : -1f;
             Vector3 origin = s1.Rigid.Position;
@@ -346,8 +355,10 @@ public sealed partial class PhysicsWorld
         if (p.Dead || !node.ActiveInHierarchy)
             return;
         var start = receivers.Count;
-        foreach (var c in node.Components)
-            receivers.Add(c);
+        // Indexed: the components are seen through an interface, whose enumerator would be allocated.
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+            receivers.Add(components[i]);
         var end = receivers.Count;
         for (var i = start; i < end; i++)
         {

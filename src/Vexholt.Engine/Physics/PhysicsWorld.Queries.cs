@@ -285,8 +285,21 @@ public sealed partial class PhysicsWorld
         return position;
     }
 
-    bool SlideAccepts(IDynamicTreeProxy proxy) =>
-        proxy is IColliderShape { Owner: var c } && c.Sim != slideBody && !c.IsTrigger && Collides(slideLayer, c.SimLayer);
+    bool SlideAccepts(IDynamicTreeProxy proxy)
+    {
+        if (proxy is not IColliderShape { Owner: var c } || c.Sim == slideBody || c.IsTrigger || !Collides(slideLayer, c.SimLayer))
+            return false;
+        // What the body already touches blocks only when the move goes into it; most often it is the floor underfoot.
+        foreach (var p in slideBody!.Touching)
+        {
+            if (p.Dead || (p.A != c && p.B != c))
+                continue;
+            var away = p.A == c ? -p.Normal : p.Normal;
+            if (JVector.Dot(away, slideDirection) >= -0.1f)
+                return false;
+        }
+        return true;
+    }
 
     /// <summary>A hit blocks only when the move goes into the thing hit; touching or resting on it does not.</summary>
     bool SlideBlocks(DynamicTree.SweepCastResult result)

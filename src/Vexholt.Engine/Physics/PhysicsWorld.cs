@@ -8,7 +8,8 @@ namespace Vexholt.Engine.Physics;
 /// The world's rigid-body simulation. Each step: node placements changed by the game are pushed into their bodies,
 /// physics moves and forces are applied, the simulation runs one <see cref="Clock.StepSeconds"/> step, placements
 /// are pulled back into the nodes, and the contact callbacks run. Single-threaded and deterministic: the same
-/// inputs give the same results.
+/// inputs give the same results. Collisions are reported where a dynamic body takes part; triggers report
+/// whatever overlaps them, kinematic, static or another trigger.
 /// </summary>
 public sealed partial class PhysicsWorld : WorldSystem
 {
@@ -83,10 +84,6 @@ public sealed partial class PhysicsWorld : WorldSystem
 
     internal bool Collides(int layerA, int layerB) => (collisionMatrix[layerA & 31] & (1u << (layerB & 31))) != 0;
 
-    /// <summary>Whether two colliders may touch at all: layers, and bodies that still detect collisions.</summary>
-    internal bool Interacts(Collider a, Collider b) =>
-        a.Sim != b.Sim && Collides(a.SimLayer, b.SimLayer);
-
     // ---- registration
 
     internal void Register(Body body)
@@ -101,6 +98,8 @@ public sealed partial class PhysicsWorld : WorldSystem
             }
         var sim = new SimBody(this, body.Node, body);
         body.Sim = sim;
+        // It starts where its node is; there is nothing to jump from.
+        body.TeleportRequested = false;
         AddSim(sim);
         body.Node.Interpolate = true;
         body.Node.StepStartPosition = body.Node.Position;
@@ -163,9 +162,13 @@ public sealed partial class PhysicsWorld : WorldSystem
     internal Body? OwnerOf(Collider collider)
     {
         for (var n = collider.Node; n is not null; n = n.Parent)
-            foreach (var c in n.Components)
-                if (c is Body { Sim: not null } b)
+        {
+            // Indexed: the components are seen through an interface, whose enumerator would be allocated.
+            var components = n.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is Body { Sim: not null } b)
                     return b;
+        }
         return null;
     }
 

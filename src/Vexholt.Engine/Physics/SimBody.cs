@@ -73,6 +73,9 @@ sealed partial class SimBody
     public Vector3 StepVelocity { get; private set; }
     public Vector3 StepAngularVelocity { get; private set; }
 
+    /// <summary>Solid pairs this body was found in after the last step; a physics move need not test them all again.</summary>
+    public readonly List<ContactPair> Touching = [];
+
     /// <summary>Velocity lent for this step by the platform the body stands on.</summary>
     public Vector3 Carry;
     public bool IsCarried;
@@ -315,7 +318,11 @@ sealed partial class SimBody
             var end = Physics.Slide(this, start, b.PendingMove);
             if (end != start)
             {
-                Rigid.Position = end;
+                // Straight into the data: the move was swept, so the contacts it keeps (the floor it slides on)
+                // stay valid, and the step refreshes the bounds of the awake body it wakes.
+                Rigid.Data.Position = end;
+                if (!Rigid.IsActive)
+                    Rigid.SetActivationState(true);
                 Moved = true;
             }
         }
