@@ -27,8 +27,11 @@ public sealed class BoxCollider : Collider
     {
         Split(toFrame, out var scale, out var turn, out _);
         var edges = Vector3.Max(size * scale, new Vector3(ShapeLimits.Thinnest));
-        AddPrimitive(new BoxShape(edges), turn, Vector3.Transform(center, toFrame) - centerOfMass);
+        AddPrimitive(new BoxShape(edges), scale, turn, Vector3.Transform(center, toFrame) - centerOfMass);
     }
+
+    internal override bool TryPlace(in Matrix4x4 toFrame, Vector3 centerOfMass) =>
+        PlacePrimitive(toFrame, center, Quaternion.Identity, centerOfMass);
 
     internal override float SolidVolume(in Matrix4x4 toFrame, out Vector3 centerInFrame)
     {

@@ -44,16 +44,19 @@ public sealed class CapsuleCollider : Collider
     {
         Split(toFrame, out var scale, out var turn, out _);
         Measure(scale, out var r, out var length);
-        // The primitive runs along y; turn it onto the chosen axis first.
-        var onto = axis switch
-        {
-            CapsuleAxis.X => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2),
-            CapsuleAxis.Z => Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2),
-            _ => Quaternion.Identity,
-        };
-        AddPrimitive(new CapsuleShape(MathF.Max(r, ShapeLimits.Thinnest), MathF.Max(length, ShapeLimits.Thinnest)), turn * onto,
+        AddPrimitive(new CapsuleShape(MathF.Max(r, ShapeLimits.Thinnest), MathF.Max(length, ShapeLimits.Thinnest)), scale, turn * Onto,
             Vector3.Transform(center, toFrame) - centerOfMass);
     }
+
+    internal override bool TryPlace(in Matrix4x4 toFrame, Vector3 centerOfMass) => PlacePrimitive(toFrame, center, Onto, centerOfMass);
+
+    /// <summary>The primitive runs along y; this turns it onto the chosen axis first.</summary>
+    Quaternion Onto => axis switch
+    {
+        CapsuleAxis.X => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2),
+        CapsuleAxis.Z => Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2),
+        _ => Quaternion.Identity,
+    };
 
     internal override float SolidVolume(in Matrix4x4 toFrame, out Vector3 centerInFrame)
     {

@@ -73,6 +73,12 @@ public abstract class Collider : Component
 
     internal bool IsMesh => this is MeshCollider;
 
+    /// <summary>Scale the shapes were built with; a move within the body at the same scale needs no rebuild.</summary>
+    internal Vector3 BuiltScale { get; set; }
+
+    /// <summary>Places the built shapes anew after the node moved within its body; false when they must be rebuilt.</summary>
+    internal virtual bool TryPlace(in Matrix4x4 toFrame, Vector3 centerOfMass) => false;
+
     /// <summary>Adds this collider's shapes, placed by <paramref name="toFrame"/> (node space to body frame) and shifted by -<paramref name="centerOfMass"/>.</summary>
     internal abstract void BuildShapes(in Matrix4x4 toFrame, Vector3 centerOfMass);
 
@@ -107,10 +113,22 @@ public abstract class Collider : Component
     }
 
     /// <summary>Wraps a primitive as a shape of this collider, turned and placed in the body frame.</summary>
-    internal void AddPrimitive(RigidBodyShape primitive, Quaternion turn, Vector3 offset)
+    internal void AddPrimitive(RigidBodyShape primitive, Vector3 scale, Quaternion turn, Vector3 offset)
     {
+        BuiltScale = scale;
         var transform = Jitter2.LinearMath.JMatrix.CreateFromQuaternion(turn);
         var translation = (Jitter2.LinearMath.JVector)offset;
         Shapes.Add(new ColliderShape(this, primitive, translation, transform));
+    }
+
+    /// <summary>Moves the one primitive to the node's new place in the body, when its scale is unchanged.</summary>
+    internal bool PlacePrimitive(in Matrix4x4 toFrame, Vector3 localCenter, Quaternion ownTurn, Vector3 centerOfMass)
+    {
+        Split(toFrame, out var scale, out var turn, out _);
+        if (Shapes.Count != 1 || Shapes[0] is not ColliderShape shape || Vector3.DistanceSquared(scale, BuiltScale) > 1e-10f)
+            return false;
+        shape.Translation = Vector3.Transform(localCenter, toFrame) - centerOfMass;
+        shape.Transformation = Jitter2.LinearMath.JMatrix.CreateFromQuaternion(turn * ownTurn);
+        return true;
     }
 }

@@ -239,13 +239,36 @@ sealed partial class SimBody
             if (c.Node == Frame || c.Node.PlacementVersion == c.SeenVersion)
                 continue;
             c.SeenVersion = c.Node.PlacementVersion;
-            if (!Same(ToFrame(c), c.FrameMatrix))
+            var toFrame = ToFrame(c);
+            if (!Same(toFrame, c.FrameMatrix) && !Replace(c, toFrame))
                 rebuild = true;
             if (Physics.OwnerOf(c) != Owner)
                 Physics.QueueRebind(c);
         }
         if (rebuild)
             RebuildShapes();
+    }
+
+    /// <summary>
+    /// A collider moved within the body (a hit box on a bone, say): its shapes are moved in place, with no rebuild,
+    /// unless that would shift a centre of mass worked out from the colliders.
+    /// </summary>
+    bool Replace(Collider c, in Matrix4x4 toFrame)
+    {
+        if (!c.IsTrigger && IsDynamic && Owner!.CustomCenterOfMass is null)
+            return false;
+        if (!c.TryPlace(toFrame, CenterOfMass))
+            return false;
+        c.FrameMatrix = toFrame;
+        foreach (var s in c.Shapes)
+        {
+            s.UpdateWorldBoundingBox(0);
+            Physics.Jitter.DynamicTree.Update(s);
+        }
+        Physics.MarkFresh(c);
+        if (IsDynamic && !c.IsTrigger)
+            UpdateMass();
+        return true;
     }
 
     void FrameMoved()

@@ -26,8 +26,11 @@ public sealed class SphereCollider : Collider
     {
         Split(toFrame, out var scale, out var turn, out _);
         var r = MathF.Max(MathF.Abs(radius) * MaxOf(scale), ShapeLimits.Thinnest);
-        AddPrimitive(new SphereShape(r), turn, Vector3.Transform(center, toFrame) - centerOfMass);
+        AddPrimitive(new SphereShape(r), scale, turn, Vector3.Transform(center, toFrame) - centerOfMass);
     }
+
+    internal override bool TryPlace(in Matrix4x4 toFrame, Vector3 centerOfMass) =>
+        PlacePrimitive(toFrame, center, Quaternion.Identity, centerOfMass);
 
     internal override float SolidVolume(in Matrix4x4 toFrame, out Vector3 centerInFrame)
     {

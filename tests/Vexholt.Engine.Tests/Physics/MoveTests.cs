@@ -117,4 +117,31 @@ public class MoveTests
         Assert.True(ball.StepStartPosition.Y > y);
         Assert.Equal(ball.Get<Body>()!.Velocity.Y * Clock.StepSeconds, y - ball.StepStartPosition.Y, 3);
     }
+
+    [Fact]
+    public void AColliderMovedWithinItsBodyIsMovedInPlaceAndSeenThereAtOnce()
+    {
+        var f = new PhysicsFixture();
+        f.Box("zone", new Vector3(3, 5, 0), new Vector3(1), trigger: true, log: true);
+        var enemy = f.World.CreateNode("enemy", new Vector3(0, 5, 0));
+        enemy.Add<Body>(b => b.IsKinematic = true);
+        enemy.Add<BoxCollider>();
+        var hitbox = enemy.AddChild("hitbox");
+        hitbox.Layer = 7;
+        var box = hitbox.Add<SphereCollider>(s => { s.Radius = 0.25f; s.IsTrigger = true; });
+        f.Steps();
+        var shape = box.Shapes[0];
+
+        for (var i = 1; i <= 6; i++)
+        {
+            hitbox.LocalPosition = new Vector3(0.5f * i, 0, 0);
+            f.Steps();
+        }
+        // Moved, not rebuilt: the same shape, found where the node put it.
+        Assert.Same(shape, box.Shapes[0]);
+        Assert.Equal(["zone enter hitbox", "zone stay hitbox"], f.Take());
+        Assert.True(f.Physics.Raycast(new Vector3(3, 8, 0), -Vector3.UnitY, 10, LayerMask.Of(7), out var h));
+        Assert.Equal(2.75f, h.Distance, 1e-3f);
+        Assert.Same(box, h.Collider);
+    }
 }
