@@ -295,6 +295,7 @@ public sealed partial class PhysicsWorld : WorldSystem
             sims[i]?.Sync();
         RunRebinds();
         CompactSims();
+        UpdateJoints();
         foreach (var sim in sims)
             sim!.PrepareMotion(dt, Gravity);
         LendPlatformVelocity();

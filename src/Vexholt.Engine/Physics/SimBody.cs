@@ -73,6 +73,9 @@ sealed partial class SimBody
     public Vector3 StepVelocity { get; private set; }
     public Vector3 StepAngularVelocity { get; private set; }
 
+    /// <summary>Bodies held to this one by joints; they do not collide with it.</summary>
+    public readonly List<SimBody> JointPartners = [];
+
     /// <summary>Solid pairs this body was found in after the last step; a physics move need not test them all again.</summary>
     public readonly List<ContactPair> Touching = [];
 
