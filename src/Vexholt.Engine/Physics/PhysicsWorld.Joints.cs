@@ -64,6 +64,8 @@ public sealed partial class PhysicsWorld
         {
             held.JointPartners.Add(heldTo);
             heldTo.JointPartners.Add(held);
+            // Contacts the two had before they were held together end now.
+            held.RebuildShapes();
         }
     }
 
@@ -79,6 +81,9 @@ public sealed partial class PhysicsWorld
         {
             held.JointPartners.Remove(heldTo);
             heldTo.JointPartners.Remove(held);
+            // Let go, they may collide again: fresh shapes are tested anew.
+            if (held.Slot >= 0 && heldTo.Slot >= 0)
+                held.RebuildShapes();
         }
         joint.HeldSim = null;
         joint.HeldToSim = null;

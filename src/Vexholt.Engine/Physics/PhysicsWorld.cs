@@ -274,10 +274,10 @@ public sealed partial class PhysicsWorld : WorldSystem
 
     protected internal override void BeforeStep()
     {
-        // Drawing blends from where each moving body stood as the step began.
+        // Drawing blends from where each body (and each static collider that has moved) stood as the step began.
         foreach (var sim in sims)
         {
-            if (sim?.Owner is null)
+            if (sim is null || (sim.Owner is null && !sim.IsKinematicLike))
                 continue;
             var node = sim.Frame;
             node.StepStartPosition = node.Position;

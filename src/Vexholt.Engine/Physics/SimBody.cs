@@ -297,6 +297,9 @@ sealed partial class SimBody
                 // A static collider that moves is simulated as kinematic from now on, so it pushes and carries.
                 movingStatic = true;
                 Rigid.MotionType = MotionType.Kinematic;
+                Frame.Interpolate = true;
+                Frame.StepStartPosition = syncedPosition;
+                Frame.StepStartRotation = syncedRotation;
             }
             var goal = position + Vector3.Transform(CenterOfMass, rotation);
             if (teleport || Vector3.Distance(goal, Rigid.Position) > TeleportDistance)
