@@ -33,6 +33,9 @@ public readonly record struct LayerMask(uint Bits)
 
     public LayerMask Without(int layer) => new(Bits & ~(1u << layer));
 
+    /// <summary>A mask from its bits, as the game keeps masks in whole numbers (bit n is layer n).</summary>
+    public static implicit operator LayerMask(int bits) => new((uint)bits);
+
     public static LayerMask operator |(LayerMask a, LayerMask b) => new(a.Bits | b.Bits);
     public static LayerMask operator &(LayerMask a, LayerMask b) => new(a.Bits & b.Bits);
     public static LayerMask operator ~(LayerMask a) => new(~a.Bits);

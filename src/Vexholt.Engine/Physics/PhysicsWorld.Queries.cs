@@ -141,6 +141,15 @@ public sealed partial class PhysicsWorld
         return true;
     }
 
+    /// <summary>Ground for foot placement: the nearest solid collider along the ray, triggers ignored.</summary>
+    bool Animation.IGroundProbe.Cast(Vector3 origin, Vector3 direction, float distance, int layerMask, out Vector3 point, out Vector3 normal)
+    {
+        var found = Raycast(origin, direction, distance, new LayerMask((uint)layerMask), out var hit, hitTriggers: false);
+        point = hit.Point;
+        normal = hit.Normal;
+        return found;
+    }
+
     static bool Ray(ref Vector3 direction, float maxDistance)
     {
         var length = direction.Length();

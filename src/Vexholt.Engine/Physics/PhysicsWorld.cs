@@ -11,7 +11,7 @@ namespace Vexholt.Engine.Physics;
 /// inputs give the same results. Collisions are reported where a dynamic body takes part; triggers report
 /// whatever overlaps them, kinematic, static or another trigger.
 /// </summary>
-public sealed partial class PhysicsWorld : WorldSystem
+public sealed partial class PhysicsWorld : WorldSystem, Animation.IGroundProbe
 {
     readonly List<SimBody?> sims = [];
     readonly List<Collider> triggers = [];

@@ -22,6 +22,9 @@ public class LayerTests
         Assert.False(mask.Contains(32));
         Assert.Equal(LayerMask.Of(9), mask.Without(10));
         Assert.Equal(LayerMask.Everything.Bits & ~(1u << 9), (~LayerMask.Of(9)).Bits);
+        LayerMask fromBits = (1 << 9) | (1 << 10);
+        Assert.Equal(mask, fromBits);
+        Assert.Equal(LayerMask.Everything, (LayerMask)~0);
     }
 
     [Fact]

@@ -107,6 +107,20 @@ public class QueryTests
     }
 
     [Fact]
+    public void FootPlacementFindsTheGroundThroughThePhysicsSkippingTriggers()
+    {
+        var f = Row();
+        var probe = Assert.IsAssignableFrom<Vexholt.Engine.Animation.IGroundProbe>(
+            f.World.Systems.First(s => s is Vexholt.Engine.Animation.IGroundProbe));
+        Assert.Same(f.Physics, probe);
+        Assert.False(probe.Cast(new Vector3(3, 0, -5), Vector3.UnitZ, 10, ~0, out _, out _));
+        Assert.True(probe.Cast(new Vector3(6, 3, 0), -Vector3.UnitY, 10, ~0, out var point, out var normal));
+        Assert.Equal(new Vector3(6, 0.5f, 0), point);
+        Assert.Equal(Vector3.UnitY, normal);
+        Assert.False(probe.Cast(new Vector3(6, 3, 0), -Vector3.UnitY, 10, 1 << 3, out _, out _));
+    }
+
+    [Fact]
     public void AMeshColliderAnswersRaysWithItsNodeScale()
     {
         var f = new PhysicsFixture();
