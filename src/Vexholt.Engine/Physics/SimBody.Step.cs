@@ -66,6 +66,13 @@ sealed partial class SimBody
     {
         var position = Frame.Position;
         var rotation = Frame.Rotation;
+        if (!float.IsFinite(position.X + position.Y + position.Z + rotation.X + rotation.Y + rotation.Z + rotation.W))
+        {
+            // A broken placement would poison the whole simulation: the node goes back to where the body is.
+            Physics.World.Log.Warning($"{Frame}: placement {position} {rotation} is not a number; kept the body where it was.");
+            WriteNode();
+            return;
+        }
         var teleport = Owner?.TeleportRequested ?? false;
         if (Owner is not null)
             Owner.TeleportRequested = false;

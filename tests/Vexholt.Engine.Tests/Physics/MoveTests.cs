@@ -84,6 +84,20 @@ public class MoveTests
     }
 
     [Fact]
+    public void APlacementThatIsNotANumberIsRefusedAndTheSimulationGoesOn()
+    {
+        var f = new PhysicsFixture();
+        f.Ground();
+        var crate = f.Box("crate", new Vector3(0, 0.5f, 0), body: true);
+        f.Steps(5);
+        crate.Position = new Vector3(float.NaN, 0, 0);
+        f.Steps(5);
+        Assert.Equal(0, crate.Position.X, 0.01f);
+        Assert.Equal(0.5f, crate.Position.Y, 0.02f);
+        Assert.Equal(0, f.World.FailureCount);
+    }
+
+    [Fact]
     public void ADynamicChildStaysWhereItIsWhenItsParentMovesAKinematicOneFollows()
     {
         var f = new PhysicsFixture();
