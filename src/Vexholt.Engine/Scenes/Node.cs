@@ -17,6 +17,7 @@ public sealed class Node : ISceneObject
     Matrix4x4 worldMatrix = Matrix4x4.Identity;
     bool worldDirty = true;
     bool activeSelf = true;
+    bool interpolate;
 
     internal Node(World world, string name)
     {
@@ -44,8 +45,18 @@ public sealed class Node : ISceneObject
     /// <summary>Survives scene loads; set on roots by <see cref="KeepAcrossLoads"/>.</summary>
     public bool IsPersistent { get; internal set; }
 
-    /// <summary>Placement changes made in steps are drawn blended between two steps.</summary>
-    public bool Interpolate { get; set; }
+    /// <summary>Placement changes made in steps are drawn blended between two steps; children follow.</summary>
+    public bool Interpolate
+    {
+        get => interpolate;
+        set
+        {
+            if (interpolate == value)
+                return;
+            interpolate = value;
+            World.InterpolationChanged(this);
+        }
+    }
 
     /// <summary>World placement at the start of the last step; read by drawing only.</summary>
     public Vector3 StepStartPosition { get; internal set; }

@@ -12,5 +12,7 @@ public sealed partial class World
         AddSystem(Physics);
         CreateAudio(options);
         CreateUi();
+        graphics = new Graphics.RenderWorld(this);
+        AddSystem(graphics);
     }
 }
