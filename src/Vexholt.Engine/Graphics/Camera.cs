@@ -33,8 +33,9 @@ public sealed class Camera : Component
     public RenderTexture? Target;
 
     /// <summary>
-    /// Off-axis shift of the lens in fractions of the frame (0.5 moves the picture by half its height). A raised eye
-    /// with a negative y shift still frames the plane below it; see <see cref="FrameFromAbove"/>.
+    /// Off-axis shift of the lens in fractions of the frame: y -0.5 frames what lies half a picture height lower,
+    /// without tilting the view. A raised eye with a negative y shift still frames the plane below it; see
+    /// <see cref="FrameFromAbove"/>.
     /// </summary>
     public Vector2 LensShift;
 
@@ -92,7 +93,7 @@ public sealed class Camera : Component
         return new Matrix4x4(
             f / aspect, 0, 0, 0,
             0, f, 0, 0,
-            LensShift.X * 2f, LensShift.Y * 2f, (far + near) / (far - near), 1,
+            -LensShift.X * 2f, -LensShift.Y * 2f, (far + near) / (far - near), 1,
             0, 0, -2f * far * near / (far - near), 0);
     }
 
@@ -112,8 +113,8 @@ public sealed class Camera : Component
     public (Vector3 Origin, Vector3 Direction) ViewportToRay(Vector2 point, float aspect)
     {
         var f = 1f / MathF.Tan(FieldOfView * 0.5f * Rotations.ToRadians);
-        var ndcX = point.X * 2f - 1f - LensShift.X * 2f;
-        var ndcY = point.Y * 2f - 1f - LensShift.Y * 2f;
+        var ndcX = point.X * 2f - 1f + LensShift.X * 2f;
+        var ndcY = point.Y * 2f - 1f + LensShift.Y * 2f;
         var local = Vector3.Normalize(new Vector3(ndcX * aspect / f, ndcY / f, 1f));
         var placement = World.Graphics.DrawnMatrix(Node);
         Matrix4x4.Decompose(placement, out _, out var rotation, out var position);
