@@ -27,7 +27,7 @@ public sealed class Mesh
 
     public Vector3[] Positions { get => positions; set { positions = value; MarkChanged(); } }
 
-    /// <summary>Unit normals, one per position; empty means flat normals are derived on upload.</summary>
+    /// <summary>Unit normals, one per position; empty means they are averaged over the faces at each vertex on upload.</summary>
     public Vector3[] Normals { get => normals; set { normals = value; MarkChanged(); } }
 
     /// <summary>One per position; empty means white.</summary>

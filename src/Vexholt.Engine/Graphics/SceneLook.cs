@@ -20,17 +20,20 @@ public sealed class SceneLook
     /// <summary>Fog takes the sky's colour in the direction looked, so far things melt into the sky behind them.</summary>
     public bool FogMatchesSky = true;
 
-    /// <summary>Sky straight up.</summary>
+    // The sky is a gradient up the picture: the lens is long, so a gradient by direction would hardly change
+    // across the view.
+
+    /// <summary>Sky at the top of the picture.</summary>
     public Color SkyTop = new(0.28f, 0.42f, 0.68f);
 
-    /// <summary>Sky at the horizon.</summary>
+    /// <summary>Sky at <see cref="HorizonHeight"/>, its brightest band.</summary>
     public Color SkyHorizon = new(0.75f, 0.8f, 0.86f);
 
-    /// <summary>Sky below the horizon.</summary>
+    /// <summary>Sky at the bottom of the picture.</summary>
     public Color SkyBottom = new(0.45f, 0.48f, 0.52f);
 
-    /// <summary>Height of the horizon glow in the gradient, 0 (a thin line) to 1 (the whole sky).</summary>
-    public float HorizonSpread = 0.35f;
+    /// <summary>Where the horizon band lies, as a fraction of the picture's height from the bottom (0.01 to 0.99).</summary>
+    public float HorizonHeight = 0.35f;
 
     /// <summary>Fill light from above (hemisphere ambient).</summary>
     public Color AmbientSky = new(0.42f, 0.48f, 0.6f);
@@ -57,7 +60,7 @@ public sealed class SceneLook
         SkyTop = other.SkyTop;
         SkyHorizon = other.SkyHorizon;
         SkyBottom = other.SkyBottom;
-        HorizonSpread = other.HorizonSpread;
+        HorizonHeight = other.HorizonHeight;
         AmbientSky = other.AmbientSky;
         AmbientGround = other.AmbientGround;
         RimColor = other.RimColor;

@@ -1,0 +1,133 @@
+using System.Numerics;
+using Vexholt.Engine.Graphics;
+
+namespace Vexholt.Desktop.Rendering;
+
+/// <summary>One sub-mesh of one renderer, as a camera (or the shadow pass) will draw it.</summary>
+struct DrawItem
+{
+    public MeshRenderer Renderer;
+    public GpuMesh Gpu;
+    public Material Material;
+    public SubMesh Run;
+    public int SubMeshIndex;
+
+    /// <summary>Orders opaque items so equal material, mesh and sub-mesh sit together.</summary>
+    public long Key;
+
+    /// <summary>Distance ahead of the eye; transparent items draw from far to near.</summary>
+    public float Depth;
+}
+
+/// <summary>Consecutive items drawn with one call: same mesh, sub-mesh and material, their matrices side by side.</summary>
+struct DrawBatch
+{
+    public int FirstItem;
+    public int Count;
+    public int FirstInstance;
+    public Bounds Box;
+}
+
+/// <summary>
+/// The items a pass draws, sorted and grouped into instanced batches, and the instance matrices those batches read.
+/// Its arrays grow to the largest frame seen and are then reused, so a running game allocates nothing here.
+/// </summary>
+sealed class DrawList
+{
+    sealed class ByKey : IComparer<DrawItem>
+    {
+        public int Compare(DrawItem a, DrawItem b) => a.Key.CompareTo(b.Key);
+    }
+
+    sealed class FarToNear : IComparer<DrawItem>
+    {
+        public int Compare(DrawItem a, DrawItem b)
+        {
+            var byQueue = a.Material.Queue.CompareTo(b.Material.Queue);
+            return byQueue != 0 ? byQueue : b.Depth.CompareTo(a.Depth);
+        }
+    }
+
+    static readonly ByKey KeyOrder = new();
+    static readonly FarToNear DepthOrder = new();
+
+    DrawItem[] items = new DrawItem[256];
+    DrawBatch[] batches = new DrawBatch[128];
+    Matrix4x4[] instances = new Matrix4x4[256];
+
+    public int Count { get; private set; }
+    public int BatchCount { get; private set; }
+    public int InstanceCount { get; private set; }
+
+    public ref DrawItem Item(int i) => ref items[i];
+
+    public ref DrawBatch Batch(int i) => ref batches[i];
+
+    public ReadOnlySpan<Matrix4x4> Instances => instances.AsSpan(0, InstanceCount);
+
+    public void Clear()
+    {
+        // Drop references so removed renderers and materials can be collected.
+        Array.Clear(items, 0, Count);
+        Count = 0;
+        BatchCount = 0;
+        InstanceCount = 0;
+    }
+
+    public void Add(in DrawItem item)
+    {
+        if (Count == items.Length)
+            Array.Resize(ref items, items.Length * 2);
+        items[Count++] = item;
+    }
+
+    /// <summary>
+    /// Sorts and groups: by key into instanced batches (<paramref name="instanced"/>), or far to near one item per
+    /// batch for blending.
+    /// </summary>
+    public void Build(bool instanced, bool sameMaterialOnly)
+    {
+        if (instanced)
+            Array.Sort(items, 0, Count, KeyOrder);
+        else
+            Array.Sort(items, 0, Count, DepthOrder);
+        BatchCount = 0;
+        InstanceCount = 0;
+        if (instances.Length < Count)
+            instances = new Matrix4x4[Math.Max(Count, instances.Length * 2)];
+        for (var i = 0; i < Count; i++)
+        {
+            ref var item = ref items[i];
+            instances[InstanceCount] = item.Renderer.DrawMatrix;
+            var joins = instanced && BatchCount > 0 && Joins(ref batches[BatchCount - 1], item, sameMaterialOnly);
+            if (joins)
+            {
+                ref var last = ref batches[BatchCount - 1];
+                last.Count++;
+                last.Box = last.Box.Encapsulate(item.Renderer.DrawBounds);
+            }
+            else
+            {
+                if (BatchCount == batches.Length)
+                    Array.Resize(ref batches, batches.Length * 2);
+                batches[BatchCount++] = new DrawBatch
+                {
+                    FirstItem = i,
+                    Count = 1,
+                    FirstInstance = InstanceCount,
+                    Box = item.Renderer.DrawBounds,
+                };
+            }
+            InstanceCount++;
+        }
+    }
+
+    bool Joins(ref DrawBatch batch, in DrawItem item, bool sameMaterialOnly)
+    {
+        ref var first = ref items[batch.FirstItem];
+        if (first.Gpu != item.Gpu || first.SubMeshIndex != item.SubMeshIndex)
+            return false;
+        return !sameMaterialOnly ||
+               (first.Material == item.Material && first.Renderer.ReceiveShadows == item.Renderer.ReceiveShadows);
+    }
+}

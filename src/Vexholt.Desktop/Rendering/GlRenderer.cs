@@ -1,0 +1,247 @@
+using System.Numerics;
+using Silk.NET.OpenGL;
+using Vexholt.Engine.Diagnostics;
+using Vexholt.Engine.Graphics;
+using Texture = Vexholt.Engine.Graphics.Texture;
+using Vexholt.Engine.Scenes;
+
+namespace Vexholt.Desktop.Rendering;
+
+/// <summary>
+/// Draws a world with OpenGL 3.3 core: a shadowed warm key light, hemisphere fill, rim light, point lights,
+/// emissive and sorted transparent surfaces, linear fog into a sky gradient, every enabled camera in order into the
+/// window or its picture, at a render scale and with 0, 2 or 4 samples. Meshes sharing a material draw instanced.
+/// One instance per GL context; call <see cref="Render"/> once a frame on the context's thread.
+/// </summary>
+public sealed partial class GlRenderer : IDisposable
+{
+    /// <summary>Point lights one draw is lit by, nearest and brightest first.</summary>
+    public const int MaxPointLightsPerDraw = 8;
+
+    /// <summary>Extra directional lights beyond the key; they cast no shadow.</summary>
+    const int MaxFillLights = 2;
+
+    readonly GL gl;
+    readonly Log log;
+    readonly GlProgram lit;
+    readonly GlProgram depth;
+    readonly GlProgram sky;
+    readonly GpuResources resources;
+    readonly ShadowMap shadowMap;
+    readonly FrameTarget window;
+    readonly Dictionary<RenderTexture, FrameTarget> pictures = [];
+    readonly Dictionary<Material, int> materialIds = [];
+    readonly DrawList opaque = new();
+    readonly DrawList transparent = new();
+    readonly DrawList casters = new();
+    readonly uint instanceBuffer;
+    readonly uint emptyVao;
+    readonly uint whiteTexture;
+    readonly Material fallback = new("missing") { Color = new Color(1, 0, 1) };
+    readonly Light?[] cameraPoints = new Light?[64];
+    readonly Vector4[] pointPositions = new Vector4[MaxPointLightsPerDraw];
+    readonly Vector3[] pointColors = new Vector3[MaxPointLightsPerDraw];
+    readonly float[] pointScores = new float[MaxPointLightsPerDraw];
+    readonly Vector3[] fillDirections = new Vector3[MaxFillLights];
+    readonly Vector3[] fillColors = new Vector3[MaxFillLights];
+    readonly Vector3[] cameraPointPositions = new Vector3[64];
+    int cameraPointCount;
+    int fillCount;
+    Vector3 keyForward = Vector3.UnitZ;
+    int instanceCapacity;
+    bool hasShadow;
+    Light? key;
+    bool disposed;
+
+    public GlRenderer(GL gl, Log log)
+    {
+        this.gl = gl;
+        this.log = log;
+        lit = new GlProgram(gl, "lit", ShaderSources.LitVertex, ShaderSources.LitFragment);
+        depth = new GlProgram(gl, "depth", ShaderSources.DepthVertex, ShaderSources.DepthFragment);
+        sky = new GlProgram(gl, "sky", ShaderSources.FullScreenVertex, ShaderSources.SkyFragment);
+        instanceBuffer = gl.GenBuffer();
+        resources = new GpuResources(gl, instanceBuffer);
+        shadowMap = new ShadowMap(gl);
+        window = new FrameTarget(gl);
+        emptyVao = gl.GenVertexArray();
+        whiteTexture = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, whiteTexture);
+        unsafe
+        {
+            uint white = 0xFFFFFFFF;
+            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, 1, 1, 0, PixelFormat.Rgba, PixelType.UnsignedByte, &white);
+        }
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Nearest);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Nearest);
+
+        lit.Use();
+        lit.Set("uTexture", 0);
+        lit.Set("uShadowMap", 1);
+        log.Info($"Renderer ready: {gl.GetStringS(StringName.Renderer)}, OpenGL {gl.GetStringS(StringName.Version)}");
+    }
+
+    /// <summary>What the last frame cost (also written to the world's stats).</summary>
+    public RenderStats Stats { get; } = new();
+
+    /// <summary>Size of the last frame as drawn: the window size times the render scale.</summary>
+    public int FrameWidth => window.Width;
+
+    public int FrameHeight => window.Height;
+
+    /// <summary>
+    /// Draws every enabled camera of <paramref name="world"/> and puts the picture into the window's framebuffer
+    /// at <paramref name="pixelWidth"/> by <paramref name="pixelHeight"/>. A 0 x 0 size (a minimised window) draws
+    /// nothing and keeps the last size.
+    /// </summary>
+    public void Render(World world, int pixelWidth, int pixelHeight)
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        var graphics = world.Graphics;
+        if (pixelWidth <= 0 || pixelHeight <= 0)
+            return;
+        graphics.SetRenderSize(pixelWidth, pixelHeight);
+        graphics.PrepareDraw();
+        Stats.Reset();
+        materialIds.Clear();
+
+        var settings = graphics.Settings;
+        var scale = settings.RenderScale;
+        var drawWidth = Math.Max(1, (int)MathF.Round(pixelWidth * scale));
+        var drawHeight = Math.Max(1, (int)MathF.Round(pixelHeight * scale));
+        window.Ensure(drawWidth, drawHeight, settings.AntiAliasing);
+
+        SetCommonState();
+        ChooseLights(graphics);
+        var main = graphics.MainCamera;
+        hasShadow = false;
+        if (key is { Shadows: true } && main is not null)
+            DrawShadowMap(graphics, main);
+
+        // Pictures first, so a camera drawing into the window the same frame could show them.
+        var cameras = graphics.Cameras;
+        for (var i = 0; i < cameras.Count; i++)
+            if (cameras[i].Target is { } target)
+                DrawIntoPicture(graphics, cameras[i], target);
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, window.DrawFramebuffer);
+        gl.Viewport(0, 0, (uint)drawWidth, (uint)drawHeight);
+        gl.ClearColor(0, 0, 0, 1);
+        gl.ClearDepth(1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        for (var i = 0; i < cameras.Count; i++)
+            if (cameras[i].Target is null)
+                DrawCamera(graphics, cameras[i], drawWidth, drawHeight);
+        window.Resolve();
+
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, window.ResolvedFramebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+        gl.Viewport(0, 0, (uint)pixelWidth, (uint)pixelHeight);
+        gl.BlitFramebuffer(0, 0, drawWidth, drawHeight, 0, 0, pixelWidth, pixelHeight, ClearBufferMask.ColorBufferBit,
+            drawWidth == pixelWidth && drawHeight == pixelHeight ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.BindVertexArray(0);
+        gl.UseProgram(0);
+
+        resources.EndFrame();
+        Publish(graphics.Stats);
+        var error = gl.GetError();
+        if (error != GLEnum.NoError)
+            log.Warning($"OpenGL reported {error} while drawing a frame.");
+    }
+
+    /// <summary>The last frame as drawn (<see cref="FrameWidth"/> by <see cref="FrameHeight"/>), RGBA, rows from the top.</summary>
+    public byte[] ReadPixels() => ReadFramebuffer(window.ResolvedFramebuffer, window.Width, window.Height);
+
+    /// <summary>The last frame as drawn, RGBA, rows from the top, with its size.</summary>
+    public byte[] ReadPixels(out int width, out int height)
+    {
+        width = window.Width;
+        height = window.Height;
+        return ReadPixels();
+    }
+
+    unsafe byte[] ReadFramebuffer(uint framebuffer, int width, int height)
+    {
+        if (width <= 0 || height <= 0)
+            return [];
+        var pixels = new byte[width * height * 4];
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
+        fixed (byte* p = pixels)
+            gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, p);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+        // OpenGL reads from the bottom; pictures are read from the top.
+        var row = width * 4;
+        var swap = new byte[row];
+        for (var y = 0; y < height / 2; y++)
+        {
+            var top = pixels.AsSpan(y * row, row);
+            var bottom = pixels.AsSpan((height - 1 - y) * row, row);
+            top.CopyTo(swap);
+            bottom.CopyTo(top);
+            swap.CopyTo(bottom);
+        }
+        return pixels;
+    }
+
+    void Publish(RenderStats into)
+    {
+        into.DrawCalls = Stats.DrawCalls;
+        into.Triangles = Stats.Triangles;
+        into.Renderers = Stats.Renderers;
+        into.Cameras = Stats.Cameras;
+        into.ShadowDrawCalls = Stats.ShadowDrawCalls;
+        into.PointLights = Stats.PointLights;
+    }
+
+    void SetCommonState()
+    {
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(true);
+        gl.Enable(EnableCap.CullFace);
+        gl.CullFace(TriangleFace.Back);
+        // Faces wind so that cross(b - a, c - a) points out; in this left-handed space that is clockwise on screen.
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.ColorMask(true, true, true, true);
+        gl.Enable(EnableCap.Multisample);
+    }
+
+    void DrawIntoPicture(RenderWorld graphics, Camera camera, RenderTexture target)
+    {
+        if (!pictures.TryGetValue(target, out var frame))
+            pictures.Add(target, frame = new FrameTarget(gl));
+        frame.Ensure(target.Width, target.Height, target.AntiAliasing);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, frame.DrawFramebuffer);
+        DrawCamera(graphics, camera, target.Width, target.Height);
+        frame.Resolve();
+        if (target.ReadBack)
+            target.StorePixels(ReadFramebuffer(frame.ResolvedFramebuffer, target.Width, target.Height));
+    }
+
+    /// <summary>The card's texture holding a picture's last render, or 0 before its first.</summary>
+    public uint PictureTexture(RenderTexture target) => pictures.TryGetValue(target, out var frame) ? frame.ColorTexture : 0;
+
+    public void Dispose()
+    {
+        if (disposed)
+            return;
+        disposed = true;
+        lit.Dispose();
+        depth.Dispose();
+        sky.Dispose();
+        resources.Dispose();
+        shadowMap.Dispose();
+        window.Dispose();
+        foreach (var frame in pictures.Values)
+            frame.Dispose();
+        gl.DeleteBuffer(instanceBuffer);
+        gl.DeleteVertexArray(emptyVao);
+        gl.DeleteTexture(whiteTexture);
+    }
+}

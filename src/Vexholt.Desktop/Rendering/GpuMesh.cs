@@ -1,0 +1,116 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+using Vexholt.Engine.Graphics;
+
+namespace Vexholt.Desktop.Rendering;
+
+/// <summary>
+/// One mesh on the graphics card: interleaved vertices, 32-bit indices and a vertex array whose instance
+/// attributes (locations 4 to 7, the model matrix) are pointed at the shared instance buffer before each draw.
+/// </summary>
+sealed class GpuMesh : IDisposable
+{
+    [StructLayout(LayoutKind.Sequential, Pack = 1)]
+    struct Vertex
+    {
+        public Vector3 Position;
+        public Vector3 Normal;
+        public uint Color;
+        public Vector2 Uv;
+    }
+
+    static int nextId;
+    readonly GL gl;
+
+    public GpuMesh(GL gl)
+    {
+        this.gl = gl;
+        Id = ++nextId;
+        Vao = gl.GenVertexArray();
+        Vbo = gl.GenBuffer();
+        Ebo = gl.GenBuffer();
+    }
+
+    /// <summary>Small and unique: orders draws so equal meshes sit together.</summary>
+    public int Id { get; }
+    public uint Vao { get; }
+    public uint Vbo { get; }
+    public uint Ebo { get; }
+    public int Version { get; private set; } = -1;
+    public int IndexCount { get; private set; }
+
+    public unsafe void Upload(Mesh mesh, uint instanceBuffer)
+    {
+        var n = mesh.VertexCount;
+        var vertices = new Vertex[n];
+        var normals = mesh.Normals.Length == n ? mesh.Normals : AveragedNormals(mesh);
+        for (var i = 0; i < n; i++)
+        {
+            vertices[i].Position = mesh.Positions[i];
+            vertices[i].Normal = normals[i];
+            vertices[i].Color = mesh.Colors.Length == n ? mesh.Colors[i].ToRgba8() : 0xFFFFFFFFu;
+            vertices[i].Uv = mesh.Uvs.Length == n ? mesh.Uvs[i] : Vector2.Zero;
+        }
+
+        gl.BindVertexArray(Vao);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, Vbo);
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, Ebo);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+
+        var stride = (uint)sizeof(Vertex);
+        gl.EnableVertexAttribArray(0);
+        gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, stride, (void*)0);
+        gl.EnableVertexAttribArray(1);
+        gl.VertexAttribPointer(1, 3, VertexAttribPointerType.Float, false, stride, (void*)12);
+        gl.EnableVertexAttribArray(2);
+        gl.VertexAttribPointer(2, 4, VertexAttribPointerType.UnsignedByte, true, stride, (void*)24);
+        gl.EnableVertexAttribArray(3);
+        gl.VertexAttribPointer(3, 2, VertexAttribPointerType.Float, false, stride, (void*)28);
+
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        for (uint k = 0; k < 4; k++)
+        {
+            gl.EnableVertexAttribArray(4 + k);
+            gl.VertexAttribPointer(4 + k, 4, VertexAttribPointerType.Float, false, 64, (void*)(k * 16));
+            gl.VertexAttribDivisor(4 + k, 1);
+        }
+        gl.BindVertexArray(0);
+        Version = mesh.Version;
+        IndexCount = mesh.Indices.Length;
+    }
+
+    /// <summary>Points the model-matrix attributes at the instances starting at <paramref name="firstInstance"/>.</summary>
+    public unsafe void PointInstances(uint instanceBuffer, int firstInstance)
+    {
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        var start = (nint)firstInstance * 64;
+        for (uint k = 0; k < 4; k++)
+            gl.VertexAttribPointer(4 + k, 4, VertexAttribPointerType.Float, false, 64, (void*)(start + k * 16));
+    }
+
+    static Vector3[] AveragedNormals(Mesh mesh)
+    {
+        var sums = new Vector3[mesh.VertexCount];
+        var idx = mesh.Indices;
+        for (var t = 0; t + 2 < idx.Length; t += 3)
+        {
+            var a = mesh.Positions[idx[t]];
+            var face = Vector3.Cross(mesh.Positions[idx[t + 1]] - a, mesh.Positions[idx[t + 2]] - a);
+            sums[idx[t]] += face;
+            sums[idx[t + 1]] += face;
+            sums[idx[t + 2]] += face;
+        }
+        for (var i = 0; i < sums.Length; i++)
+            sums[i] = sums[i].LengthSquared() > 1e-20f ? Vector3.Normalize(sums[i]) : Vector3.UnitY;
+        return sums;
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(Vao);
+        gl.DeleteBuffer(Vbo);
+        gl.DeleteBuffer(Ebo);
+    }
+}
