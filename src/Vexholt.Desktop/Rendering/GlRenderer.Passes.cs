@@ -298,9 +298,11 @@ public sealed partial class GlRenderer
         SetSkyUniforms(sky, look);
         sky.Set("uViewportRect", new Vector4(x, y, w, h));
         gl.DepthMask(false);
+        gl.Disable(EnableCap.CullFace);
         gl.BindVertexArray(emptyVao);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         Stats.DrawCalls++;
+        gl.Enable(EnableCap.CullFace);
         gl.DepthMask(true);
     }
 

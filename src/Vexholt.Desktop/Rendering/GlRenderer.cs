@@ -2,8 +2,8 @@ using System.Numerics;
 using Silk.NET.OpenGL;
 using Vexholt.Engine.Diagnostics;
 using Vexholt.Engine.Graphics;
-using Texture = Vexholt.Engine.Graphics.Texture;
 using Vexholt.Engine.Scenes;
+using Texture = Vexholt.Engine.Graphics.Texture;
 
 namespace Vexholt.Desktop.Rendering;
 

@@ -213,7 +213,8 @@ static class ShaderSources
         void main()
         {
             vec2 p = vec2(float((gl_VertexID << 1) & 2), float(gl_VertexID & 2));
-            gl_Position = vec4(p * 2.0 - 1.0, 1.0, 1.0);
+            // Just short of the far plane, so it passes the depth test only where nothing has been drawn.
+            gl_Position = vec4(p * 2.0 - 1.0, 0.99999, 1.0);
         }
         """;
 
