@@ -112,6 +112,7 @@ public static class Showcase
     {
         var lamp = Props.Place(world, "Lamp", Lamps.Post(), foot);
         Props.Attach(lamp, "Glass", Lamps.Glass(), Vector3.Zero, KitMaterials.LampGlass, castShadows: false);
+        Props.Attach(lamp, "Halo", Lamps.Halo(), Vector3.Zero, KitMaterials.LampHalo, castShadows: false);
         var glow = lamp.AddChild("Light");
         glow.LocalPosition = new Vector3(Lamps.ArmReach, Lamps.GlassHeight, 0);
         glow.Add<Light>(l =>

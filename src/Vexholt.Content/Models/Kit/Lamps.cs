@@ -40,4 +40,11 @@ public static class Lamps
         Shapes.TaperedBox(new Vector3(0.2f, 0.36f, 0.2f), 0.75f, 0.03f, Color.White)
             .Translate(new Vector3(ArmReach, GlassHeight, 0))
             .ToMesh("lamp glass"));
+
+    /// <summary>A card of soft light around the glass, facing the eye (-z); draw it with <see cref="KitMaterials.LampHalo"/>.</summary>
+    public static Mesh Halo(float size = 1.6f) => ModelCache.Get($"lamp halo {size}", () =>
+        Shapes.Sheet(size, size, 1, 1, Color.White)
+            .Rotate(-90, 0)
+            .Translate(new Vector3(ArmReach, GlassHeight, -0.25f))
+            .ToMesh("lamp halo"));
 }
