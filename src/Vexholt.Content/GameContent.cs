@@ -10,6 +10,7 @@ public static class GameContent
     public static void Register(World world)
     {
         world.Scenes.Register(new SceneDefinition(BootScene, BuildBoot));
+        world.Scenes.Register(Levels.Showcase.Definition);
     }
 
     // The boot scene holds only what must exist before the menu.

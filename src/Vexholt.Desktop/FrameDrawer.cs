@@ -15,10 +15,14 @@ sealed class FrameDrawer(GL gl, Log log)
     static readonly (float R, float G, float B) Background = (0.105f, 0.125f, 0.155f);
 
     UiPass? ui;
+    GlRenderer? renderer;
 
     public GL Gl => gl;
 
     public Log Log => log;
+
+    /// <summary>The scene renderer, made on the first frame, when the context is current.</summary>
+    public GlRenderer? Renderer => renderer;
 
     public void Draw(World world, int pixelWidth, int pixelHeight)
     {
@@ -27,6 +31,9 @@ sealed class FrameDrawer(GL gl, Log log)
         gl.Viewport(0, 0, (uint)pixelWidth, (uint)pixelHeight);
         gl.ClearColor(Background.R, Background.G, Background.B, 1f);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        // The scene first, every camera in order; it leaves this framebuffer bound and OpenGL's defaults set.
+        renderer ??= new GlRenderer(gl, log);
+        renderer.Render(world, pixelWidth, pixelHeight);
         // The interface goes over everything else.
         (ui ??= new UiPass(gl)).Draw(world.Ui.DrawList, pixelWidth, pixelHeight);
     }

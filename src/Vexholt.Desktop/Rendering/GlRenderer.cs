@@ -21,6 +21,9 @@ public sealed partial class GlRenderer : IDisposable
     /// <summary>Extra directional lights beyond the key; they cast no shadow.</summary>
     const int MaxFillLights = 2;
 
+    /// <summary>What shows where no camera draws: the interface's dark slate.</summary>
+    static readonly (float R, float G, float B) Background = (0.105f, 0.125f, 0.155f);
+
     readonly GL gl;
     readonly Log log;
     readonly GlProgram lit;
@@ -90,8 +93,8 @@ public sealed partial class GlRenderer : IDisposable
     public int FrameHeight => window.Height;
 
     /// <summary>
-    /// Draws every enabled camera of <paramref name="world"/> and puts the picture into the window's framebuffer
-    /// at <paramref name="pixelWidth"/> by <paramref name="pixelHeight"/>. A 0 x 0 size (a minimised window) draws
+    /// Draws every enabled camera of <paramref name="world"/> and puts the picture into the framebuffer bound when
+    /// called (the window's, or a host's own) at <paramref name="pixelWidth"/> by <paramref name="pixelHeight"/>. A 0 x 0 size (a minimised window) draws
     /// nothing and keeps the last size.
     /// </summary>
     public void Render(World world, int pixelWidth, int pixelHeight)
@@ -100,6 +103,8 @@ public sealed partial class GlRenderer : IDisposable
         var graphics = world.Graphics;
         if (pixelWidth <= 0 || pixelHeight <= 0)
             return;
+        // The picture ends in whatever framebuffer the host has bound: the window's, or its own for shots.
+        gl.GetInteger(GetPName.DrawFramebufferBinding, out var hostFramebuffer);
         graphics.SetRenderSize(pixelWidth, pixelHeight);
         graphics.PrepareDraw();
         Stats.Reset();
@@ -126,7 +131,7 @@ public sealed partial class GlRenderer : IDisposable
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, window.DrawFramebuffer);
         gl.Viewport(0, 0, (uint)drawWidth, (uint)drawHeight);
-        gl.ClearColor(0, 0, 0, 1);
+        gl.ClearColor(Background.R, Background.G, Background.B, 1);
         gl.ClearDepth(1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         for (var i = 0; i < cameras.Count; i++)
@@ -135,11 +140,11 @@ public sealed partial class GlRenderer : IDisposable
         window.Resolve();
 
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, window.ResolvedFramebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, (uint)hostFramebuffer);
         gl.Viewport(0, 0, (uint)pixelWidth, (uint)pixelHeight);
         gl.BlitFramebuffer(0, 0, drawWidth, drawHeight, 0, 0, pixelWidth, pixelHeight, ClearBufferMask.ColorBufferBit,
             drawWidth == pixelWidth && drawHeight == pixelHeight ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, (uint)hostFramebuffer);
         gl.BindVertexArray(0);
         gl.UseProgram(0);
 
@@ -165,12 +170,13 @@ public sealed partial class GlRenderer : IDisposable
     {
         if (width <= 0 || height <= 0)
             return [];
+        gl.GetInteger(GetPName.ReadFramebufferBinding, out var previous);
         var pixels = new byte[width * height * 4];
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
         gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
         fixed (byte* p = pixels)
             gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, p);
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, (uint)previous);
         // OpenGL reads from the bottom; pictures are read from the top.
         var row = width * 4;
         var swap = new byte[row];

@@ -21,12 +21,12 @@ public sealed class RenderWorld : WorldSystem
     Frustum[] frusta = new Frustum[4];
     int holes;
 
-    internal RenderWorld(World world) : base(world) { }
+    internal RenderWorld(World world) : base(world) => Settings = new GraphicsSettings(world.Display);
 
     public SceneLook Look { get; } = new();
 
     /// <summary>Survives scene loads.</summary>
-    public GraphicsSettings Settings { get; } = new();
+    public GraphicsSettings Settings { get; }
 
     public RenderStats Stats { get; } = new();
 

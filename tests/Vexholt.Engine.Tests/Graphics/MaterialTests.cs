@@ -44,10 +44,12 @@ public class MaterialTests
             settings.AntiAliasing = asked[i];
             Assert.Equal(given[i], settings.AntiAliasing);
         }
-        settings.RenderScale = 10;
-        Assert.Equal(2f, settings.RenderScale);
+        settings.RenderScale = 0.1f;
+        Assert.Equal(0.25f, settings.RenderScale);
         settings.RenderScale = float.NaN;
         Assert.Equal(1f, settings.RenderScale);
+        settings.FrameCap = -5;
+        Assert.Equal(0, settings.FrameCap);
     }
 
     [Fact]
