@@ -56,6 +56,8 @@ public sealed partial class GlRenderer
             if (!r.CastShadows || r.Mesh is not { } mesh || mesh.Indices.Length == 0 || !frustum.Intersects(r.DrawBounds))
                 continue;
             var gpu = resources.Get(mesh);
+            if (gpu.IndexCount == 0)
+                continue;
             for (var s = 0; s < mesh.SubMeshCount; s++)
             {
                 var material = MaterialFor(r, s);
@@ -173,8 +175,10 @@ public sealed partial class GlRenderer
                 continue;
             if ((camera.CullingMask & (1 << (r.Node.Layer & 31))) == 0 || !frustum.Intersects(r.DrawBounds))
                 continue;
-            Stats.Renderers++;
             var gpu = resources.Get(mesh);
+            if (gpu.IndexCount == 0)
+                continue;
+            Stats.Renderers++;
             var depthAhead = Vector3.Dot(r.DrawBounds.Center - eye, ahead);
             for (var s = 0; s < mesh.SubMeshCount; s++)
             {

@@ -64,7 +64,7 @@ public sealed partial class GlRenderer : IDisposable
         depth = new GlProgram(gl, "depth", ShaderSources.DepthVertex, ShaderSources.DepthFragment);
         sky = new GlProgram(gl, "sky", ShaderSources.FullScreenVertex, ShaderSources.SkyFragment);
         instanceBuffer = gl.GenBuffer();
-        resources = new GpuResources(gl, instanceBuffer);
+        resources = new GpuResources(gl, instanceBuffer, log);
         shadowMap = new ShadowMap(gl);
         window = new FrameTarget(gl);
         emptyVao = gl.GenVertexArray();

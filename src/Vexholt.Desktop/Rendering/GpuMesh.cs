@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
+using Vexholt.Engine.Diagnostics;
 using Vexholt.Engine.Graphics;
 
 namespace Vexholt.Desktop.Rendering;
@@ -40,8 +41,16 @@ sealed class GpuMesh : IDisposable
     public int Version { get; private set; } = -1;
     public int IndexCount { get; private set; }
 
-    public unsafe void Upload(Mesh mesh, uint instanceBuffer)
+    /// <summary>Uploads a mesh; one that is not well formed is logged and drawn as nothing, rather than read past its ends.</summary>
+    public unsafe void Upload(Mesh mesh, uint instanceBuffer, Log log)
     {
+        Version = mesh.Version;
+        if (mesh.Problem() is { } problem)
+        {
+            log.Error($"Not drawing a broken mesh: {problem}");
+            IndexCount = 0;
+            return;
+        }
         var n = mesh.VertexCount;
         var vertices = new Vertex[n];
         var normals = mesh.Normals.Length == n ? mesh.Normals : AveragedNormals(mesh);
@@ -77,7 +86,6 @@ sealed class GpuMesh : IDisposable
             gl.VertexAttribDivisor(4 + k, 1);
         }
         gl.BindVertexArray(0);
-        Version = mesh.Version;
         IndexCount = mesh.Indices.Length;
     }
 

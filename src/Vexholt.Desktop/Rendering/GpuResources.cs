@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
+using Vexholt.Engine.Diagnostics;
 using Vexholt.Engine.Graphics;
 using Texture = Vexholt.Engine.Graphics.Texture;
 
@@ -14,15 +15,17 @@ sealed class GpuResources : IDisposable
     const int SweepInterval = 300;
 
     readonly GL gl;
+    readonly Log log;
     readonly ConditionalWeakTable<Mesh, GpuMesh> meshes = new();
     readonly ConditionalWeakTable<Texture, GpuTexture> textures = new();
     readonly List<(WeakReference<Mesh> Owner, GpuMesh Copy)> meshOwners = [];
     readonly List<(WeakReference<Texture> Owner, GpuTexture Copy)> textureOwners = [];
     int frames;
 
-    public GpuResources(GL gl, uint instanceBuffer)
+    public GpuResources(GL gl, uint instanceBuffer, Log log)
     {
         this.gl = gl;
+        this.log = log;
         InstanceBuffer = instanceBuffer;
     }
 
@@ -37,7 +40,7 @@ sealed class GpuResources : IDisposable
             meshOwners.Add((new WeakReference<Mesh>(mesh), copy));
         }
         if (copy.Version != mesh.Version)
-            copy.Upload(mesh, InstanceBuffer);
+            copy.Upload(mesh, InstanceBuffer, log);
         return copy;
     }
 

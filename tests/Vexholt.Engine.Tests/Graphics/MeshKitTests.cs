@@ -9,7 +9,7 @@ public class MeshKitTests
     static readonly Color Grey = new(0.5f, 0.5f, 0.5f);
 
     public static TheoryData<string> ClosedForms => ["box", "sharp box", "tapered box", "extruded L", "lathe", "cone",
-        "ball", "rock", "displaced box", "mirrored", "combined"];
+        "ball", "rock", "displaced box", "mirrored", "combined", "limb", "limb down", "wedge", "ring", "pair"];
 
     static Mesh Make(string form) => form switch
     {
@@ -29,6 +29,12 @@ public class MeshKitTests
             .Add(Shapes.Cylinder(0.3f, 2, 6, Grey), Vector3.Zero)
             .Add(Shapes.Ball(1, 1, Grey), new Vector3(0, 4, 0), Quaternion.CreateFromYawPitchRoll(0.3f, 0.2f, 0), new Vector3(1, 0.7f, 1))
             .ToMesh(form),
+        "limb" => Shapes.Limb(new Vector3(0, 1, 0), new Vector3(0.8f, 0.3f, 0.4f), 0.2f, 0.12f, 6, Grey).ToMesh(form),
+        "limb down" => Shapes.Limb(Vector3.UnitY, Vector3.Zero, 0.2f, 0.1f, 5, Grey).ToMesh(form),
+        "wedge" => Shapes.Wedge(new Vector3(1, 0.5f, 0.6f), 0.05f, Grey).ToMesh(form),
+        "ring" => Shapes.Ring(1, 0.15f, 12, 5, Grey).ToMesh(form, Shading.Smooth),
+        "pair" => new MeshBuilder().AddMirrored(Shapes.Limb(Vector3.Zero, new Vector3(0.5f, -0.7f, 0.1f), 0.15f, 0.1f, 5, Grey),
+            new Vector3(0.3f, 1.4f, 0)).ToMesh(form),
         _ => throw new ArgumentException(form),
     };
 
@@ -39,6 +45,22 @@ public class MeshKitTests
         var mesh = Make(form);
         MeshChecks.Sound(mesh);
         MeshChecks.ClosedAndOutward(mesh);
+    }
+
+    [Fact]
+    public void LimbsReachFromEndToEndAndPairsMirrorAcrossTheMiddle()
+    {
+        var from = new Vector3(0.2f, 1, 0.1f);
+        var to = new Vector3(1.2f, 0.4f, -0.3f);
+        var limb = Shapes.Limb(from, to, 0.2f, 0.1f, 6, Grey).ToMesh();
+        var axis = Vector3.Normalize(to - from);
+        var along = limb.Positions.Select(p => Vector3.Dot(p - from, axis)).ToArray();
+        Assert.Equal(0f, along.Min(), 3);
+        Assert.Equal(Vector3.Distance(from, to), along.Max(), 3);
+
+        var pair = new MeshBuilder().AddMirrored(Shapes.Box(new Vector3(0.2f), 0, Grey), new Vector3(1, 0, 0)).ToMesh();
+        Assert.Equal(-1.1f, pair.Bounds.Min.X, 4);
+        Assert.Equal(1.1f, pair.Bounds.Max.X, 4);
     }
 
     [Fact]

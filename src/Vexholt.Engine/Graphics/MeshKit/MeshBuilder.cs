@@ -122,6 +122,16 @@ public sealed partial class MeshBuilder
     public MeshBuilder Add(Mesh mesh, Vector3 position, Quaternion? rotation = null, Vector3? scale = null) =>
         Add(mesh, Placement(position, rotation, scale));
 
+    /// <summary>
+    /// Adds a part at <paramref name="transform"/> and its mirror image across the x = 0 plane, for the two arms, legs,
+    /// eyes or ears of a body.
+    /// </summary>
+    public MeshBuilder AddMirrored(MeshBuilder part, Matrix4x4 transform) =>
+        Add(part, transform).Add(part, transform * Matrix4x4.CreateScale(-1, 1, 1));
+
+    public MeshBuilder AddMirrored(MeshBuilder part, Vector3 position, Quaternion? rotation = null, Vector3? scale = null) =>
+        AddMirrored(part, Placement(position, rotation, scale));
+
     /// <summary>A scale, then a rotation, then a move, as one matrix.</summary>
     public static Matrix4x4 Placement(Vector3 position, Quaternion? rotation = null, Vector3? scale = null) =>
         Matrix4x4.CreateScale(scale ?? Vector3.One) * Matrix4x4.CreateFromQuaternion(rotation ?? Quaternion.Identity) *

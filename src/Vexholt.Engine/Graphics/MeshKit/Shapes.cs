@@ -100,6 +100,71 @@ public static class Shapes
     public static MeshBuilder Cone(float radius, float height, int segments, Color color) =>
         Lathe([new(radius, 0), new(0, height)], segments, color);
 
+    /// <summary>
+    /// A limb from <paramref name="from"/> to <paramref name="to"/>: a faceted tube narrowing from one radius to the
+    /// other, its ends rounded off; arms, legs, necks, horns and tails are made of these.
+    /// </summary>
+    public static MeshBuilder Limb(Vector3 from, Vector3 to, float fromRadius, float toRadius, int sides, Color color)
+    {
+        var axis = to - from;
+        var length = axis.Length();
+        if (length < 1e-5f)
+            throw new ArgumentException("A limb needs two different ends.", nameof(to));
+        var round = Math.Min(0.2f, Math.Min(fromRadius, toRadius) / length * 0.8f);
+        var limb = Lathe(
+            [
+                new(fromRadius * 0.55f, 0), new(fromRadius, length * round), new(toRadius, length * (1 - round)),
+                new(toRadius * 0.55f, length),
+            ], sides, color);
+        return limb.Transform(Matrix4x4.CreateFromQuaternion(TurnFromUp(axis / length)) * Matrix4x4.CreateTranslation(from));
+    }
+
+    /// <summary>A block narrowing to a ridge along x at its top: roofs, blades, jaws, fins.</summary>
+    public static MeshBuilder Wedge(Vector3 size, float bevel, Color color) =>
+        Box(size, bevel, color).Taper(new Vector2(1, 0.08f));
+
+    /// <summary>A ring about the y axis, <paramref name="radius"/> to the middle of a tube <paramref name="tube"/> thick (a radius).</summary>
+    public static MeshBuilder Ring(float radius, float tube, int segments, int sides, Color color)
+    {
+        segments = Math.Max(3, segments);
+        sides = Math.Max(3, sides);
+        var builder = new MeshBuilder();
+        for (var i = 0; i < segments; i++)
+        {
+            var a = i * MathF.Tau / segments;
+            var center = new Vector3(MathF.Cos(a), 0, MathF.Sin(a));
+            for (var j = 0; j < sides; j++)
+            {
+                var b = j * MathF.Tau / sides;
+                builder.AddVertex(center * (radius + tube * MathF.Cos(b)) + new Vector3(0, tube * MathF.Sin(b), 0), color);
+            }
+        }
+        for (var i = 0; i < segments; i++)
+        {
+            var a = (i + 0.5f) * MathF.Tau / segments;
+            // Each quad faces away from the middle of the tube beside it.
+            var inside = new Vector3(MathF.Cos(a), 0, MathF.Sin(a)) * radius;
+            for (var j = 0; j < sides; j++)
+            {
+                int p = i * sides + j, q = i * sides + (j + 1) % sides;
+                int r = (i + 1) % segments * sides + j, t = (i + 1) % segments * sides + (j + 1) % sides;
+                builder.AddTriangleFacingAway(p, r, q, inside).AddTriangleFacingAway(q, r, t, inside);
+            }
+        }
+        return builder;
+    }
+
+    static Quaternion TurnFromUp(Vector3 direction)
+    {
+        var dot = Vector3.Dot(Vector3.UnitY, direction);
+        if (dot > 0.9999f)
+            return Quaternion.Identity;
+        if (dot < -0.9999f)
+            return Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI);
+        var axis = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, direction));
+        return Quaternion.CreateFromAxisAngle(axis, MathF.Acos(dot));
+    }
+
     /// <summary>A faceted ball: an icosahedron split <paramref name="subdivisions"/> times (0 to 3 suits low poly).</summary>
     public static MeshBuilder Ball(float radius, int subdivisions, Color color)
     {
