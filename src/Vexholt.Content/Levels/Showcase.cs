@@ -100,6 +100,7 @@ public static class Showcase
         Props.Place(world, "Ground", Ground.Slab(60, 7, 4, 1), new Vector3(0, Floor, Lane + 1));
         Props.Place(world, "Crate", Crates.Wooden(1.1f), new Vector3(1.6f, Floor, Lane), yaw: 8);
         Props.Place(world, "Crate small", Crates.Wooden(0.75f), new Vector3(2.55f, Floor, Lane + 0.3f), yaw: -14);
+        Props.Place(world, "Barrel", Barrels.Explosive(), new Vector3(4.2f, Floor, Lane + 0.8f), yaw: 40);
         Lamp(world, new Vector3(-3.3f, Floor, Lane + 1.2f));
         Props.Place(world, "Rock", Rocks.Boulder(2), new Vector3(-5.6f, Floor - 0.1f, Lane + 1.6f), yaw: 30);
         Props.Place(world, "Pebble", Rocks.Pebble(5), new Vector3(-4.5f, Floor - 0.05f, Lane - 0.4f), yaw: 70);

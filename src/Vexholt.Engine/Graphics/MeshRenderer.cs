@@ -80,6 +80,9 @@ public sealed class MeshRenderer : Component
     /// <summary>The mesh's box at the node's logical placement.</summary>
     public Bounds WorldBounds => Mesh is { } m ? m.Bounds.Transform(Node.WorldMatrix) : Bounds.Empty;
 
+    /// <summary>Place in the render world's list, or -1 while not in it.</summary>
+    internal int Slot { get; set; } = -1;
+
     /// <summary>Waiting for its node's deactivation to finish before it reports itself invisible.</summary>
     internal bool HidePending { get; set; }
 

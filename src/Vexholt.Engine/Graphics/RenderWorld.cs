@@ -19,6 +19,7 @@ public sealed class RenderWorld : WorldSystem
     readonly List<Node> interpolated = [];
     readonly List<MeshRenderer> hidePending = [];
     Frustum[] frusta = new Frustum[4];
+    int[] masks = new int[4];
     int holes;
 
     internal RenderWorld(World world) : base(world) => Settings = new GraphicsSettings(world.Display);
@@ -35,6 +36,7 @@ public sealed class RenderWorld : WorldSystem
 
     public int RenderHeight { get; private set; } = 720;
 
+    /// <summary>Every enabled renderer; entries removed since the last <see cref="PrepareDraw"/> read as null.</summary>
     public IReadOnlyList<MeshRenderer?> Renderers => renderers;
     public IReadOnlyList<Light?> Lights => lights;
 
@@ -67,8 +69,12 @@ public sealed class RenderWorld : WorldSystem
 
     internal void Add(MeshRenderer renderer)
     {
-        renderer.HidePending = false;
-        hidePending.Remove(renderer);
+        if (renderer.HidePending)
+        {
+            renderer.HidePending = false;
+            hidePending.Remove(renderer);
+        }
+        renderer.Slot = renderers.Count;
         renderers.Add(renderer);
         // An activated node may have been put somewhere new while it slept: draw it there, not on the way there.
         for (var n = renderer.Node; n is not null; n = n.Parent)
@@ -81,12 +87,12 @@ public sealed class RenderWorld : WorldSystem
 
     internal void Remove(MeshRenderer renderer)
     {
-        var i = renderers.IndexOf(renderer);
-        if (i >= 0)
+        if (renderer.Slot >= 0 && renderer.Slot < renderers.Count && renderers[renderer.Slot] == renderer)
         {
-            renderers[i] = null;
+            renderers[renderer.Slot] = null;
             holes++;
         }
+        renderer.Slot = -1;
         if (!renderer.IsVisible)
             return;
         if (renderer.Node.ActiveInHierarchy)
@@ -193,6 +199,8 @@ public sealed class RenderWorld : WorldSystem
         if (holes > 0)
         {
             renderers.RemoveAll(static r => r is null);
+            for (var i = 0; i < renderers.Count; i++)
+                renderers[i]!.Slot = i;
             holes = 0;
         }
         lights.RemoveAll(static l => l is null);
@@ -225,20 +233,30 @@ public sealed class RenderWorld : WorldSystem
     protected internal override void Visibility()
     {
         PrepareDraw();
-        if (frusta.Length < orderedCameras.Count)
-            frusta = new Frustum[orderedCameras.Count * 2];
-        for (var c = 0; c < orderedCameras.Count; c++)
+        // Taken before any notification, which may switch cameras on or off.
+        var cameraCount = orderedCameras.Count;
+        if (frusta.Length < cameraCount)
+        {
+            frusta = new Frustum[cameraCount * 2];
+            masks = new int[cameraCount * 2];
+        }
+        for (var c = 0; c < cameraCount; c++)
+        {
             frusta[c] = new Frustum(ViewProjection(orderedCameras[c]));
+            masks[c] = orderedCameras[c].CullingMask;
+        }
 
         var count = renderers.Count;
         for (var i = 0; i < count; i++)
         {
-            if (renderers[i] is not { } r || r.Mesh is null)
+            if (renderers[i] is not { } r)
                 continue;
             var bit = 1 << (r.Node.Layer & 31);
+            // A renderer with no mesh draws nothing, so it is seen by no one.
             var seen = false;
-            for (var c = 0; c < orderedCameras.Count && !seen; c++)
-                seen = (orderedCameras[c].CullingMask & bit) != 0 && frusta[c].Intersects(r.DrawBounds);
+            var looking = r.Mesh is null ? 0 : cameraCount;
+            for (var c = 0; c < looking && !seen; c++)
+                seen = (masks[c] & bit) != 0 && frusta[c].Intersects(r.DrawBounds);
             if (seen == r.IsVisible)
                 continue;
             r.IsVisible = seen;

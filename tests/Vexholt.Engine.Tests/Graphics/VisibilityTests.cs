@@ -91,6 +91,13 @@ public class VisibilityTests
         world.RunFrame(Frame);
         Assert.Equal(["visible", "invisible", "visible", "invisible"], watchA.Seen);
 
+        // Taking the mesh away leaves nothing to see.
+        var (bare, watchBare) = Thing(world, new Vector3(0, 0, 10));
+        world.RunFrame(Frame);
+        bare.Get<MeshRenderer>()!.Mesh = null;
+        world.RunFrame(Frame);
+        Assert.Equal(["visible", "invisible"], watchBare.Seen);
+
         // Never seen, so nothing to take back.
         var (far, watchFar) = Thing(world, new Vector3(0, 0, -50));
         world.RunFrame(Frame);
