@@ -149,7 +149,7 @@ public static class Showcase
     {
         Props.Place(world, "Far trees", Backdrops.TreeLine(160, 3.2f, 3, Palette.FarNear), new Vector3(0, Floor - 1.6f, 48), material: KitMaterials.Backdrop,
             castShadows: false);
-        Props.Place(world, "Far hills", Backdrops.Hills(300, 6f, 5, Palette.FarFar), new Vector3(0, Floor - 4.5f, 100), material: KitMaterials.Backdrop,
+        Props.Place(world, "Far hills", Backdrops.Hills(300, 10f, 5, Palette.FarFar), new Vector3(0, Floor - 7f, 100), material: KitMaterials.Backdrop,
             castShadows: false);
     }
 }

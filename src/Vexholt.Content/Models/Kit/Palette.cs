@@ -34,7 +34,7 @@ public static class Palette
 
     /// <summary>Silhouettes far off; fog carries them into the sky.</summary>
     public static readonly Color FarNear = Color.Hex("#34405e");
-    public static readonly Color FarFar = Color.Hex("#8a7898");
+    public static readonly Color FarFar = Color.Hex("#6f5f86");
     public static readonly Color Fringe = Color.Hex("#2a3b36");
 
     public static readonly Color DuskTop = Color.Hex("#2d3563");
