@@ -47,6 +47,8 @@ public static class Showcase
         MiddleGround(world);
         Fringe(world);
         FarLayers(world);
+        Fireflies(world, new Vector3(-3, Floor + 2.2f, Lane + 2), 2.5f);
+        Fireflies(world, new Vector3(4, Floor + 2.5f, 10), 4);
     }
 
     static void Dusk(SceneLook look)
@@ -136,6 +138,29 @@ public static class Showcase
         for (var i = 0; i < 6; i++)
             Props.Place(world, "Back pine", Trees.Pine(i % 4), new Vector3(-17 + i * 6.8f, Floor + 0.8f, 19 + (i % 3) * 1.5f), yaw: i * 33,
                 scale: 0.75f + (i % 2) * 0.2f);
+    }
+
+    /// <summary>Fireflies drifting over the bank and round the lamp.</summary>
+    static void Fireflies(World world, Vector3 at, float spread)
+    {
+        world.CreateNode("Fireflies", at).Add<ParticleEmitter>(e =>
+        {
+            e.Material = KitMaterials.Spark(Color.Hex("#e8ff8a"), 1.4f);
+            e.Looping = true;
+            e.PlayOnEnable = true;
+            e.Burst = 14;
+            e.Rate = 3;
+            e.Lifetime = new Vector2(3, 6);
+            e.Speed = new Vector2(0.1f, 0.35f);
+            e.Spread = 180;
+            e.Radius = spread;
+            e.Gravity = -0.004f;
+            e.Drag = 0.2f;
+            e.StartSize = new Vector2(0.1f, 0.16f);
+            e.EndScale = 0.6f;
+            e.StartColor = Color.White;
+            e.EndColor = Color.White.WithAlpha(0);
+        });
     }
 
     static void Fringe(World world)

@@ -19,6 +19,13 @@ struct DrawItem
     public float Depth;
 }
 
+/// <summary>What each drawn copy of a mesh gets: where it is and what its colours are multiplied by.</summary>
+struct Instance
+{
+    public Matrix4x4 Model;
+    public Vector4 Tint;
+}
+
 /// <summary>Consecutive items drawn with one call: same mesh, sub-mesh and material, their matrices side by side.</summary>
 struct DrawBatch
 {
@@ -53,7 +60,7 @@ sealed class DrawList
 
     DrawItem[] items = new DrawItem[256];
     DrawBatch[] batches = new DrawBatch[128];
-    Matrix4x4[] instances = new Matrix4x4[256];
+    Instance[] instances = new Instance[256];
 
     public int Count { get; private set; }
     public int BatchCount { get; private set; }
@@ -63,7 +70,7 @@ sealed class DrawList
 
     public ref DrawBatch Batch(int i) => ref batches[i];
 
-    public ReadOnlySpan<Matrix4x4> Instances => instances.AsSpan(0, InstanceCount);
+    public ReadOnlySpan<Instance> Instances => instances.AsSpan(0, InstanceCount);
 
     public void Clear()
     {
@@ -94,11 +101,11 @@ sealed class DrawList
         BatchCount = 0;
         InstanceCount = 0;
         if (instances.Length < Count)
-            instances = new Matrix4x4[Math.Max(Count, instances.Length * 2)];
+            instances = new Instance[Math.Max(Count, instances.Length * 2)];
         for (var i = 0; i < Count; i++)
         {
             ref var item = ref items[i];
-            instances[InstanceCount] = item.Renderer.DrawMatrix;
+            instances[InstanceCount] = new Instance { Model = item.Renderer.DrawMatrix, Tint = item.Renderer.Tint.ToVector4() };
             var joins = instanced && BatchCount > 0 && Joins(ref batches[BatchCount - 1], item, sameMaterialOnly);
             if (joins)
             {

@@ -154,12 +154,14 @@ public sealed partial class GlRenderer
             transparent.Build(instanced: false, sameMaterialOnly: true);
             lit.Use();
             gl.Enable(EnableCap.Blend);
-            gl.BlendFunc(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha);
+            blending = true;
             gl.DepthMask(false);
             DrawLit(transparent);
             gl.DepthMask(true);
             gl.Disable(EnableCap.Blend);
+            blending = false;
         }
+        DrawParticles(graphics, camera, frustum, eye, eyeMatrix);
         gl.Disable(EnableCap.ScissorTest);
     }
 
@@ -233,6 +235,81 @@ public sealed partial class GlRenderer
             cameraPoints[cameraPointCount++] = l;
         }
         Stats.PointLights = Math.Max(Stats.PointLights, cameraPointCount);
+    }
+
+    // ---- particles
+
+    void DrawParticles(RenderWorld graphics, Camera camera, in Frustum frustum, Vector3 eye, in Matrix4x4 eyeMatrix)
+    {
+        var emitters = graphics.Emitters;
+        var ahead = new Vector3(eyeMatrix.M31, eyeMatrix.M32, eyeMatrix.M33);
+        var right = new Vector3(eyeMatrix.M11, eyeMatrix.M12, eyeMatrix.M13);
+        var up = new Vector3(eyeMatrix.M21, eyeMatrix.M22, eyeMatrix.M23);
+        shownEmitters.Clear();
+        var cards = 0;
+        for (var i = 0; i < emitters.Count; i++)
+        {
+            if (emitters[i] is not { ParticleCount: > 0 } e || (camera.CullingMask & (1 << (e.Node.Layer & 31))) == 0 ||
+                !frustum.Intersects(e.Bounds))
+                continue;
+            var depthAhead = Vector3.Dot(e.Bounds.Center - eye, ahead);
+            // Far to near, so nearer clouds blend over farther ones.
+            var at = shownEmitters.Count;
+            shownEmitters.Add((e, depthAhead));
+            while (at > 0 && shownEmitters[at - 1].Depth < depthAhead)
+            {
+                shownEmitters[at] = shownEmitters[at - 1];
+                at--;
+            }
+            shownEmitters[at] = (e, depthAhead);
+            cards += e.ParticleCount;
+        }
+        if (cards == 0)
+            return;
+        if (cardPlacements.Length < cards)
+        {
+            var size = Math.Max(cards, cardPlacements.Length * 2);
+            cardPlacements = new Matrix4x4[size];
+            cardColors = new Color[size];
+            cardInstances = new Instance[size];
+        }
+        var written = 0;
+        for (var i = 0; i < shownEmitters.Count; i++)
+        {
+            var e = shownEmitters[i].Emitter;
+            var n = e.WriteCards(right, up, cardPlacements.AsSpan(written), cardColors.AsSpan(written));
+            for (var k = written; k < written + n; k++)
+                cardInstances[k] = new Instance { Model = cardPlacements[k], Tint = cardColors[k].ToVector4() };
+            written += n;
+        }
+
+        lit.Use();
+        UploadInstances(cardInstances.AsSpan(0, written));
+        gl.Enable(EnableCap.Blend);
+        blending = true;
+        gl.DepthMask(false);
+        gl.Disable(EnableCap.CullFace);
+        lit.Set("uReceiveShadows", false);
+        var card = resources.Get(cardMesh);
+        var run = cardMesh.GetSubMesh(0);
+        var first = 0;
+        for (var i = 0; i < shownEmitters.Count; i++)
+        {
+            var e = shownEmitters[i].Emitter;
+            var count = Math.Min(e.ParticleCount, written - first);
+            if (count <= 0)
+                break;
+            var material = e.Material ?? particleMaterial;
+            SetMaterial(material);
+            if (!material.Unlit)
+                SetPointLights(e.Bounds);
+            DrawBatch(card, run, new DrawBatch { FirstInstance = first, Count = count });
+            first += count;
+        }
+        gl.Enable(EnableCap.CullFace);
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.Blend);
+        blending = false;
     }
 
     // ---- uniforms and drawing
@@ -348,6 +425,13 @@ public sealed partial class GlRenderer
 
     void SetMaterial(Material m)
     {
+        if (blending)
+        {
+            if (m.Additive)
+                gl.BlendFunc(BlendingFactor.SrcAlpha, BlendingFactor.One);
+            else
+                gl.BlendFunc(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha);
+        }
         var color = m.Color;
         var linear = Linear(color);
         lit.Set("uColor", new Vector4(linear, color.A));
@@ -411,23 +495,24 @@ public sealed partial class GlRenderer
         return weakest;
     }
 
-    unsafe void UploadInstances(DrawList list)
+    unsafe void UploadInstances(DrawList list) => UploadInstances(list.Instances);
+
+    unsafe void UploadInstances(ReadOnlySpan<Instance> data)
     {
-        var data = list.Instances;
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
-        var bytes = (nuint)(data.Length * sizeof(Matrix4x4));
+        var bytes = (nuint)(data.Length * sizeof(Instance));
         if (data.Length > instanceCapacity)
         {
             instanceCapacity = Math.Max(data.Length, instanceCapacity * 2);
-            gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(instanceCapacity * sizeof(Matrix4x4)), null, BufferUsageARB.StreamDraw);
+            gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(instanceCapacity * sizeof(Instance)), null, BufferUsageARB.StreamDraw);
         }
         else
         {
             // Orphan the old storage so the card need not wait for draws still reading it.
-            gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(instanceCapacity * sizeof(Matrix4x4)), null, BufferUsageARB.StreamDraw);
+            gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(instanceCapacity * sizeof(Instance)), null, BufferUsageARB.StreamDraw);
         }
         if (bytes > 0)
-            fixed (Matrix4x4* p = data)
+            fixed (Instance* p = data)
                 gl.BufferSubData(BufferTargetARB.ArrayBuffer, 0, bytes, p);
     }
 

@@ -48,6 +48,13 @@ public sealed partial class GlRenderer : IDisposable
     readonly Vector3[] fillDirections = new Vector3[MaxFillLights];
     readonly Vector3[] fillColors = new Vector3[MaxFillLights];
     readonly Vector3[] cameraPointPositions = new Vector3[64];
+    readonly List<(ParticleEmitter Emitter, float Depth)> shownEmitters = [];
+    readonly Mesh cardMesh = CardMesh();
+    readonly Material particleMaterial;
+    Matrix4x4[] cardPlacements = new Matrix4x4[256];
+    Color[] cardColors = new Color[256];
+    Instance[] cardInstances = new Instance[256];
+    bool blending;
     int cameraPointCount;
     int fillCount;
     Vector3 keyForward = Vector3.UnitZ;
@@ -77,6 +84,18 @@ public sealed partial class GlRenderer : IDisposable
         }
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Nearest);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Nearest);
+
+        particleMaterial = new Material("particle")
+        {
+            Texture = Texture.Paint(32, 32, static (x, y) =>
+            {
+                var d = MathF.Min(1, MathF.Sqrt((x - 0.5f) * (x - 0.5f) + (y - 0.5f) * (y - 0.5f)) * 2);
+                return Color.White.WithAlpha((1 - d) * (1 - d));
+            }, "soft disc"),
+            Transparent = true,
+            Unlit = true,
+            DoubleSided = true,
+        };
 
         lit.Use();
         lit.Set("uTexture", 0);
@@ -229,6 +248,15 @@ public sealed partial class GlRenderer : IDisposable
         if (target.ReadBack)
             target.StorePixels(ReadFramebuffer(frame.ResolvedFramebuffer, target.Width, target.Height));
     }
+
+    /// <summary>A unit square facing -z, centred on the origin: every particle is one of these, sized and turned.</summary>
+    static Mesh CardMesh() => new("particle card")
+    {
+        Positions = [new(-0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0)],
+        Normals = [-Vector3.UnitZ, -Vector3.UnitZ, -Vector3.UnitZ, -Vector3.UnitZ],
+        Uvs = [new(0, 1), new(0, 0), new(1, 0), new(1, 1)],
+        Indices = [0, 1, 2, 0, 2, 3],
+    };
 
     /// <summary>The card's texture holding a picture's last render, or 0 before its first.</summary>
     public uint PictureTexture(RenderTexture target) => pictures.TryGetValue(target, out var frame) ? frame.ColorTexture : 0;

@@ -8,7 +8,7 @@ namespace Vexholt.Desktop.Rendering;
 
 /// <summary>
 /// One mesh on the graphics card: interleaved vertices, 32-bit indices and a vertex array whose instance
-/// attributes (locations 4 to 7, the model matrix) are pointed at the shared instance buffer before each draw.
+/// attributes (locations 4 to 7 the model matrix, 8 the tint) are pointed at the shared instance buffer before each draw.
 /// </summary>
 sealed class GpuMesh : IDisposable
 {
@@ -20,6 +20,9 @@ sealed class GpuMesh : IDisposable
         public uint Color;
         public Vector2 Uv;
     }
+
+    /// <summary>Bytes of one instance: a model matrix, then a tint.</summary>
+    public const uint InstanceStride = 80;
 
     static int nextId;
     readonly GL gl;
@@ -79,23 +82,23 @@ sealed class GpuMesh : IDisposable
         gl.VertexAttribPointer(3, 2, VertexAttribPointerType.Float, false, stride, (void*)28);
 
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
-        for (uint k = 0; k < 4; k++)
+        for (uint k = 0; k < 5; k++)
         {
             gl.EnableVertexAttribArray(4 + k);
-            gl.VertexAttribPointer(4 + k, 4, VertexAttribPointerType.Float, false, 64, (void*)(k * 16));
+            gl.VertexAttribPointer(4 + k, 4, VertexAttribPointerType.Float, false, InstanceStride, (void*)(k * 16));
             gl.VertexAttribDivisor(4 + k, 1);
         }
         gl.BindVertexArray(0);
         IndexCount = mesh.Indices.Length;
     }
 
-    /// <summary>Points the model-matrix attributes at the instances starting at <paramref name="firstInstance"/>.</summary>
+    /// <summary>Points the instance attributes at the instances starting at <paramref name="firstInstance"/>.</summary>
     public unsafe void PointInstances(uint instanceBuffer, int firstInstance)
     {
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
-        var start = (nint)firstInstance * 64;
-        for (uint k = 0; k < 4; k++)
-            gl.VertexAttribPointer(4 + k, 4, VertexAttribPointerType.Float, false, 64, (void*)(start + k * 16));
+        var start = (nint)firstInstance * InstanceStride;
+        for (uint k = 0; k < 5; k++)
+            gl.VertexAttribPointer(4 + k, 4, VertexAttribPointerType.Float, false, InstanceStride, (void*)(start + k * 16));
     }
 
     static Vector3[] AveragedNormals(Mesh mesh)

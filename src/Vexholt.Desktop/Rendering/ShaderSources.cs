@@ -6,13 +6,17 @@ namespace Vexholt.Desktop.Rendering;
 /// </summary>
 static class ShaderSources
 {
-    /// <summary>Per-vertex inputs shared by the lit and the depth programs; locations 4 to 7 are the instance's model matrix.</summary>
+    /// <summary>
+    /// Per-vertex inputs shared by the lit and the depth programs; locations 4 to 7 are the instance's model matrix and
+    /// 8 its tint.
+    /// </summary>
     const string Inputs = """
         layout(location = 0) in vec3 aPosition;
         layout(location = 1) in vec3 aNormal;
         layout(location = 2) in vec4 aColor;
         layout(location = 3) in vec2 aUv;
         layout(location = 4) in mat4 aModel;
+        layout(location = 8) in vec4 aTint;
         """;
 
     public const string LitVertex = "#version 330 core\n" + Inputs + """
@@ -37,7 +41,7 @@ static class ShaderSources
             vec3 normal = normalize(cofactor * aNormal * handedness);
             vWorld = world.xyz;
             vNormal = normal;
-            vColor = aColor;
+            vColor = aColor * aTint;
             vUv = aUv;
             vShadow = uShadowMatrix * vec4(world.xyz + normal * uShadowNormalBias, 1.0);
             gl_Position = uViewProjection * world;

@@ -33,6 +33,9 @@ public sealed class Material
     /// <summary>Blended over what lies behind and drawn back to front after every opaque surface.</summary>
     public bool Transparent { get; set; }
 
+    /// <summary>With <see cref="Transparent"/>: adds its light to what lies behind instead of covering it; for sparks, flashes and glows.</summary>
+    public bool Additive { get; set; }
+
     /// <summary>Shows its colour as is, without light, shadow or fog; for glows, skies and backdrops.</summary>
     public bool Unlit { get; set; }
 
@@ -75,6 +78,7 @@ public sealed class Material
         TextureScale = TextureScale,
         TextureOffset = TextureOffset,
         Transparent = Transparent,
+        Additive = Additive,
         Unlit = Unlit,
         DoubleSided = DoubleSided,
         Fogged = Fogged,

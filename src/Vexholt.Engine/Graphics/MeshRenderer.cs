@@ -21,6 +21,12 @@ public sealed class MeshRenderer : Component
     /// <summary>Is darkened by shadows falling on it.</summary>
     public bool ReceiveShadows = true;
 
+    /// <summary>
+    /// Multiplies the vertex colours of this renderer alone (a hit flash, a team colour) without copying a material,
+    /// so it still draws in one batch with its neighbours.
+    /// </summary>
+    public Color Tint = Color.White;
+
     /// <summary>The materials drawn with, shared with other renderers (or this renderer's copies, once made).</summary>
     public Material[] SharedMaterials
     {

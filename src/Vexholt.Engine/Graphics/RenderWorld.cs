@@ -15,6 +15,7 @@ public sealed class RenderWorld : WorldSystem
     readonly List<MeshRenderer?> renderers = [];
     readonly List<Light?> lights = [];
     readonly List<Camera?> cameras = [];
+    readonly List<ParticleEmitter?> emitters = [];
     readonly List<Camera> orderedCameras = [];
     readonly List<Node> interpolated = [];
     readonly List<MeshRenderer> hidePending = [];
@@ -39,6 +40,9 @@ public sealed class RenderWorld : WorldSystem
     /// <summary>Every enabled renderer; entries removed since the last <see cref="PrepareDraw"/> read as null.</summary>
     public IReadOnlyList<MeshRenderer?> Renderers => renderers;
     public IReadOnlyList<Light?> Lights => lights;
+
+    /// <summary>Every enabled particle emitter; removed ones read as null until the next pass.</summary>
+    public IReadOnlyList<ParticleEmitter?> Emitters => emitters;
 
     /// <summary>Enabled cameras in drawing order (rising <see cref="Camera.Order"/>), as of the last pass.</summary>
     public IReadOnlyList<Camera> Cameras => orderedCameras;
@@ -115,6 +119,15 @@ public sealed class RenderWorld : WorldSystem
         var i = lights.IndexOf(light);
         if (i >= 0)
             lights[i] = null;
+    }
+
+    internal void Add(ParticleEmitter emitter) => emitters.Add(emitter);
+
+    internal void Remove(ParticleEmitter emitter)
+    {
+        var i = emitters.IndexOf(emitter);
+        if (i >= 0)
+            emitters[i] = null;
     }
 
     internal void Add(Camera camera) => cameras.Add(camera);
@@ -204,6 +217,7 @@ public sealed class RenderWorld : WorldSystem
             holes = 0;
         }
         lights.RemoveAll(static l => l is null);
+        emitters.RemoveAll(static e => e is null);
         cameras.RemoveAll(static c => c is null);
         OrderCameras();
         foreach (var r in renderers)
@@ -232,6 +246,10 @@ public sealed class RenderWorld : WorldSystem
 
     protected internal override void Visibility()
     {
+        // Particles move with the drawing, in game time: a pause freezes them.
+        var delta = World.Clock.FrameDelta;
+        for (var i = 0; i < emitters.Count; i++)
+            emitters[i]?.Advance(delta);
         PrepareDraw();
         // Taken before any notification, which may switch cameras on or off.
         var cameraCount = orderedCameras.Count;

@@ -45,6 +45,18 @@ public static class KitMaterials
     };
 
 
+    /// <summary>Soft round specks that add their light: sparks, embers, fireflies, muzzle flashes.</summary>
+    public static Material Spark(Color color, float strength = 1f) => new($"spark {color}")
+    {
+        Color = color.Scaled(strength),
+        Texture = SoftDisc,
+        Transparent = true,
+        Additive = true,
+        Unlit = true,
+        Fogged = false,
+        DoubleSided = true,
+    };
+
     /// <summary>Glows in its colour, <paramref name="strength"/> times as bright, unlit and unfogged.</summary>
     public static Material Glow(Color color, float strength) =>
         new($"glow {color}") { Color = Color.Black, Emission = color.Scaled(strength), Unlit = true, Fogged = false };

@@ -1,0 +1,259 @@
+using System.Numerics;
+using Vexholt.Engine.Scenes;
+
+namespace Vexholt.Engine.Graphics;
+
+/// <summary>
+/// Sparks, dust, smoke, splashes: small cards that face the eye, thrown out from the node, pulled by gravity and
+/// drag, growing or shrinking and changing colour over their life. They move in world space once emitted, are
+/// advanced with the drawing (game time, so a pause freezes them) and never touch the game's random source, so the
+/// frame rate cannot change a run.
+/// </summary>
+public sealed class ParticleEmitter : Component
+{
+    struct Particle
+    {
+        public Vector3 Position;
+        public Vector3 Velocity;
+        public float Age;
+        public float Life;
+        public float Size;
+        public float Angle;
+        public float Spin;
+    }
+
+    static int seeds;
+
+    readonly RandomSource random = new((ulong)Interlocked.Increment(ref seeds) * 7919UL);
+    Particle[] particles = [];
+    float owed;
+
+    /// <summary>How the cards are drawn; a transparent, unlit material with a soft texture suits most.</summary>
+    public Material? Material;
+
+    /// <summary>Particles a second while playing; 0 for bursts only.</summary>
+    public float Rate;
+
+    /// <summary>Particles thrown out at once by <see cref="Play"/>.</summary>
+    public int Burst;
+
+    /// <summary>Keeps emitting at <see cref="Rate"/> until stopped; otherwise stops after <see cref="Duration"/> seconds.</summary>
+    public bool Looping;
+
+    /// <summary>Seconds a non-looping emitter emits at its rate after <see cref="Play"/>.</summary>
+    public float Duration = 0.5f;
+
+    /// <summary>Starts when its node becomes active.</summary>
+    public bool PlayOnEnable;
+
+    /// <summary>Seconds each particle lives, from the first to the second.</summary>
+    public Vector2 Lifetime = new(0.4f, 0.8f);
+
+    /// <summary>Units a second at birth, from the first to the second.</summary>
+    public Vector2 Speed = new(2f, 4f);
+
+    /// <summary>Direction thrown, in the node's space; spread about it by <see cref="Spread"/>.</summary>
+    public Vector3 Direction = Vector3.UnitY;
+
+    /// <summary>Half-angle of the cone thrown into, degrees; 180 throws every way.</summary>
+    public float Spread = 25f;
+
+    /// <summary>Particles are born this far from the node, units, in any direction.</summary>
+    public float Radius;
+
+    /// <summary>Times the world's gravity (9.81 down); negative rises like smoke.</summary>
+    public float Gravity = 1f;
+
+    /// <summary>Share of speed lost each second, 0 to about 10.</summary>
+    public float Drag;
+
+    /// <summary>Width at birth, units, from the first to the second.</summary>
+    public Vector2 StartSize = new(0.15f, 0.25f);
+
+    /// <summary>Size at death as a multiple of the size at birth.</summary>
+    public float EndScale = 0.2f;
+
+    public Color StartColor = Color.White;
+    public Color EndColor = Color.White.WithAlpha(0);
+
+    /// <summary>Turning of each card, degrees a second, up to this either way.</summary>
+    public float SpinSpeed;
+
+    /// <summary>Cards stretch along their motion by this many seconds of travel: streaks for sparks and rain.</summary>
+    public float Stretch;
+
+    /// <summary>No more than this many live at once; the oldest are not replaced, new ones are skipped.</summary>
+    public int MaxParticles = 256;
+
+    public bool IsPlaying { get; private set; }
+
+    public int ParticleCount { get; private set; }
+
+    /// <summary>Seconds since the last <see cref="Play"/>.</summary>
+    public float PlayTime { get; private set; }
+
+    /// <summary>The box around every live particle, units in world space; empty when none live.</summary>
+    public Bounds Bounds { get; private set; } = Bounds.Empty;
+
+    protected internal override void OnEnable()
+    {
+        World.Graphics.Add(this);
+        if (PlayOnEnable)
+            Play();
+    }
+
+    protected internal override void OnDisable()
+    {
+        World.Graphics.Remove(this);
+        IsPlaying = false;
+        ParticleCount = 0;
+        Bounds = Bounds.Empty;
+    }
+
+    /// <summary>Starts emitting: the burst at once, then the rate.</summary>
+    public void Play()
+    {
+        IsPlaying = true;
+        PlayTime = 0;
+        owed = 0;
+        Emit(Burst);
+    }
+
+    /// <summary>Stops making new particles; the live ones finish their lives.</summary>
+    public void Stop() => IsPlaying = false;
+
+    /// <summary>Removes every live particle at once.</summary>
+    public void Clear()
+    {
+        ParticleCount = 0;
+        Bounds = Bounds.Empty;
+    }
+
+    /// <summary>Throws out <paramref name="count"/> particles now from where the node is.</summary>
+    public void Emit(int count)
+    {
+        if (count <= 0)
+            return;
+        if (particles.Length < MaxParticles)
+            Array.Resize(ref particles, Math.Max(8, MaxParticles));
+        var origin = Node.Position;
+        var rotation = Node.Rotation;
+        var axis = Direction.LengthSquared() > 1e-8f ? Vector3.Normalize(Vector3.Transform(Direction, rotation)) : Vector3.UnitY;
+        for (var i = 0; i < count && ParticleCount < Math.Min(MaxParticles, particles.Length); i++)
+        {
+            ref var p = ref particles[ParticleCount++];
+            p.Position = origin + (Radius > 0 ? RandomInBall() * Radius : Vector3.Zero);
+            p.Velocity = RandomInCone(axis, Spread) * random.Range(Speed.X, Speed.Y);
+            p.Age = 0;
+            p.Life = Math.Max(0.01f, random.Range(Lifetime.X, Lifetime.Y));
+            p.Size = random.Range(StartSize.X, StartSize.Y);
+            p.Angle = random.Range(0f, 360f);
+            p.Spin = random.Range(-SpinSpeed, SpinSpeed);
+        }
+    }
+
+    /// <summary>Ages, moves and emits over <paramref name="seconds"/> of game time.</summary>
+    internal void Advance(float seconds)
+    {
+        if (seconds <= 0)
+            return;
+        if (IsPlaying)
+        {
+            PlayTime += seconds;
+            if (!Looping && PlayTime >= Duration)
+                IsPlaying = false;
+            else if (Rate > 0)
+            {
+                owed += Rate * seconds;
+                var whole = (int)owed;
+                owed -= whole;
+                Emit(whole);
+            }
+        }
+
+        var gravity = new Vector3(0, -9.81f * Gravity, 0);
+        var keep = MathF.Max(0, 1 - Drag * seconds);
+        var box = Bounds.Empty;
+        for (var i = 0; i < ParticleCount; i++)
+        {
+            ref var p = ref particles[i];
+            p.Age += seconds;
+            if (p.Age >= p.Life)
+            {
+                particles[i--] = particles[--ParticleCount];
+                continue;
+            }
+            p.Velocity = (p.Velocity + gravity * seconds) * keep;
+            p.Position += p.Velocity * seconds;
+            p.Angle += p.Spin * seconds;
+            box = box.Encapsulate(p.Position);
+        }
+        // Grow the box by the largest card so a card at the edge is not culled.
+        var pad = MathF.Max(StartSize.Y, StartSize.Y * EndScale) * 0.5f + MathF.Max(0, Stretch) * MathF.Max(Speed.Y, 1);
+        Bounds = box.IsEmpty ? box : new Bounds(box.Min - new Vector3(pad), box.Max + new Vector3(pad));
+    }
+
+    /// <summary>
+    /// The live particles as cards for one view: their middle, their two half-axes on screen (already sized, turned
+    /// and stretched) and their colour. Returns how many were written.
+    /// </summary>
+    public int WriteCards(Vector3 viewRight, Vector3 viewUp, Span<Matrix4x4> placements, Span<Color> colors)
+    {
+        var count = Math.Min(ParticleCount, Math.Min(placements.Length, colors.Length));
+        var forward = Vector3.Cross(viewRight, viewUp);
+        for (var i = 0; i < count; i++)
+        {
+            ref var p = ref particles[i];
+            var t = p.Age / p.Life;
+            var size = p.Size * (1 + (EndScale - 1) * t);
+            Vector3 right, up;
+            var flat = p.Velocity - forward * Vector3.Dot(p.Velocity, forward);
+            if (Stretch > 0 && flat.LengthSquared() > 1e-6f)
+            {
+                var along = Vector3.Normalize(flat);
+                up = along * (size + flat.Length() * Stretch);
+                right = Vector3.Normalize(Vector3.Cross(along, forward)) * size;
+            }
+            else
+            {
+                var (sin, cos) = MathF.SinCos(p.Angle * Rotations.ToRadians);
+                right = (viewRight * cos + viewUp * sin) * size;
+                up = (viewUp * cos - viewRight * sin) * size;
+            }
+            placements[i] = new Matrix4x4(
+                right.X, right.Y, right.Z, 0,
+                up.X, up.Y, up.Z, 0,
+                forward.X, forward.Y, forward.Z, 0,
+                p.Position.X, p.Position.Y, p.Position.Z, 1);
+            colors[i] = Color.Lerp(StartColor, EndColor, t);
+        }
+        return count;
+    }
+
+    Vector3 RandomInBall()
+    {
+        while (true)
+        {
+            var v = new Vector3(random.Range(-1f, 1f), random.Range(-1f, 1f), random.Range(-1f, 1f));
+            if (v.LengthSquared() <= 1)
+                return v;
+        }
+    }
+
+    Vector3 RandomInCone(Vector3 axis, float halfAngle)
+    {
+        // Uniform over the cap of the unit sphere within the cone, then turned from +y onto the axis.
+        var cosMax = MathF.Cos(Math.Clamp(halfAngle, 0, 180) * Rotations.ToRadians);
+        var z = random.Range(cosMax, 1f);
+        var phi = random.Range(0f, MathF.Tau);
+        var r = MathF.Sqrt(MathF.Max(0, 1 - z * z));
+        var local = new Vector3(r * MathF.Cos(phi), z, r * MathF.Sin(phi));
+        var dot = Vector3.Dot(Vector3.UnitY, axis);
+        if (dot > 0.9999f)
+            return local;
+        if (dot < -0.9999f)
+            return -local;
+        var turn = Quaternion.CreateFromAxisAngle(Vector3.Normalize(Vector3.Cross(Vector3.UnitY, axis)), MathF.Acos(dot));
+        return Vector3.Transform(local, turn);
+    }
+}
