@@ -32,10 +32,16 @@ public sealed class RenderWorld : WorldSystem
 
     public RenderStats Stats { get; } = new();
 
-    /// <summary>Size of the window's drawable area in pixels, as the host last reported it.</summary>
-    public int RenderWidth { get; private set; } = 1280;
+    int renderWidth = 1280;
+    int renderHeight = 720;
 
-    public int RenderHeight { get; private set; } = 720;
+    /// <summary>
+    /// Size of the window's drawable area in pixels: the display's, as the host reports it, or the last size drawn at
+    /// while the display reports none (a minimised window).
+    /// </summary>
+    public int RenderWidth => World.Display is { PixelWidth: > 0, PixelHeight: > 0 } d ? d.PixelWidth : renderWidth;
+
+    public int RenderHeight => World.Display is { PixelWidth: > 0, PixelHeight: > 0 } d ? d.PixelHeight : renderHeight;
 
     /// <summary>Every enabled renderer; entries removed since the last <see cref="PrepareDraw"/> read as null.</summary>
     public IReadOnlyList<MeshRenderer?> Renderers => renderers;
@@ -65,8 +71,8 @@ public sealed class RenderWorld : WorldSystem
     {
         if (pixelWidth <= 0 || pixelHeight <= 0)
             return;
-        RenderWidth = pixelWidth;
-        RenderHeight = pixelHeight;
+        renderWidth = pixelWidth;
+        renderHeight = pixelHeight;
     }
 
     // ---- registration

@@ -160,6 +160,11 @@ public class VisibilityTests
         world.Graphics.SetRenderSize(1920, 1080);
         world.Graphics.SetRenderSize(0, 0);
         Assert.Equal((1920, 1080), (world.Graphics.RenderWidth, world.Graphics.RenderHeight));
+        // The display's size wins while it has one; reported as nothing, the last drawn size stays.
+        world.Display.Update(800, 600, fullScreen: false);
+        Assert.Equal((800, 600), (world.Graphics.RenderWidth, world.Graphics.RenderHeight));
+        world.Display.Update(0, 0, fullScreen: false);
+        Assert.Equal((1920, 1080), (world.Graphics.RenderWidth, world.Graphics.RenderHeight));
     }
 
     [Fact]
