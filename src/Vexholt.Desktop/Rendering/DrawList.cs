@@ -17,6 +17,9 @@ struct DrawItem
 
     /// <summary>Distance ahead of the eye; transparent items draw from far to near.</summary>
     public float Depth;
+
+    /// <summary>Placed by a mirroring matrix, so its faces wind the other way round.</summary>
+    public bool Mirrored;
 }
 
 /// <summary>What each drawn copy of a mesh gets: where it is and what its colours are multiplied by.</summary>
@@ -132,7 +135,7 @@ sealed class DrawList
     bool Joins(ref DrawBatch batch, in DrawItem item, bool sameMaterialOnly)
     {
         ref var first = ref items[batch.FirstItem];
-        if (first.Gpu != item.Gpu || first.SubMeshIndex != item.SubMeshIndex)
+        if (first.Gpu != item.Gpu || first.SubMeshIndex != item.SubMeshIndex || first.Mirrored != item.Mirrored)
             return false;
         return !sameMaterialOnly ||
                (first.Material == item.Material && first.Renderer.ReceiveShadows == item.Renderer.ReceiveShadows);

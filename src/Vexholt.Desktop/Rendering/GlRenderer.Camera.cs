@@ -89,6 +89,8 @@ public sealed partial class GlRenderer
                 continue;
             Stats.Renderers++;
             var depthAhead = Vector3.Dot(r.DrawBounds.Center - eye, ahead);
+            // A mirroring placement turns the winding round; such copies draw with the other face in front.
+            var mirrored = r.DrawMatrix.GetDeterminant() < 0;
             for (var s = 0; s < mesh.SubMeshCount; s++)
             {
                 var material = MaterialFor(r, s);
@@ -103,8 +105,9 @@ public sealed partial class GlRenderer
                     Run = run,
                     SubMeshIndex = s,
                     Depth = depthAhead,
-                    Key = ((long)MaterialId(material) << 36) | ((long)gpu.Id << 8) | ((long)Math.Min(s, 127) << 1) |
-                          (r.ReceiveShadows ? 1L : 0L),
+                    Mirrored = mirrored,
+                    Key = ((long)MaterialId(material) << 36) | ((long)gpu.Id << 9) | ((long)Math.Min(s, 127) << 2) |
+                          (r.ReceiveShadows ? 2L : 0L) | (mirrored ? 1L : 0L),
                 };
                 if (material.Transparent)
                     transparent.Add(item);

@@ -23,6 +23,7 @@ public sealed partial class GlRenderer
     {
         lit.Set("uViewProjection", viewProjection);
         lit.Set("uEye", eye);
+        eyePosition = eye;
         lit.Set("uViewportRect", new Vector4(x, y, w, h));
         SetSkyUniforms(lit, look);
         lit.Set("uAmbientSky", Linear(look.AmbientSky));
@@ -86,6 +87,7 @@ public sealed partial class GlRenderer
         UploadInstances(list);
         Material? current = null;
         var currentReceive = true;
+        var currentMirrored = false;
         var currentDoubleSided = false;
         for (var b = 0; b < list.BatchCount; b++)
         {
@@ -104,6 +106,11 @@ public sealed partial class GlRenderer
                         gl.Enable(EnableCap.CullFace);
                 }
             }
+            if (item.Mirrored != currentMirrored)
+            {
+                currentMirrored = item.Mirrored;
+                gl.FrontFace(currentMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+            }
             if (item.Renderer.ReceiveShadows != currentReceive || b == 0)
             {
                 currentReceive = item.Renderer.ReceiveShadows;
@@ -115,6 +122,8 @@ public sealed partial class GlRenderer
         }
         if (currentDoubleSided)
             gl.Enable(EnableCap.CullFace);
+        if (currentMirrored)
+            gl.FrontFace(FrontFaceDirection.CW);
     }
 
     void SetMaterial(Material m)
@@ -156,7 +165,8 @@ public sealed partial class GlRenderer
             var distance = Vector3.Distance(Vector3.Clamp(at, box.Min, box.Max), at);
             if (distance >= l.Range)
                 continue;
-            var score = l.Intensity * (1 - distance / l.Range);
+            // Strongest at the batch first; on a batch as wide as the level, the lights nearer the eye win.
+            var score = l.Intensity * (1 - distance / l.Range) / (1 + Vector3.Distance(at, eyePosition) * 0.05f);
             int slot;
             if (count < MaxPointLightsPerDraw)
             {

@@ -55,6 +55,7 @@ public sealed partial class GlRenderer : IDisposable
     Color[] cardColors = new Color[256];
     Instance[] cardInstances = new Instance[256];
     bool blending;
+    Vector3 eyePosition;
     int cameraPointCount;
     int fillCount;
     Vector3 keyForward = Vector3.UnitZ;
