@@ -68,6 +68,9 @@ public sealed partial class GlRenderer : IDisposable
     {
         this.gl = gl;
         this.log = log;
+        // Making targets binds framebuffers; the host's binding is put back, since it may be about to draw through us.
+        gl.GetInteger(GetPName.DrawFramebufferBinding, out var hostDraw);
+        gl.GetInteger(GetPName.ReadFramebufferBinding, out var hostRead);
         lit = new GlProgram(gl, "lit", ShaderSources.LitVertex, ShaderSources.LitFragment);
         depth = new GlProgram(gl, "depth", ShaderSources.DepthVertex, ShaderSources.DepthFragment);
         sky = new GlProgram(gl, "sky", ShaderSources.FullScreenVertex, ShaderSources.SkyFragment);
@@ -101,6 +104,9 @@ public sealed partial class GlRenderer : IDisposable
         lit.Use();
         lit.Set("uTexture", 0);
         lit.Set("uShadowMap", 1);
+        gl.UseProgram(0);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, (uint)hostDraw);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, (uint)hostRead);
         log.Info($"Renderer ready: {gl.GetStringS(StringName.Renderer)}, OpenGL {gl.GetStringS(StringName.Version)}");
     }
 
