@@ -13,6 +13,10 @@ public static class GameContent
         world.Scenes.Register(Levels.Showcase.Definition);
     }
 
-    // The boot scene holds only what must exist before the menu.
-    static void BuildBoot(World world) => world.CreateNode(BootScene);
+    // The boot scene holds only what must exist before the menu. Until there is a menu, it goes on to the showcase.
+    static void BuildBoot(World world)
+    {
+        world.CreateNode(BootScene);
+        world.Scenes.Load(Levels.Showcase.Name);
+    }
 }
