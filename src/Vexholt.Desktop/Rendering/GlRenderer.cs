@@ -11,7 +11,8 @@ namespace Vexholt.Desktop.Rendering;
 /// Draws a world with OpenGL 3.3 core: a shadowed warm key light, hemisphere fill, rim light, point lights,
 /// emissive and sorted transparent surfaces, linear fog into a sky gradient, every enabled camera in order into the
 /// window or its picture, at a render scale and with 0, 2 or 4 samples. Meshes sharing a material draw instanced.
-/// One instance per GL context; call <see cref="Render"/> once a frame on the context's thread.
+/// One instance per GL context; call <see cref="Render"/> once a frame on the context's thread. It leaves the host's
+/// framebuffer bound and depth test, culling and blending off, so an interface can be drawn over it.
 /// </summary>
 public sealed partial class GlRenderer : IDisposable
 {
@@ -144,7 +145,8 @@ public sealed partial class GlRenderer : IDisposable
 
         SetCommonState();
         ChooseLights(graphics);
-        var main = graphics.MainCamera;
+        // Shadows fit the view that fills the window, or, with none, the first picture drawn.
+        var main = graphics.MainCamera ?? (graphics.Cameras.Count > 0 ? graphics.Cameras[0] : null);
         hasShadow = false;
         if (key is { Shadows: true } && main is not null)
             DrawShadowMap(graphics, main);
@@ -171,8 +173,7 @@ public sealed partial class GlRenderer : IDisposable
         gl.BlitFramebuffer(0, 0, drawWidth, drawHeight, 0, 0, pixelWidth, pixelHeight, ClearBufferMask.ColorBufferBit,
             drawWidth == pixelWidth && drawHeight == pixelHeight ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, (uint)hostFramebuffer);
-        gl.BindVertexArray(0);
-        gl.UseProgram(0);
+        LeaveDefaultState();
 
         resources.EndFrame();
         Publish(graphics.Stats);
@@ -242,6 +243,21 @@ public sealed partial class GlRenderer : IDisposable
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.ColorMask(true, true, true, true);
         gl.Enable(EnableCap.Multisample);
+    }
+
+    /// <summary>What a pass drawn after this one (the interface) can count on: OpenGL's own defaults.</summary>
+    void LeaveDefaultState()
+    {
+        gl.BindVertexArray(0);
+        gl.UseProgram(0);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindTexture(TextureTarget.Texture2D, 0);
+        gl.Disable(EnableCap.DepthTest);
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.CullFace);
+        gl.FrontFace(FrontFaceDirection.Ccw);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     void DrawIntoPicture(RenderWorld graphics, Camera camera, RenderTexture target)
