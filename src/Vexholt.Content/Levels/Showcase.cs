@@ -168,6 +168,10 @@ public static class Showcase
         for (var i = 0; i < 8; i++)
             Props.Place(world, "Fringe", Foliage.Bush(i % 3, Palette.Fringe, 1.7f), new Vector3(-8.5f + i * 2.4f, Floor - 0.75f, -3.2f + (i % 2) * 0.5f),
                 yaw: i * 47, castShadows: false);
+        // Tall blades between the bushes break up their tops.
+        for (var i = 0; i < 12; i++)
+            Props.Place(world, "Fringe grass", Foliage.Tuft(10 + i % 4, Palette.Fringe.Scaled(1.4f), 1.1f),
+                new Vector3(-7.6f + i * 1.45f, Floor - 0.45f, -3.4f + (i % 3) * 0.3f), yaw: i * 71, castShadows: false);
     }
 
     static void FarLayers(World world)
