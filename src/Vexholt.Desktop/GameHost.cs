@@ -24,7 +24,8 @@ public sealed class GameHost : IDisposable
     readonly SdlAudioOutput sound;
     readonly FramePacer pacer = new();
     readonly TerminationSignals signals = new();
-    readonly int defaultCap;
+    int defaultCap;
+    bool vsync;
     bool running = true;
 
     /// <summary>The game's store and local files live in <paramref name="data"/>, which the caller holds and closes.</summary>
@@ -35,9 +36,7 @@ public sealed class GameHost : IDisposable
         SdlVideo.Start(gamepads: true);
         window = new SdlWindow(Title, options.Width, options.Height, options.FullScreen, hidden: false);
         log.Debug($"OpenGL {window.GlVersion} on {window.GlRenderer}");
-        var synced = window.SetSwapInterval(1);
-        defaultCap = FramePacer.DefaultCap(synced, window.RefreshRate);
-        log.Debug(synced ? $"Vertical sync on, frame cap {defaultCap}" : $"No vertical sync; frame cap {defaultCap}");
+        ApplyVSync(true);
         var services = DesktopServices.Create(data.Path, log,
             screenSize: () => new(window.PixelSize.Width, window.PixelSize.Height),
             clipboard: text => SDL.SDL3.SDL_SetClipboardText(text));
@@ -90,6 +89,17 @@ public sealed class GameHost : IDisposable
         log.Debug($"{pacer.Frames} frames in {pacer.Seconds:0.0} s, {pacer.Frames / Math.Max(pacer.Seconds, 1e-3):0.0} a second");
     }
 
+    // The settings may switch vertical sync at run time; without it the cap falls back to the display's rate.
+    void ApplyVSync(bool wanted)
+    {
+        vsync = wanted;
+        var synced = wanted && window.SetSwapInterval(1);
+        if (!wanted)
+            window.SetSwapInterval(0);
+        defaultCap = FramePacer.DefaultCap(synced, window.RefreshRate);
+        log.Debug(synced ? $"Vertical sync on, frame cap {defaultCap}" : $"No vertical sync; frame cap {defaultCap}");
+    }
+
     void End(SaveReason reason)
     {
         if (!running)
@@ -110,6 +120,8 @@ public sealed class GameHost : IDisposable
     void ApplyGameRequests()
     {
         window.SetCursorVisible(World.Input.CursorVisible);
+        if (World.Graphics.Settings.VSync != vsync)
+            ApplyVSync(World.Graphics.Settings.VSync);
         window.SetTextInput(World.Input.TextInputEnabled);
         // The game sizes its picture as a phone would size its screen; here that is a render scale, and the
         // window stays as the player has it.
