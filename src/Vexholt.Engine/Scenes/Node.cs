@@ -28,8 +28,11 @@ public sealed class Node : ISceneObject
     public World World { get; }
     public string Name { get; set; }
 
-    /// <summary>One tag per node; "Untagged" when none is given.</summary>
-    public string Tag { get; set; } = Tags.Untagged;
+    /// <summary>The tag of a node that was given none; the game declares its own tags.</summary>
+    public const string Untagged = "Untagged";
+
+    /// <summary>One tag per node; <see cref="Untagged"/> when none is given.</summary>
+    public string Tag { get; set; } = Untagged;
 
     /// <summary>Physics layer, 0 to 31.</summary>
     public int Layer { get; set; }
