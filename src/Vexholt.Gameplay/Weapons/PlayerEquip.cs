@@ -1,0 +1,22 @@
+using Vexholt.Engine.Scenes;
+
+namespace Vexholt.Gameplay.Weapons;
+
+/// <summary>
+/// The player's equipment, on the game manager's object: it fills the game manager's equipped table from the stored
+/// marks, at start-up and again for the clothes when lent items are given back.
+/// </summary>
+public sealed class PlayerEquip : Component
+{
+    public void FillEquipWeaponsList()
+    {
+    }
+
+    public void FillGrenadeList()
+    {
+    }
+
+    public void FillEquipClotheList()
+    {
+    }
+}

@@ -1,0 +1,61 @@
+using Vexholt.Engine.Scenes;
+using Vexholt.Gameplay.Game;
+
+namespace Vexholt.Gameplay.Weapons;
+
+/// <summary>
+/// The weapons catalogue and the ammunition of the player's three gun slots (default, primary, secondary), kept
+/// across scene loads. Level completion stores the reserves back from here.
+/// </summary>
+public sealed class WeaponsManager : Component
+{
+    /// <summary>A gun kind and the kind of its ammunition; the name is part of the reserve's store key.</summary>
+    public enum GunType
+    {
+        AssaultRifle = 0,
+        ShotGun = 1,
+        MachineGun = 2,
+        Pistol = 3,
+        LaserRed = 4,
+        LaserBlue = 5,
+        PlasmaBlue = 6,
+        PlasmaRED = 7,
+    }
+
+    public static WeaponsManager? instance;
+
+    /// <summary>The equipped guns of the two categories; empty when none.</summary>
+    public string PrimaryGunName = "";
+
+    public string SecondaryGunName = "";
+
+    /// <summary>Bullets carried, besides the magazine.</summary>
+    public int PrimaryGunAmmoCount;
+
+    public int SecondaryGunAmmoCount;
+
+    /// <summary>Bullets in each slot's magazine.</summary>
+    public int PrimaryGunBulletOnMagazine;
+
+    public int SecondaryGunBulletOnMagazine;
+
+    /// <summary>Ammunition kinds of the two slots, as <see cref="GunType"/>.</summary>
+    public int PrimaryGunType;
+
+    public int SecondaryGunType;
+
+    /// <summary>The grenade in hand and how many of it are left.</summary>
+    public string currentGrenadeName = "";
+
+    public int CurrentGrenadeCount;
+
+    protected override void OnCreate() => Singletons.TryRegister(ref instance, this, keepAcrossLoads: true);
+
+    /// <summary>Takes the names of the equipped primary and secondary guns and grenade from the equipped table.</summary>
+    public void SetCategoryGunName()
+    {
+    }
+
+    /// <summary>The store-key name of an ammunition kind; an unknown number gives its digits.</summary>
+    public static string GunTypeName(int gunType) => ((GunType)gunType).ToString();
+}
