@@ -1,3 +1,5 @@
+using Vexholt.Content.Levels;
+using Vexholt.Content.Screens.Kit;
 using Vexholt.Engine.Scenes;
 
 namespace Vexholt.Content;
@@ -5,18 +7,14 @@ namespace Vexholt.Content;
 /// <summary>Everything the game is made of, handed to a world. The first scene registered is the one the game opens with.</summary>
 public static class GameContent
 {
-    public const string BootScene = "Boot";
+    public const string BootScene = Levels.BootScene.Name;
 
     public static void Register(World world)
     {
-        world.Scenes.Register(new SceneDefinition(BootScene, BuildBoot));
-        world.Scenes.Register(Levels.Showcase.Definition);
-    }
-
-    // The boot scene holds only what must exist before the menu. Until there is a menu, it goes on to the showcase.
-    static void BuildBoot(World world)
-    {
-        world.CreateNode(BootScene);
-        world.Scenes.Load(Levels.Showcase.Name);
+        Theme.Install(world);
+        world.Scenes.Register(Levels.BootScene.Definition);
+        world.Scenes.Register(MenuPlaceholder.Definition);
+        world.Scenes.Register(FirstLevelPlaceholder.Definition);
+        world.Scenes.Register(Showcase.Definition);
     }
 }

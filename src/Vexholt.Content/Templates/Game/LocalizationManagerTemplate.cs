@@ -1,0 +1,12 @@
+using Vexholt.Content.Resources;
+using Vexholt.Engine.Scenes;
+using Vexholt.Gameplay.Game;
+
+namespace Vexholt.Content.Templates.Game;
+
+/// <summary>The localization, reading the game's table of texts.</summary>
+public static class LocalizationManagerTemplate
+{
+    public static Template Template { get; } = new("LocalizationManager",
+        node => node.Add<LocalizationManager>(m => m.dictionary = GameResources.Localization));
+}
