@@ -25,7 +25,12 @@ public sealed class GlyphCache : IDisposable
     readonly Dictionary<Key, GlyphImage?> images = [];
     readonly Dictionary<FaceKey, SKFont> faces = [];
     readonly List<(UiTexture Texture, AtlasPacker Packer)> pages = [];
-    SKBitmap scratch = new(64, 64, SKColorType.Alpha8, SKAlphaType.Premul);
+    /// <summary>Side of the bitmap glyphs are drawn into, in pixels; larger than any glyph at the largest size.</summary>
+    const int ScratchSize = 1024;
+
+    // Made once at its full size: with this version of the rasteriser, freeing a bitmap whose pixels were read and
+    // then making another crashes the process, so the scratch is never replaced.
+    readonly SKBitmap scratch = new(ScratchSize, ScratchSize, SKColorType.Alpha8, SKAlphaType.Premul);
     readonly SKPaint fill = new() { IsAntialias = true, Style = SKPaintStyle.Fill, Color = SKColors.White };
     readonly SKPaint stroke = new() { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, Color = SKColors.White, StrokeJoin = SKStrokeJoin.Round };
 
@@ -76,14 +81,9 @@ public sealed class GlyphCache : IDisposable
         var top = (int)MathF.Floor(bounds.Top) - grow;
         var width = (int)MathF.Ceiling(bounds.Right) + grow - left;
         var height = (int)MathF.Ceiling(bounds.Bottom) + grow - top;
-        if (width <= 0 || height <= 0)
+        if (width <= 0 || height <= 0 || width > ScratchSize || height > ScratchSize)
             return null;
 
-        if (scratch.Width < width || scratch.Height < height)
-        {
-            scratch.Dispose();
-            scratch = new SKBitmap(Math.Max(width, scratch.Width), Math.Max(height, scratch.Height), SKColorType.Alpha8, SKAlphaType.Premul);
-        }
         scratch.Erase(SKColors.Transparent);
         using (var canvas = new SKCanvas(scratch))
         {
