@@ -35,7 +35,7 @@ public static class MenuPlaceholder
             var cover = world.Create(BlackScreenTemplate.Template).Get<BlackScreen>();
             if (cover?.ScreenText is { } text)
                 text.Text = texts?.Loading;
-            world.Scenes.Load(SceneNames.FirstLevel);
+            world.Scenes.LoadInBackground(SceneNames.FirstLevel);
         });
         play.Node.Place().Pin(new Vector2(0.5f, 0.36f), new Vector2(Theme.ButtonWidth * 1.3f, Theme.ButtonHeight * 1.2f), pivot: Align.Center);
         world.Ui.Focus(play.Node);

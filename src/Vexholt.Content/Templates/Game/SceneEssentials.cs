@@ -18,6 +18,9 @@ public static class SceneEssentials
 
     public const string MusicObjectName = "LevelMusic";
 
+    /// <summary>What the main camera paints where nothing is drawn.</summary>
+    public static readonly Color Background = Color.Hex("#0E131A");
+
     /// <summary>Places the essentials; returns the scene's music, for a scene that starts it on demand.</summary>
     public static LevelMusic Place(World world, AudioClip? music, bool autoStart = true, float volume = 1f,
         AudioClip? ambientLoop = null, bool mainCamera = true)
@@ -35,7 +38,12 @@ public static class SceneEssentials
         {
             var camera = world.CreateNode(MainCameraObjectName);
             camera.Tag = Tags.MainCamera;
-            camera.Add<Camera>();
+            // Scenes without a 3D view of their own (the boot scene, the menu) show the interface's dark.
+            camera.Add<Camera>(c =>
+            {
+                c.Clear = CameraClear.Color;
+                c.ClearColor = Background;
+            });
         }
         return world.CreateNode(MusicObjectName).Add<LevelMusic>(m =>
         {
