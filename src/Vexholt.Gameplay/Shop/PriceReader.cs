@@ -56,8 +56,10 @@ public sealed class PriceReader
                 return null;
             case XText text when string.IsNullOrWhiteSpace(text.Value):
                 return null;
+            case XText stray:
+                return $"{Where(stray, LeadingLines(stray.Value))}: text \"{Shorten(stray.Value.Trim())}\" where an entry should be";
             case not XElement:
-                return $"{Where(node)}: text \"{Shorten(((XText)node).Value.Trim())}\" where an entry should be";
+                return $"{Where(node)}: a {node.NodeType} where an entry should be";
         }
 
         var entry = (XElement)node;
@@ -102,8 +104,22 @@ public sealed class PriceReader
         }
     }
 
-    static string Where(XNode node) =>
-        node is IXmlLineInfo info && info.HasLineInfo() ? $"line {info.LineNumber}" : "an entry";
+    static string Where(XNode node, int linesFurther = 0) =>
+        node is IXmlLineInfo info && info.HasLineInfo() ? $"line {info.LineNumber + linesFurther}" : "an entry";
+
+    /// <summary>Line breaks before a text's first visible character, so that the words are found where they are.</summary>
+    static int LeadingLines(string text)
+    {
+        var lines = 0;
+        foreach (var c in text)
+        {
+            if (!char.IsWhiteSpace(c))
+                break;
+            if (c == '\n')
+                lines++;
+        }
+        return lines;
+    }
 
     static string Shorten(string text) => text.Length <= 24 ? text : text[..24] + "...";
 }
