@@ -97,13 +97,7 @@ public class SoundAndFeedbackTests
     {
         var game = new GameWorld();
         game.Load("Level_1");
-        var template = new Template("hpPopUp", n =>
-        {
-            var text = n.AddChild("Text");
-            Widget.Of(text);
-            var label = text.Add<Label>();
-            n.Add<hpPopUp>(p => p.textLabel = label);
-        });
+        var template = HpPopUpTemplate.Template;
         var node = game.World.Pool.Spawn(template, new Vector3(0, 2, 2));
         var number = node.Get<hpPopUp>()!;
 
