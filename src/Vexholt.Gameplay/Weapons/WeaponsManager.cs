@@ -1,5 +1,6 @@
 using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Game;
+using Vexholt.Gameplay.Ui;
 
 namespace Vexholt.Gameplay.Weapons;
 
@@ -23,6 +24,21 @@ public sealed class WeaponsManager : Component
     }
 
     public static WeaponsManager? instance;
+
+    /// <summary>The default gun, which every player carries and which needs no ammunition.</summary>
+    public string DefaultGunName = "";
+
+    /// <summary>The gun in hand.</summary>
+    public string currentGunName = "";
+
+    /// <summary>The gun taken up first in a level and again after a revive.</summary>
+    public string LastSelectedGunName = "";
+
+    /// <summary>The gun model in the player's hand.</summary>
+    public Node? currentGunObject;
+
+    /// <summary>The level's weapon panel, set by the player at its start.</summary>
+    public SelectWeaponPanel? selectWeaponPanel;
 
     /// <summary>The equipped guns of the two categories; empty when none.</summary>
     public string PrimaryGunName = "";
@@ -54,6 +70,14 @@ public sealed class WeaponsManager : Component
     /// <summary>Takes the names of the equipped primary and secondary guns and grenade from the equipped table.</summary>
     public void SetCategoryGunName()
     {
+    }
+
+    /// <summary>Makes the named gun the one in hand.</summary>
+    public void SetGun(string gunName)
+    {
+        if (string.IsNullOrEmpty(gunName))
+            return;
+        currentGunName = gunName;
     }
 
     /// <summary>The store-key name of an ammunition kind; an unknown number gives its digits.</summary>
