@@ -45,4 +45,12 @@ public sealed class LevelMusic : Component
         isStarted = true;
         sound.PlayBackgroundMusic(music, volume);
     }
+
+    /// <summary>Plays the music again after <paramref name="delay"/> seconds of game time, as after a revive.</summary>
+    public IEnumerator<Wait> MusicStart(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        if (music is not null)
+            SoundManager.instance.OrNull()?.PlayBackgroundMusic(music, volume);
+    }
 }

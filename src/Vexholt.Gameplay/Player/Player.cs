@@ -64,10 +64,10 @@ public sealed partial class Player : Component, IEntityInterface
     public float HeavyGunWalkSpeed;
     public float HeavyGunRunSpeed;
 
-    /// <summary>Yaw of the body in degrees facing left and facing right.</summary>
-    public float LeftDirection;
+    /// <summary>Yaw of the body in degrees facing left and facing right; a player the template leaves unset still faces the screen's sides.</summary>
+    public float LeftDirection = -90;
 
-    public float RightDirection;
+    public float RightDirection = 90;
 
     /// <summary>The hand nodes that carry the gun.</summary>
     public Node? RightHandGunLockator;
