@@ -6,7 +6,7 @@ using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Players;
 using Anim = Vexholt.Gameplay.Players.PlayerAnimations;
 
-namespace Vexholt.Gameplay.Tests.Player;
+namespace Vexholt.Gameplay.Tests.Players;
 
 public class CoreTests
 {
@@ -128,7 +128,7 @@ public class CoreTests
         rig.World.Clock.TimeScale = 0;
         rig.Frames(1);
         Assert.True(rig.World.Input.CursorVisible);
-        Assert.True(Players.Player.IsPointerOverUIObject(rig.World));
+        Assert.True(Gameplay.Players.Player.IsPointerOverUIObject(rig.World));
         rig.World.Clock.TimeScale = 1;
         rig.Frames(1);
         Assert.False(rig.World.Input.CursorVisible);

@@ -3,7 +3,7 @@ using Vexholt.Engine.Input;
 using Vexholt.Gameplay.Players;
 using Anim = Vexholt.Gameplay.Players.PlayerAnimations;
 
-namespace Vexholt.Gameplay.Tests.Player;
+namespace Vexholt.Gameplay.Tests.Players;
 
 public class CrouchTests
 {

@@ -6,7 +6,7 @@ using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Players;
 using Anim = Vexholt.Gameplay.Players.PlayerAnimations;
 
-namespace Vexholt.Gameplay.Tests.Player;
+namespace Vexholt.Gameplay.Tests.Players;
 
 public class HealthTests
 {

@@ -4,7 +4,7 @@ using Vexholt.Gameplay.Players;
 using Vexholt.Gameplay.Ui;
 using In = Vexholt.Gameplay.Players.PlayerInputControls;
 
-namespace Vexholt.Gameplay.Tests.Player;
+namespace Vexholt.Gameplay.Tests.Players;
 
 public class InputTests
 {

@@ -5,7 +5,7 @@ using Vexholt.Gameplay.Players;
 using Anim = Vexholt.Gameplay.Players.PlayerAnimations;
 using Tags = Vexholt.Gameplay.Game.Tags;
 
-namespace Vexholt.Gameplay.Tests.Player;
+namespace Vexholt.Gameplay.Tests.Players;
 
 public class JumpTests
 {

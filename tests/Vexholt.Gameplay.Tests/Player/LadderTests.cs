@@ -2,7 +2,7 @@ using System.Numerics;
 using Vexholt.Engine.Input;
 using Anim = Vexholt.Gameplay.Players.PlayerAnimations;
 
-namespace Vexholt.Gameplay.Tests.Player;
+namespace Vexholt.Gameplay.Tests.Players;
 
 public class LadderTests
 {

@@ -3,7 +3,7 @@ using Vexholt.Engine.Input;
 using Vexholt.Gameplay.Players;
 using Vexholt.Gameplay.Weapons;
 
-namespace Vexholt.Gameplay.Tests.Player;
+namespace Vexholt.Gameplay.Tests.Players;
 
 public class MovementTests
 {

@@ -14,7 +14,7 @@ using Vexholt.Gameplay.Weapons;
 using Anim = Vexholt.Gameplay.Players.PlayerAnimations;
 using Tags = Vexholt.Gameplay.Game.Tags;
 
-namespace Vexholt.Gameplay.Tests.Player;
+namespace Vexholt.Gameplay.Tests.Players;
 
 /// <summary>
 /// A small level built from the real components: the managers, a HUD, a floor in lane z = 2 with its surface volume,
@@ -38,7 +38,7 @@ sealed class PlayerRig
     public readonly Engine.Diagnostics.MemoryLogSink Log = new();
     public readonly Template PlayerTemplate;
     public Platform Floor = null!;
-    public Players.Player Player = null!;
+    public Gameplay.Players.Player Player = null!;
 
     public PlayerRig(int health = 100, int armor = 30, bool inLevel = true, Action<MyPlayerSettings>? settings = null,
         Vector3? start = null)
@@ -51,11 +51,10 @@ sealed class PlayerRig
         World.Ui.TouchPad.Enabled = false;
 
         var managers = World.CreateNode("Managers");
-        Game = managers.Add<GameManager>(g =>
-        {
-            g.isGameScene = inLevel;
-            g.ContolsType = 3;
-        });
+        Game = managers.Add<GameManager>();
+        // No scene is loaded, so the level is declared rather than found by its scene name.
+        Game.isGameScene = inLevel;
+        Game.ContolsType = 3;
         Settings = managers.Add<MyPlayerSettings>(s =>
         {
             s.PlayerHealth = health;
@@ -75,10 +74,10 @@ sealed class PlayerRig
     }
 
     /// <summary>Makes a player from the template, as a level or a revive does, and runs its first frame.</summary>
-    public Players.Player Spawn(Vector3 at, float yaw = 90)
+    public Gameplay.Players.Player Spawn(Vector3 at, float yaw = 90)
     {
         var node = World.Create(PlayerTemplate, at, Rotations.Yaw(yaw));
-        Player = node.Get<Players.Player>()!;
+        Player = node.Get<Gameplay.Players.Player>()!;
         Frames(1);
         return Player;
     }
@@ -255,7 +254,7 @@ sealed class PlayerRig
         });
 
         Node Pivot(string name) => root.AddChild(name);
-        root.Add<Players.Player>(p =>
+        root.Add<Gameplay.Players.Player>(p =>
         {
             p.healfCollider = main;
             p.PlayerRoot = root;

@@ -6,7 +6,7 @@ using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Players;
 using Tags = Vexholt.Gameplay.Game.Tags;
 
-namespace Vexholt.Gameplay.Tests.Player;
+namespace Vexholt.Gameplay.Tests.Players;
 
 public class ReviveTests
 {
@@ -34,7 +34,7 @@ public class ReviveTests
         var rig = DeadAfterARevivePoint();
         var heard = 0;
         void Listen() => heard++;
-        Players.Player.OnReviveAction += Listen;
+        Gameplay.Players.Player.OnReviveAction += Listen;
         try
         {
             // What the game manager does on a revive: the old player goes, a new one is made at the point.
@@ -57,7 +57,7 @@ public class ReviveTests
         }
         finally
         {
-            Players.Player.OnReviveAction -= Listen;
+            Gameplay.Players.Player.OnReviveAction -= Listen;
         }
     }
 
@@ -72,7 +72,7 @@ public class ReviveTests
         GameManager.EnemysCountOnScene = 3;
         var heard = 0;
         void Listen() => heard++;
-        Players.Player.OnReviveAction += Listen;
+        Gameplay.Players.Player.OnReviveAction += Listen;
         try
         {
             rig.Player.playerRevive!.Revive();
@@ -80,7 +80,7 @@ public class ReviveTests
         }
         finally
         {
-            Players.Player.OnReviveAction -= Listen;
+            Gameplay.Players.Player.OnReviveAction -= Listen;
         }
 
         Assert.Equal(0, heard);
