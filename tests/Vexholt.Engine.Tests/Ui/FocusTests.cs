@@ -58,6 +58,24 @@ public class FocusTests
     }
 
     [Fact]
+    public void DownFromAWideControlReachesTheNextRowAtItsSideBeforeTheRowAfter()
+    {
+        // A full-width toggle over two rows whose controls sit to the right, as in a settings dialog.
+        var ui = new UiFixture();
+        var wide = ui.Button("Wide", new Vector2(960, 800), new Vector2(1200, 80));
+        var next = ui.Button("Next", new Vector2(1300, 680), new Vector2(500, 80));
+        var after = ui.Button("After", new Vector2(1300, 540), new Vector2(500, 80));
+        ui.Run(2);
+        ui.Events.Focus(wide.Node);
+        ui.Input.Navigate(MoveDirection.Down);
+        ui.Run();
+        Assert.Equal(next.Node, ui.World.Ui.Focused);
+        ui.Input.Navigate(MoveDirection.Down);
+        ui.Run();
+        Assert.Equal(after.Node, ui.World.Ui.Focused);
+    }
+
+    [Fact]
     public void ExplicitLinksOverrideGeometryAndAHeldDirectionRepeats()
     {
         var (ui, l, m, r, d, _) = Grid();

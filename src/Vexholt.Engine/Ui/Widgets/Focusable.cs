@@ -146,8 +146,9 @@ public class Focusable : Component, IFocusTarget, INavigationTarget, IPressTarge
         };
         if (step == Vector2.Zero)
             return null;
-        // From the middle of the edge facing the step; a candidate scores by how far along the step it lies over its squared distance.
-        var origin = from.Center + step * from.Size * 0.5f;
+        // From the edge facing the step, at the point of it nearest the candidate, so a wide control reaches the row
+        // right below its side before the row after; a candidate scores by how far along the step it lies over its squared distance.
+        var edge = from.Center + step * from.Size * 0.5f;
         var scope = NavigationScope.Of(Node);
         Focusable? best = null;
         var bestScore = float.NegativeInfinity;
@@ -159,6 +160,9 @@ public class Focusable : Component, IFocusTarget, INavigationTarget, IPressTarge
                 continue;
             if (NavigationScope.Of(other.Node) != scope || !other.TryScreenBox(out var box))
                 continue;
+            var origin = step.X == 0
+                ? new Vector2(Math.Clamp(box.Center.X, from.Min.X, from.Max.X), edge.Y)
+                : new Vector2(edge.X, Math.Clamp(box.Center.Y, from.Min.Y, from.Max.Y));
             var toward = box.Center - origin;
             var along = Vector2.Dot(toward, step);
             if (along <= 0)
