@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Vexholt.Engine.Scenes;
 using Vexholt.Engine.Storage;
 using Vexholt.Playtest.Game;
 
@@ -8,10 +9,22 @@ namespace Vexholt.Playtest.Scripts;
 /// Runs a parsed script against the game, line by line. A line that fails is reported with its number and ends
 /// the script; the game is then quit normally all the same.
 /// </summary>
-sealed class ScriptRunner(IPlaytestGame game, JsonResults results)
+sealed class ScriptRunner
 {
     /// <summary>Real seconds an <c>until</c> or a <c>load</c> waits before it gives up.</summary>
     public const float GiveUpSeconds = 120;
+
+    readonly IPlaytestGame game;
+    readonly JsonResults results;
+    (Component? Owner, Exception Exception)? thrown;
+
+    public ScriptRunner(IPlaytestGame game, JsonResults results)
+    {
+        this.game = game;
+        this.results = results;
+        // The world logs a callback that throws and goes on; a playtest takes the first one as the running line's failure.
+        game.World.CallbackFailed += (owner, e) => thrown ??= (owner, e);
+    }
 
     /// <summary>The line that failed, or null when every line went well.</summary>
     public ScriptLineError? Failure { get; private set; }
@@ -27,6 +40,18 @@ sealed class ScriptRunner(IPlaytestGame game, JsonResults results)
             catch (ScriptError e)
             {
                 Failure = new ScriptLineError(command.Line, command.Source, e.Message);
+                return;
+            }
+            catch (Exception e)
+            {
+                // Past the world's own guard: the frame itself broke.
+                Failure = new ScriptLineError(command.Line, command.Source, $"the game broke: {e}");
+                return;
+            }
+            if (thrown is { } failure)
+            {
+                Failure = new ScriptLineError(command.Line, command.Source,
+                    $"the game threw {failure.Exception.GetType().Name} in {failure.Owner?.ToString() ?? "a callback"}: {failure.Exception.Message}");
                 return;
             }
         }
@@ -45,8 +70,9 @@ sealed class ScriptRunner(IPlaytestGame game, JsonResults results)
             case UntilSceneCommand until:
                 RunUntil(() => IsLoaded(until.Scene), $"scene {until.Scene} was not loaded within {GiveUpSeconds:0} s (it is {Describe()})");
                 break;
-            case UntilTextCommand:
-                throw new ScriptError("the game has no interface to read texts from yet");
+            case UntilTextCommand until:
+                RunUntil(() => ScreenReader.Shows(game.World, until.Label), $"no label read \"{until.Label}\" within {GiveUpSeconds:0} s (shown: {ShownTexts()})");
+                break;
             case LoadCommand load:
                 if (!game.World.Scenes.Has(load.Scene))
                     throw new ScriptError($"the game has no scene named '{load.Scene}'");
@@ -71,8 +97,9 @@ sealed class ScriptRunner(IPlaytestGame game, JsonResults results)
             case LiftCommand lift:
                 game.PostFinger(lift.Finger, FingerChange.Lift, default);
                 break;
-            case ClickCommand:
-                throw new ScriptError("the game has no interface to click in yet");
+            case ClickCommand click:
+                Click(click.Node);
+                break;
             case ClockCommand clock:
                 if (clock.To is { } to)
                     game.World.Services.Clock.Set(to);
@@ -109,9 +136,50 @@ sealed class ScriptRunner(IPlaytestGame game, JsonResults results)
                         json.WriteNullValue();
                 });
                 break;
-            default:
-                throw new ScriptError($"the game has no interface to list {(print.What == PrintWhat.Texts ? "texts" : "buttons")} from yet");
+            case PrintWhat.Texts:
+                var texts = ScreenReader.Texts(game.World);
+                results.Write(json => WriteList(json, "texts", texts));
+                break;
+            case PrintWhat.Buttons:
+                var buttons = ScreenReader.Clickable(game.World);
+                results.Write(json => WriteList(json, "buttons", buttons));
+                break;
         }
+    }
+
+    static void WriteList(Utf8JsonWriter json, string name, List<string> items)
+    {
+        json.WriteStartArray(name);
+        foreach (var item in items)
+            json.WriteStringValue(item);
+        json.WriteEndArray();
+    }
+
+    /// <summary>
+    /// A mouse click as a player makes one: the pointer moves to the middle of the node, then the left button goes
+    /// down and, a frame later, up, each through the input layer. The node is sought again after the move, since
+    /// hovering may change what lies there.
+    /// </summary>
+    void Click(string name)
+    {
+        game.PostPointer(ScreenReader.ClickPoint(game.World, name));
+        game.RunFrame();
+        var at = ScreenReader.ClickPoint(game.World, name);
+        game.PostPointer(at);
+        game.Post(LeftButton, true);
+        game.RunFrame();
+        game.Post(LeftButton, false);
+        game.RunFrame();
+    }
+
+    static readonly Control LeftButton = Control.TryParse("MouseLeft", out var button) ? button : throw new InvalidOperationException("no left mouse button");
+
+    string ShownTexts()
+    {
+        var texts = ScreenReader.Texts(game.World);
+        const int shown = 12;
+        var list = string.Join(", ", texts.Take(shown).Select(t => $"\"{t}\""));
+        return texts.Count == 0 ? "none" : texts.Count > shown ? $"{list} and {texts.Count - shown} more" : list;
     }
 
     bool IsLoaded(string scene) => game.World.Scenes.Active.Name == scene && !game.World.Scenes.IsLoading;

@@ -15,12 +15,15 @@ static class StateReport
         json.WriteString("scene", world.Scenes.Active.Name);
         json.WriteNumber("timeScale", world.Clock.TimeScale);
         json.WriteNumber("frame", world.Clock.Frame);
-        // The hero, the level's counters, the aliens and the interface's focus come with the game's own parts.
+        // The hero, the level's counters and the aliens are read from the game's singletons once they exist.
         json.WriteNull("player");
         json.WriteNull("coins");
         json.WriteNull("kills");
         json.WriteNull("stars");
         json.WriteNull("enemies");
-        json.WriteNull("focus");
+        if (world.Ui.Focused is { } focused)
+            json.WriteString("focus", focused.Name);
+        else
+            json.WriteNull("focus");
     }
 }
