@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Globalization;
 using Vexholt.Engine.Diagnostics;
 using Vexholt.Engine.Storage;
+using Vexholt.Playtest.Gallery;
 using Vexholt.Playtest.Game;
 using Vexholt.Playtest.Scripts;
 
@@ -29,15 +30,20 @@ static class Program
         var file = new Argument<string>("FILE") { Description = "The script; - reads standard input" };
         var script = new Command("script", "Start the game, run the script's lines, quit normally") { file };
 
+        var folder = new Argument<string>("DIR") { Description = "The folder to write into; made when missing" };
+        var only = new Option<string?>("--only") { Description = $"One section: {string.Join(", ", GalleryCommand.Sections)}", HelpName = "SECTION" };
+        only.AcceptOnlyFromAmong(GalleryCommand.Sections);
+        var gallery = new Command("gallery", "Write pictures and sounds for a person to look at, with an index.html") { folder, only };
+
         var root = new RootCommand("Drives the real game through its real input layer.")
         {
-            dataDir, seed, size, window, mobile, offline, verbose, script,
+            dataDir, seed, size, window, mobile, offline, verbose, script, gallery,
         };
 
         var parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)
             return Usage(parsed.Errors[0].Message);
-        if (parsed.CommandResult.Command != script)
+        if (parsed.CommandResult.Command != script && parsed.CommandResult.Command != gallery)
             return parsed.Invoke();
         if (!TryParseSize(parsed.GetValue(size)!, out var width, out var height))
             return Usage($"--size takes WIDTHxHEIGHT, like 1280x720, not '{parsed.GetValue(size)}'");
@@ -53,7 +59,16 @@ static class Program
             Offline = parsed.GetValue(offline),
             Verbose = parsed.GetValue(verbose),
         };
+        if (parsed.CommandResult.Command == gallery)
+            return RunGallery(options, parsed.GetValue(folder)!, parsed.GetValue(only));
         return RunScript(options, parsed.GetValue(file)!);
+    }
+
+    static int RunGallery(PlaytestOptions options, string folder, string? only)
+    {
+        var log = new Log { Verbose = options.Verbose };
+        log.AddSink(new ConsoleLogSink(options.Verbose ? LogLevel.Debug : LogLevel.Warning));
+        return GalleryCommand.Run(options, folder, only, new JsonResults(Console.OpenStandardOutput()), log);
     }
 
     static int Usage(string message)
