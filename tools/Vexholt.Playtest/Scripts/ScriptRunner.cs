@@ -12,7 +12,7 @@ namespace Vexholt.Playtest.Scripts;
 sealed class ScriptRunner
 {
     /// <summary>Real seconds an <c>until</c> or a <c>load</c> waits before it gives up.</summary>
-    public const float GiveUpSeconds = 120;
+    public float GiveUpSeconds { get; init; } = 120;
 
     readonly IPlaytestGame game;
     readonly JsonResults results;
@@ -68,16 +68,16 @@ sealed class ScriptRunner
                 RunSeconds(wait.Seconds);
                 break;
             case UntilSceneCommand until:
-                RunUntil(() => IsLoaded(until.Scene), $"scene {until.Scene} was not loaded within {GiveUpSeconds:0} s (it is {Describe()})");
+                RunUntil(() => IsLoaded(until.Scene), () => $"scene {until.Scene} was not loaded within {GiveUpSeconds:0} s (it is {Describe()})");
                 break;
             case UntilTextCommand until:
-                RunUntil(() => ScreenReader.Shows(game.World, until.Label), $"no label read \"{until.Label}\" within {GiveUpSeconds:0} s (shown: {ShownTexts()})");
+                RunUntil(() => ScreenReader.Shows(game.World, until.Label), () => $"no label read \"{until.Label}\" within {GiveUpSeconds:0} s (shown: {ShownTexts()})");
                 break;
             case LoadCommand load:
                 if (!game.World.Scenes.Has(load.Scene))
                     throw new ScriptError($"the game has no scene named '{load.Scene}'");
                 game.World.Scenes.Load(load.Scene);
-                RunUntil(() => IsLoaded(load.Scene), $"scene {load.Scene} did not finish loading within {GiveUpSeconds:0} s");
+                RunUntil(() => IsLoaded(load.Scene), () => $"scene {load.Scene} did not finish loading within {GiveUpSeconds:0} s");
                 break;
             case ControlCommand control:
                 if (control.Action != ControlAction.Release)
@@ -193,13 +193,14 @@ sealed class ScriptRunner
             game.RunFrame();
     }
 
-    void RunUntil(Func<bool> done, string failure)
+    /// <summary>Runs frames until <paramref name="done"/>; the failure is worded when it happens, from what shows then.</summary>
+    void RunUntil(Func<bool> done, Func<string> failure)
     {
         var limit = (int)MathF.Ceiling(GiveUpSeconds / game.FrameSeconds);
         for (var i = 0; !done(); i++)
         {
             if (i >= limit)
-                throw new ScriptError(failure);
+                throw new ScriptError(failure());
             game.RunFrame();
         }
     }

@@ -1,0 +1,80 @@
+using Vexholt.Playtest.Scripts;
+
+namespace Vexholt.Playtest.Tests.Scripts;
+
+public class ScriptTests
+{
+    [Theory]
+    [InlineData("wait 1|jump high", 2, "unknown command 'jump'")]
+    [InlineData("# a comment||until text", 3, "until text")]
+    [InlineData("wait 1|store PlayerCoins 5", 2, "store lines come before")]
+    [InlineData("click", 1, "click NODE")]
+    [InlineData("print texts now", 1, "print texts")]
+    public void ABadLineIsNamedBeforeAnythingRuns(string script, int line, string says)
+    {
+        var error = Assert.Throws<ScriptLineError>(() => ScriptParser.Parse(script.Split('|')));
+        Assert.Equal(line, error.Line);
+        Assert.Contains(says, error.Message);
+    }
+
+    [Theory]
+    [InlineData("OkButton", null)]
+    [InlineData("NoSuchButton", "no node named 'NoSuchButton'")]
+    [InlineData("HiddenButton", "'HiddenButton' is hidden")]
+    [InlineData("CoveredButton", "'CoveredButton' is covered at its middle by 'Screen/Cover")]
+    [InlineData("LockedButton", "'LockedButton' is not interactable")]
+    public void AClickPressesTheNamedButtonThroughThePointerOrSaysWhyItCannot(string name, string? says)
+    {
+        using var fixture = new ScriptFixture();
+        var failure = fixture.Run("wait 0.1", $"click {name}", "wait 0.1");
+        if (says is null)
+        {
+            Assert.Null(failure);
+            Assert.Equal(1, fixture.OkClicks);
+            return;
+        }
+        Assert.NotNull(failure);
+        Assert.Equal(3, failure.Line);
+        Assert.Contains(says, failure.Message);
+        Assert.Equal(0, fixture.OkClicks);
+    }
+
+    [Fact]
+    public void TextsAndButtonsListOnlyWhatAPlayerSeesAndCanClick()
+    {
+        using var fixture = new ScriptFixture();
+        Assert.Null(fixture.Run("wait 0.1", "print texts", "print buttons"));
+        var (texts, buttons) = (fixture.Printed[^2], fixture.Printed[^1]);
+        Assert.Contains("\"Ok\"", texts);
+        Assert.DoesNotContain("Hidden", texts);
+        Assert.DoesNotContain("Continue", texts);
+        Assert.Equal("{\"buttons\":[\"OkButton\",\"ThrowingButton\"]}", buttons);
+    }
+
+    [Fact]
+    public void UntilTextWaitsForALabelAndGivesUpNamingItsLine()
+    {
+        using var fixture = new ScriptFixture();
+        Assert.Null(fixture.Run("until text \"Continue\"", "print texts"));
+        Assert.Contains("\"Continue\"", fixture.Printed[^1]);
+
+        var failure = fixture.Run("wait 0.1", "until text \"Next level\"", "click OkButton");
+        Assert.NotNull(failure);
+        Assert.Equal(3, failure.Line);
+        Assert.Contains("no label read \"Next level\" within 2 s", failure.Message);
+        Assert.True(failure.Message.Contains("\"Continue\""), failure.Message);
+        Assert.Equal(0, fixture.OkClicks);
+    }
+
+    [Fact]
+    public void AnExceptionTheGameLogsFailsTheLineThatWasRunning()
+    {
+        using var fixture = new ScriptFixture();
+        var failure = fixture.Run("wait 0.1", "click ThrowingButton", "click OkButton");
+        Assert.NotNull(failure);
+        Assert.Equal(3, failure.Line);
+        Assert.Contains("InvalidOperationException", failure.Message);
+        Assert.Contains("broken handler", failure.Message);
+        Assert.Equal(0, fixture.OkClicks);
+    }
+}
