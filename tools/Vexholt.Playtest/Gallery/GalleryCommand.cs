@@ -11,7 +11,7 @@ namespace Vexholt.Playtest.Gallery;
 static class GalleryCommand
 {
     /// <summary>The sections in the order they are made; <c>--only</c> picks one.</summary>
-    public static readonly string[] Sections = ["sounds", "scenes", "screens"];
+    public static readonly string[] Sections = ["sounds", "scenes", "screens", "strips"];
 
     public static int Run(PlaytestOptions options, string folder, string? only, JsonResults results, Log log)
     {
@@ -28,6 +28,7 @@ static class GalleryCommand
                     case "sounds": SoundPage.Write(output); break;
                     case "scenes": ScenePage.Write(output, options, log); break;
                     case "screens": ScreenPage.Write(output, options, log); break;
+                    case "strips": StripPage.Write(output, options, log); break;
                 }
             }
             catch (Exception e) when (e is Scripts.ScriptError or IOException or UnauthorizedAccessException)

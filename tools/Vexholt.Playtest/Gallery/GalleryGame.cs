@@ -53,6 +53,15 @@ sealed class GalleryGame : IDisposable
             throw new ScriptError($"'{failure.Text}': {failure.Message}");
     }
 
+    /// <summary>One frame outside any script line; an exception the game logs in it is a failure all the same.</summary>
+    public void Frame()
+    {
+        var failures = game.World.FailureCount;
+        game.RunFrame();
+        if (game.World.FailureCount > failures)
+            throw new ScriptError($"the game logged an exception in a gallery frame ({game.World.FailureCount - failures})");
+    }
+
     public void Shot(string path) => game.SaveShot(path);
 
     public void Dispose()

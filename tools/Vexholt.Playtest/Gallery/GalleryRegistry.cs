@@ -1,7 +1,12 @@
+using System.Numerics;
+using Vexholt.Content.Models.Kit;
+
 namespace Vexholt.Playtest.Gallery;
 
 /// <summary>
-/// What the gallery shows besides sounds and scenes, which it finds itself. Add a screen with one line.
+/// What the gallery shows besides sounds and scenes, which it finds itself. Add a screen or a strip with one line:
+/// <c>GalleryStrip.Poses("hero", Hero.Create, 0.4f, "Idle", "Run", "Jump")</c> for a model in its animation states,
+/// <c>GalleryStrip.Items("guns", ("Rifle", w => ...), ...)</c> for a row of things.
 /// </summary>
 static class GalleryRegistry
 {
@@ -9,5 +14,15 @@ static class GalleryRegistry
     public static readonly GalleryScreen[] Screens =
     [
         KitPage.Screen,
+    ];
+
+    /// <summary>Strips: the hero's poses, each alien's, the guns, the clothes, the props of each location.</summary>
+    public static readonly GalleryStrip[] Strips =
+    [
+        GalleryStrip.Items("forest props", ("crate", w => Props.Place(w, "Crate", Crates.Wooden(1.1f), Vector3.Zero, yaw: 20)),
+            ("barrel", w => Props.Place(w, "Barrel", Barrels.Explosive(), Vector3.Zero, yaw: 30)),
+            ("lamp", w => Props.Place(w, "Lamp", Lamps.Post(), Vector3.Zero, yaw: -30)),
+            ("pine", w => Props.Place(w, "Pine", Trees.Pine(0), Vector3.Zero)),
+            ("boulder", w => Props.Place(w, "Boulder", Rocks.Boulder(2), Vector3.Zero, yaw: 30))),
     ];
 }

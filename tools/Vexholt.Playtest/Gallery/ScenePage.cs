@@ -4,7 +4,10 @@ using Vexholt.Playtest.Game;
 
 namespace Vexholt.Playtest.Gallery;
 
-/// <summary>Every registered scene but the boot scene, loaded as a player would reach it: <c>scenes/NAME/N-VIEW.png</c>.</summary>
+/// <summary>
+/// Every registered scene but the boot scene, loaded as a player would reach it and shown in three views
+/// (<see cref="SceneViews"/>): <c>scenes/NAME/N-VIEW.png</c>. A scene with no camera gets only its first.
+/// </summary>
 static class ScenePage
 {
     /// <summary>Real seconds a scene runs after loading before its pictures, so what settles has settled.</summary>
@@ -21,9 +24,17 @@ static class ScenePage
             {
                 using var game = new GalleryGame(options, log, options.Width, options.Height);
                 game.Run($"load {scene}", FormattableString.Invariant($"wait {Settle}"));
-                var relative = Path.Combine("scenes", scene, "1-start.png");
-                game.Shot(output.PathFor(relative));
-                output.Wrote("scenes", relative, $"{scene} as loaded");
+                for (var view = 0; view < SceneViews.Views.Length; view++)
+                {
+                    if (!SceneViews.Aim(game.World, view))
+                        break;
+                    // A frame with the view's camera in place, so culling and the interface have seen it.
+                    game.Frame();
+                    var (name, caption) = SceneViews.Views[view];
+                    var relative = Path.Combine("scenes", scene, $"{view + 1}-{name}.png");
+                    game.Shot(output.PathFor(relative));
+                    output.Wrote("scenes", relative, $"{scene}: {caption}");
+                }
             }
             catch (Scripts.ScriptError e)
             {

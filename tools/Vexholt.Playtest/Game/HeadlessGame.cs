@@ -66,6 +66,19 @@ sealed class HeadlessGame : IPlaytestGame
         }
     }
 
+    /// <summary>What the game shows now: RGBA bytes, top row first, at the display's size.</summary>
+    public byte[] Capture()
+    {
+        try
+        {
+            return host.Capture();
+        }
+        catch (StartupException e)
+        {
+            throw new ScriptError($"no picture: {e.Message}");
+        }
+    }
+
     public void Quit() => World.Save(SaveReason.Quit);
 
     public void Dispose()
