@@ -15,7 +15,7 @@ static class KitPage
     const string Scene = "Gallery_Kit";
 
     public static readonly GalleryScreen Screen = new("kit-settings", Prepare,
-        new GalleryStep("open", "opened: the default button has the focus",
+        new GalleryStep("open", "opened: Apply has the focus; its frame shows once keys or a pad steer",
             $"load {Scene}", "wait 0.5"),
         new GalleryStep("mouse", "mouse: click the music toggle (it goes off and takes the focus)",
             "click MusicToggle", "wait 0.3"),
@@ -25,7 +25,7 @@ static class KitPage
             "press PadDown", "wait 0.1", "press PadA", "wait 0.2", "press PadDown", "wait 0.3"),
         new GalleryStep("pad-chosen", "gamepad: A chooses the language",
             "press PadA", "wait 0.3"),
-        new GalleryStep("closed", "gamepad: B closes the dialog, the menu behind takes input again",
+        new GalleryStep("closed", "gamepad: B presses Cancel, which closes the dialog",
             "press PadB", "wait 0.3"));
 
     static void Prepare(World world, string language)
