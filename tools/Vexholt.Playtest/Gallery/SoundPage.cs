@@ -12,9 +12,14 @@ static class SoundPage
     public static void Write(GalleryOutput output)
     {
         GameSounds.Prepare();
+        var taken = new HashSet<string>();
         foreach (var clip in GameSounds.All())
         {
-            var relative = Path.Combine("sounds", FileName(clip.Name) + ".wav");
+            // Two clips of one name keep both files.
+            var name = FileName(clip.Name);
+            for (var n = 2; !taken.Add(name); n++)
+                name = $"{FileName(clip.Name)}-{n}";
+            var relative = Path.Combine("sounds", name + ".wav");
             using (var file = File.Create(output.PathFor(relative)))
                 WaveFile.Write(Spaced(clip), clip.Channels, file);
             output.Wrote("sounds", relative, $"{clip.Name}: {clip.Length:0.00} s, {clip.TakeCount} take{(clip.TakeCount == 1 ? "" : "s")}");
