@@ -8,7 +8,8 @@ namespace Vexholt.Desktop;
 
 /// <summary>
 /// The game with no window: frames of exactly 1/60 s, run as fast as the machine allows, input posted by the
-/// caller through the same input layer the window feeds. Shots draw into an offscreen GL surface, made on the first
+/// caller through the same input layer the window feeds. A background scene load lands at the end of the frame after
+/// it starts, on every machine. Shots draw into an offscreen GL surface, made on the first
 /// shot, so a display (Xvfb will do) is needed only then.
 /// </summary>
 public sealed class HeadlessHost : IDisposable
@@ -36,7 +37,13 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Frames run so far.</summary>
     public long Frames => World.Clock.Frame;
 
-    public void RunFrame() => World.RunFrame(FrameSeconds);
+    /// <summary>One frame. A scene being prepared in the background is waited for first: frames here outrun the
+    /// clock, and a load that landed whenever its thread finished would make runs differ from machine to machine.</summary>
+    public void RunFrame()
+    {
+        World.Scenes.AwaitPreparation();
+        World.RunFrame(FrameSeconds);
+    }
 
     public void RunFrames(int count)
     {

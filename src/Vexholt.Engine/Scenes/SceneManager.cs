@@ -86,6 +86,24 @@ public sealed class SceneManager
         return load;
     }
 
+    /// <summary>
+    /// Waits until a background load's preparation is done, if one is under way. A host that runs frames faster
+    /// than real time calls it before each frame, so the load lands on the same frame on every machine.
+    /// </summary>
+    public void AwaitPreparation()
+    {
+        if (background?.Preparing is not { IsCompleted: false } preparing)
+            return;
+        try
+        {
+            preparing.Wait();
+        }
+        catch (AggregateException)
+        {
+            // Reported with the load, at the end of the frame.
+        }
+    }
+
     SceneDefinition? Find(string name) => definitions.Find(d => d.Name == name);
 
     internal void RunPendingLoad()

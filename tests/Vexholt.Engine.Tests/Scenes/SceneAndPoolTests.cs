@@ -96,6 +96,34 @@ public class SceneAndPoolTests
     }
 
     [Fact]
+    public void AwaitingPreparationLandsABackgroundLoadOnTheNextFrameHoweverSlowThePreparation()
+    {
+        var world = new World();
+        using var release = new ManualResetEventSlim();
+        world.Scenes.Register(new SceneDefinition("Slow", w => w.CreateNode("logo"), () => release.Wait()));
+        world.Scenes.Register(new SceneDefinition("Broken", w => w.CreateNode("ruin"), () => throw new InvalidOperationException("no mesh")));
+
+        world.Scenes.LoadInBackground("Slow");
+        world.RunFrame(Frame);
+        Assert.Null(world.Find("logo"));
+        // The preparation finishes only after a while on another thread; awaiting it holds the frame until then.
+        ThreadPool.QueueUserWorkItem(_ =>
+        {
+            Thread.Sleep(50);
+            release.Set();
+        });
+        world.Scenes.AwaitPreparation();
+        world.RunFrame(Frame);
+        Assert.NotNull(world.Find("logo"));
+
+        // A preparation that throws does not throw from the wait; the load goes on and the fault is logged.
+        world.Scenes.LoadInBackground("Broken");
+        world.Scenes.AwaitPreparation();
+        world.RunFrame(Frame);
+        Assert.Equal("Broken", world.Scenes.Active.Name);
+    }
+
+    [Fact]
     public void PoolReusesIdleCopiesSkipsDestroyedOnesAndToleratesStrangers()
     {
         var world = new World();
