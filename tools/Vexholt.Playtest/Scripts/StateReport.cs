@@ -1,12 +1,15 @@
 using System.Text.Json;
 using Vexholt.Engine.Scenes;
+using Vexholt.Gameplay.Game;
+using Vexholt.Gameplay.Players;
 
 namespace Vexholt.Playtest.Scripts;
 
 /// <summary>
 /// What <c>print state</c> shows:
 /// <c>{"scene","timeScale","player":{"x","y","z","health","armor","facing","grounded","dead"},"coins","kills","stars","enemies":[{"type","x","y","health"}],"focus"}</c>
-/// plus the frame count. A field the game does not have yet is null.
+/// plus the frame count. The game's figures are read from its singletons; a figure the game does not keep yet, or
+/// one with no owner in this scene (no player in the menu), is null.
 /// </summary>
 static class StateReport
 {
@@ -15,15 +18,51 @@ static class StateReport
         json.WriteString("scene", world.Scenes.Active.Name);
         json.WriteNumber("timeScale", world.Clock.TimeScale);
         json.WriteNumber("frame", world.Clock.Frame);
-        // The hero, the level's counters and the aliens are read from the game's singletons once they exist.
-        json.WriteNull("player");
-        json.WriteNull("coins");
-        json.WriteNull("kills");
-        json.WriteNull("stars");
+        var settings = Of(MyPlayerSettings.instance, world);
+        var game = Of(GameManager.instance, world);
+        WritePlayer(json, Of(settings?.player, world));
+        WriteNumber(json, "coins", settings?.PlayerCoins);
+        WriteNumber(json, "kills", game?.killsOnLevel);
+        WriteNumber(json, "stars", game?.StarsCollectOnLevel);
+        // The aliens come with their own types.
         json.WriteNull("enemies");
         if (world.Ui.Focused is { } focused)
             json.WriteString("focus", focused.Name);
         else
             json.WriteNull("focus");
     }
+
+    static void WritePlayer(Utf8JsonWriter json, Player? player)
+    {
+        if (player is null)
+        {
+            json.WriteNull("player");
+            return;
+        }
+        var at = player.Node.Position;
+        json.WriteStartObject("player");
+        json.WriteNumber("x", at.X);
+        json.WriteNumber("y", at.Y);
+        json.WriteNumber("z", at.Z);
+        // Health, armour and the ground contact come with the hero's own parts.
+        json.WriteNull("health");
+        json.WriteNull("armor");
+        // Yaw +90 faces +x; the sign of the rotation's y tells the side, as the game reads it.
+        json.WriteNumber("facing", player.Node.Rotation.Y >= 0 ? 1 : -1);
+        json.WriteNull("grounded");
+        json.WriteBoolean("dead", player.isDead);
+        json.WriteEndObject();
+    }
+
+    static void WriteNumber(Utf8JsonWriter json, string name, int? value)
+    {
+        if (value is { } v)
+            json.WriteNumber(name, v);
+        else
+            json.WriteNull(name);
+    }
+
+    /// <summary>A singleton of this world that is still there; another world's (an earlier game in this process) is none.</summary>
+    static T? Of<T>(T? component, World world) where T : Component =>
+        component.Exists() && component.World == world ? component : null;
 }
