@@ -1,10 +1,12 @@
 using System.Numerics;
 using Vexholt.Content.Models.Kit;
+using Vexholt.Gameplay.Game;
 
 namespace Vexholt.Playtest.Gallery;
 
 /// <summary>
 /// What the gallery shows besides sounds and scenes, which it finds itself. Add a screen or a strip with one line:
+/// <c>GalleryScreen.InGame("shop", new GalleryStep("open", "caption", "until scene ...", "click ShopButton"))</c> for a screen of the game,
 /// <c>GalleryStrip.Poses("hero", Hero.Create, 0.4f, "Idle", "Run", "Jump")</c> for a model in its animation states,
 /// <c>GalleryStrip.Items("guns", ("Rifle", w => ...), ...)</c> for a row of things.
 /// </summary>
@@ -14,6 +16,8 @@ static class GalleryRegistry
     public static readonly GalleryScreen[] Screens =
     [
         KitPage.Screen,
+        GalleryScreen.InGame("menu", new GalleryStep("open", "the menu as the game opens on it", $"until scene {SceneNames.LevelSelect}", "wait 0.5")),
+        GalleryScreen.InGame("level-hud", new GalleryStep("open", "the first level's interface, once its cover has lifted", $"until scene {SceneNames.LevelSelect}", $"load {SceneNames.FirstLevel}", "wait 2")),
     ];
 
     /// <summary>Strips: the hero's poses, each alien's, the guns, the clothes, the props of each location.</summary>

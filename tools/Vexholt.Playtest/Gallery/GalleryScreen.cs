@@ -1,4 +1,5 @@
 using Vexholt.Engine.Scenes;
+using Vexholt.Gameplay.Game;
 
 namespace Vexholt.Playtest.Gallery;
 
@@ -8,7 +9,19 @@ namespace Vexholt.Playtest.Gallery;
 /// in the store), then runs the steps in order, each a few script lines ending in a picture. A step's picture is
 /// the next one's "before".
 /// </summary>
-sealed record GalleryScreen(string Name, Action<World, string>? Prepare, params GalleryStep[] Steps);
+sealed record GalleryScreen(string Name, Action<World, string>? Prepare, params GalleryStep[] Steps)
+{
+    /// <summary>A screen of the game itself: the language is stored as the player's choice before the game starts, then the steps reach the screen.</summary>
+    public static GalleryScreen InGame(string name, params GalleryStep[] steps) => new(name, StoreLanguage, steps);
+
+    static void StoreLanguage(World world, string language)
+    {
+        var index = Array.IndexOf(LocalizationManager.LanguageCodes, language);
+        if (index < 0)
+            throw new ArgumentException($"the game speaks no '{language}'", nameof(language));
+        world.Store.SetInt(StoreKeys.Language, index);
+    }
+}
 
 /// <summary>Script lines and the picture after them; <paramref name="Caption"/> says what a person sees happen.</summary>
 sealed record GalleryStep(string Name, string Caption, params string[] Lines);

@@ -6,7 +6,7 @@ namespace Vexholt.Playtest.Gallery;
 
 /// <summary>
 /// Every registered scene but the boot scene, loaded as a player would reach it and shown in three views
-/// (<see cref="SceneViews"/>): <c>scenes/NAME/N-VIEW.png</c>. A scene with no camera gets only its first.
+/// (<see cref="SceneViews"/>): <c>scenes/NAME/N-VIEW.png</c>. A scene with no camera or nothing in 3D gets only its first.
 /// </summary>
 static class ScenePage
 {

@@ -28,7 +28,7 @@ static class SceneViews
         ("overview", "the whole play area from above"),
     ];
 
-    /// <summary>Points the gallery's camera for view 1 or 2; view 0 is the scene's own. False when the scene has no camera to go by.</summary>
+    /// <summary>Points the gallery's camera for view 1 or 2; view 0 is the scene's own. False when the scene has no camera or nothing in 3D to go by.</summary>
     public static bool Aim(World world, int view)
     {
         var own = world.Find("GalleryCamera");
@@ -39,25 +39,27 @@ static class SceneViews
         }
         if (world.Graphics.MainCamera is not { } main || main.Node == own)
             return false;
+        var area = PlayArea(world, main);
+        if (area.IsEmpty)
+            return false;
         own ??= MakeCamera(world, main);
         own.SetActive(true);
         var camera = own.Get<Camera>()!;
-        var area = PlayArea(world, main);
         var eye = main.Node.Position;
         if (view == 1)
         {
             camera.FieldOfView = main.FieldOfView;
             camera.LensShift = main.LensShift;
             var halfWidth = main.ViewHeightAt(LaneDistance) * world.Display.Aspect * 0.5f;
-            var x = area.IsEmpty ? eye.X : MathF.Max(area.Center.X, area.Max.X - halfWidth);
+            var x = MathF.Max(area.Center.X, area.Max.X - halfWidth);
             own.Place(eye with { X = x }, main.Node.Rotation);
             return true;
         }
         // Back far enough for the whole width, tilted down onto the middle of the play area.
         camera.FieldOfView = OverviewFieldOfView;
         camera.LensShift = Vector2.Zero;
-        var centre = area.IsEmpty ? eye + main.Node.Forward * LaneDistance : area.Center;
-        var width = area.IsEmpty ? 40f : area.Size.X;
+        var centre = area.Center;
+        var width = area.Size.X;
         var tan = MathF.Tan(OverviewFieldOfView * 0.5f * Rotations.ToRadians);
         var distance = MathF.Max(LaneDistance, width * 0.55f / (tan * world.Display.Aspect));
         var pitch = OverviewPitch * Rotations.ToRadians;
