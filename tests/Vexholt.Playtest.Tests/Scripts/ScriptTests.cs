@@ -26,7 +26,8 @@ public class ScriptTests
     public void AClickPressesTheNamedButtonThroughThePointerOrSaysWhyItCannot(string name, string? says)
     {
         using var fixture = new ScriptFixture();
-        var failure = fixture.Run("wait 0.1", $"click {name}", "wait 0.1");
+        // Right after the load, as a script that reaches a screen and clicks on it is written.
+        var failure = fixture.Run($"click {name}", "wait 0.1");
         if (says is null)
         {
             Assert.Null(failure);
@@ -34,7 +35,7 @@ public class ScriptTests
             return;
         }
         Assert.NotNull(failure);
-        Assert.Equal(3, failure.Line);
+        Assert.Equal(2, failure.Line);
         Assert.Contains(says, failure.Message);
         Assert.Equal(0, fixture.OkClicks);
     }

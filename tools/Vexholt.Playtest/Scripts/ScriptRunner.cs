@@ -69,6 +69,7 @@ sealed class ScriptRunner
                 break;
             case UntilSceneCommand until:
                 RunUntil(() => IsLoaded(until.Scene), () => $"scene {until.Scene} was not loaded within {GiveUpSeconds:0} s (it is {Describe()})");
+                ShowLoaded();
                 break;
             case UntilTextCommand until:
                 RunUntil(() => ScreenReader.Shows(game.World, until.Label), () => $"no label read \"{until.Label}\" within {GiveUpSeconds:0} s (shown: {ShownTexts()})");
@@ -78,6 +79,7 @@ sealed class ScriptRunner
                     throw new ScriptError($"the game has no scene named '{load.Scene}'");
                 game.World.Scenes.Load(load.Scene);
                 RunUntil(() => IsLoaded(load.Scene), () => $"scene {load.Scene} did not finish loading within {GiveUpSeconds:0} s");
+                ShowLoaded();
                 break;
             case ControlCommand control:
                 if (control.Action != ControlAction.Release)
@@ -181,6 +183,12 @@ sealed class ScriptRunner
         var list = string.Join(", ", texts.Take(shown).Select(t => $"\"{t}\""));
         return texts.Count == 0 ? "none" : texts.Count > shown ? $"{list} and {texts.Count - shown} more" : list;
     }
+
+    /// <summary>
+    /// A scene is switched to at the end of a frame; one more frame lays it out and draws it, so the next line
+    /// finds it as a player first sees it, ready to click.
+    /// </summary>
+    void ShowLoaded() => game.RunFrame();
 
     bool IsLoaded(string scene) => game.World.Scenes.Active.Name == scene && !game.World.Scenes.IsLoading;
 
