@@ -44,12 +44,11 @@ static class StateReport
         json.WriteNumber("x", at.X);
         json.WriteNumber("y", at.Y);
         json.WriteNumber("z", at.Z);
-        // Health, armour and the ground contact come with the hero's own parts.
-        json.WriteNull("health");
-        json.WriteNull("armor");
-        // Yaw +90 faces +x; the sign of the rotation's y tells the side, as the game reads it.
-        json.WriteNumber("facing", player.Node.Rotation.Y >= 0 ? 1 : -1);
-        json.WriteNull("grounded");
+        json.WriteNumber("health", player.Healf);
+        json.WriteNumber("armor", player.Armor);
+        // -1 left, +1 right.
+        json.WriteNumber("facing", player.aimDirection);
+        json.WriteBoolean("grounded", player.isGrounded);
         json.WriteBoolean("dead", player.isDead);
         json.WriteEndObject();
     }
