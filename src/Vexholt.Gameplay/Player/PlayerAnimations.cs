@@ -61,6 +61,24 @@ public static class PlayerAnimations
 
         /// <summary>The locomotion state; its name is tested as well as its tag.</summary>
         public const string Move = "move";
+
+        /// <summary>Layer 1's aiming pose, played at the aim angle: 0 straight up, 0.5 ahead, 1 straight down.</summary>
+        public const string TakeAimGun = "takeAim_Gun";
+
+        /// <summary>Layer 1's aiming pose on a ladder, tagged <see cref="Tags.LadderShoot"/>; played like <see cref="TakeAimGun"/>.</summary>
+        public const string LadderShoot = "ladderShoot";
+
+        /// <summary>A throw with the whole body (layer 0).</summary>
+        public const string GrenadeThrowGun = "grenadeThrow_Gun";
+
+        /// <summary>A throw with the upper body while the legs go on (layer 1).</summary>
+        public const string GrenadeThrowOnlyBodyGun = "grenadeThrow_OnlyBody_Gun";
+
+        /// <summary>A throw on a ladder with the gun put away (layer 4).</summary>
+        public const string GrenadeThrowLadder = "grenadeThrow_Ladder";
+
+        /// <summary>A throw on a ladder with the gun in hand (layer 6).</summary>
+        public const string GrenadeThrowWithGunLader = "GrenadeThrowWithGunLader";
     }
 
     public static class Tags
@@ -137,6 +155,33 @@ public static class PlayerAnimations
 
         /// <summary>bool: the aim is held a moment after firing.</summary>
         public const string TakeAimDelay = "takeAimDelay";
+
+        /// <summary>bool: fire is held with a loaded gun.</summary>
+        public const string ShootPressed = "ShootPressed";
+
+        /// <summary>trigger: a shot left the gun.</summary>
+        public const string Shoot = "Shoot";
+
+        /// <summary>trigger: a reload starts.</summary>
+        public const string Reload = "Reload";
+
+        /// <summary>bool: the kick input is held.</summary>
+        public const string KickPressed = "KickPressed";
+
+        /// <summary>trigger: a kick starts.</summary>
+        public const string Kick = "Kick";
+
+        /// <summary>bool: the grenade input is held.</summary>
+        public const string GrenadeThrowPressed = "GrenadeThrowPressed";
+
+        /// <summary>float: the look toward a target below or well above, as the angle from the facing over 90 degrees; 1 when none.</summary>
+        public const string LookAtAngle = "LookAtAngle";
+
+        /// <summary>float: the aim angle, 0 straight up to 1 straight down.</summary>
+        public const string AimingAngle = "AimingAngle";
+
+        /// <summary>float: speed of the recoil clip, the gun's.</summary>
+        public const string RecoilAnimationSpeed = "RecoilAnimationSpeed";
     }
 
     /// <summary>Clip events of the player model; each calls the <see cref="Player"/> method of the same name.</summary>
