@@ -1,0 +1,131 @@
+using System.Numerics;
+using Vexholt.Content.Models.Kit;
+using Vexholt.Engine.Animation;
+using Vexholt.Engine.Graphics;
+using Vexholt.Engine.Physics;
+using Vexholt.Engine.Scenes;
+using Anim = Vexholt.Gameplay.Players.PlayerAnimations;
+
+namespace Vexholt.Content.Models.Hero;
+
+/// <summary>One picture of the hero's strip: a scene that poses him, and the steps to run before it is taken.</summary>
+public sealed record HeroShot(string Name, SceneDefinition Scene, int Steps);
+
+/// <summary>
+/// The hero's strip for the gallery: idling, running, aiming up, level and down, crouching, climbing, jumping,
+/// kicking, reloading and falling as a ragdoll, each on a small dusk stage seen from the side as in play, closer.
+/// </summary>
+public static class HeroGallery
+{
+    const float Floor = 1f;
+    const float Lane = 2f;
+
+    /// <summary>The ragdoll's layer on the stage: any but the ground's, whose collisions it keeps.</summary>
+    const int BodyLayer = 9;
+
+    public static IReadOnlyList<HeroShot> Shots { get; } =
+    [
+        Shot("idle", 60, h => { }),
+        Shot("run", 47, h => Move(h, walkType: 1)),
+        Shot("aim up", 20, h => Aim(h, 0.06f)),
+        Shot("aim level", 20, h => Aim(h, 0.5f)),
+        Shot("aim down", 20, h => Aim(h, 0.85f)),
+        Shot("crouch", 40, h => h.Animation.Set(Anim.Parameters.SatDown, true)),
+        Shot("climb", 34, h =>
+        {
+            h.Animation.Set(Anim.Parameters.Climb, true);
+            h.Animation.Set(Anim.Parameters.ClimbSpeed, 1f);
+            h.Animation.Play(Anim.States.Climb, Anim.Layers.Base);
+            h.Animation.Play(Anim.States.Empty, Anim.Layers.UpperBody);
+            h.Feet.Weight = 0;
+        }),
+        Shot("jump", 9, h =>
+        {
+            h.Model.Parent!.LocalPosition += new Vector3(0, 0.55f, 0);
+            h.Animation.Play(Anim.States.JumpUp, Anim.Layers.Base);
+            h.Feet.Weight = 0;
+        }),
+        Shot("kick", 14, h => h.Animation.Trigger(Anim.Parameters.Kick)),
+        Shot("reload", 22, h =>
+        {
+            h.Animation.SetWeight(Anim.Layers.Reload, 1);
+            h.Animation.Trigger(Anim.Parameters.Reload);
+        }),
+        Shot("ragdoll", 150, h =>
+        {
+            h.Animation.Trigger(Anim.Parameters.Death);
+            h.Ragdoll.State = RagdollState.Dead;
+            h.Ragdoll.PinWeight = 0.3f;
+            h.Ragdoll.MuscleWeight = 0.05f;
+            h.Ragdoll.Mode = RagdollMode.Active;
+            h.Ragdoll.BodyOf(HeroSkeleton.Chest)?.AddImpulse(new Vector3(-90, 20, 0));
+        }),
+    ];
+
+    static void Move(HeroRig hero, float walkType)
+    {
+        hero.Animation.Set(Anim.Parameters.Move, true);
+        hero.Animation.Set(Anim.Parameters.WalkType, walkType);
+    }
+
+    static void Aim(HeroRig hero, float angle)
+    {
+        hero.Animation.Set(Anim.Parameters.TakeAimDelay, true);
+        hero.Animation.Play(Anim.States.TakeAimGun, Anim.Layers.UpperBody, angle);
+    }
+
+    static HeroShot Shot(string name, int steps, Action<HeroRig> pose) =>
+        new(name, new SceneDefinition("Hero " + name, world => pose(Stage(world))), steps);
+
+    /// <summary>The stage: ground with a collider, dusk light, hills behind, and the hero facing right.</summary>
+    public static HeroRig Stage(World world)
+    {
+        var look = world.Graphics.Look;
+        look.SkyTop = Palette.DuskTop;
+        look.SkyHorizon = Palette.DuskHorizon;
+        look.SkyBottom = Palette.DuskBottom;
+        look.HorizonHeight = 0.55f;
+        look.FogEnabled = true;
+        look.FogMatchesSky = true;
+        look.FogStart = 30;
+        look.FogEnd = 160;
+        look.AmbientSky = Palette.SkyFill;
+        look.AmbientGround = Palette.GroundFill;
+        look.RimColor = Palette.Rim;
+        look.RimPower = 3.5f;
+        look.ShadowDistance = 30;
+
+        var sun = world.CreateNode("Sun");
+        sun.Rotation = Rotations.LookRotation(new Vector3(0.62f, -0.55f, 0.56f), Vector3.UnitY);
+        sun.Add<Light>(l =>
+        {
+            l.Kind = LightKind.Directional;
+            l.Color = Palette.Sun;
+            l.Intensity = 1.35f;
+            l.Shadows = true;
+            l.ShadowStrength = 0.8f;
+        });
+        var eye = world.CreateNode("MainCamera", new Vector3(0, Floor + 0.95f + 1.2f, Lane - 12));
+        eye.Add<Camera>(c =>
+        {
+            // About 3.4 units of height in view: the hero fills half of it.
+            c.FieldOfView = 2 * MathF.Atan(1.7f / 12) * Rotations.ToDegrees;
+            c.Near = 2;
+            c.Far = 200;
+            c.FrameFromAbove(1.2f, 12);
+        });
+
+        Props.Place(world, "Ground", Ground.Slab(30, 6, 3, 1), new Vector3(0, Floor, Lane + 1));
+        world.CreateNode("Ground collider", new Vector3(0, Floor - 0.5f, Lane)).Add<BoxCollider>(b => b.Size = new Vector3(30, 1, 8));
+        Props.Place(world, "Pine", Trees.Pine(1), new Vector3(-3.5f, Floor, Lane + 6), yaw: 30);
+        Props.Place(world, "Pine", Trees.Pine(2), new Vector3(3.8f, Floor, Lane + 8), yaw: 80, scale: 1.2f);
+        Props.Place(world, "Far hills", Backdrops.Hills(200, 8, 5, Palette.FarFar), new Vector3(0, Floor - 5, 70),
+            material: KitMaterials.Backdrop, castShadows: false);
+
+        var player = world.CreateNode("Player", new Vector3(0, Floor, Lane), Rotations.Yaw(90));
+        var hero = HeroModel.Build(player.AddChild("Model"), BodyLayer);
+        var rifle = HeroRifle.Attach(hero.RightHand);
+        hero.SupportHand.Target = rifle.FindChild(HeroModel.SupportGrip);
+        return hero;
+    }
+}
