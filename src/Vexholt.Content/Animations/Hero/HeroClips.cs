@@ -18,7 +18,7 @@ public static class HeroClips
 
     public static readonly AnimationClip Idle = Clip.Loop("idle", 2.6f)
         .At(0, Stand.With(Hold))
-        .At(1.3f, Stand.With(Hold).Move(Hips, y: -0.028f).Rotate(Hips, x: 4).Rotate(Chest, x: -2).Rotate(Head, x: 2));
+        .At(1.3f, Stand.With(Hold).Move(Hips, y: -0.028f).Rotate(Head, x: 2));
 
     public static readonly AnimationClip IdleAtEase = Clip.Loop("idle at ease", 3.2f)
         .At(0, AtEase)

@@ -27,7 +27,7 @@ public static class HeroPoses
 
     /// <summary>Standing at ease with the feet apart, the left a little ahead.</summary>
     public static readonly Pose Stand = new Pose()
-        .Move(Hips, y: -0.015f).Rotate(Hips, x: 3)
+        .Move(Hips, y: -0.015f)
         .Rotate(ThighL, x: -14, z: -3).Rotate(ShinL, x: 10).Rotate(FootL, x: 1)
         .Rotate(ThighR, x: 9, z: 3).Rotate(ShinR, x: 6).Rotate(FootR, x: -18);
 
