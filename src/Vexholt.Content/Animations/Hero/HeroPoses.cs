@@ -42,15 +42,15 @@ public static class HeroPoses
     // ---- the run: heel strike, then passing with the swinging knee high; mirrored for the other leg
 
     public static readonly Pose RunContact = new Pose()
-        .Move(Hips, y: -0.035f).Rotate(Hips, x: 12, y: -6)
-        .Rotate(ThighL, x: -52).Rotate(ShinL, x: 18).Rotate(FootL, x: 10)
-        .Rotate(ThighR, x: 18).Rotate(ShinR, x: 62).Rotate(FootR, x: 22)
+        .Move(Hips, y: -0.05f).Rotate(Hips, x: 22, y: -6)
+        .Rotate(ThighL, x: -72).Rotate(ShinL, x: 24).Rotate(FootL, x: 20)
+        .Rotate(ThighR, x: 8).Rotate(ShinR, x: 58).Rotate(FootR, x: 28)
         .Rotate(Spine, x: 2, y: 4).Rotate(Head, x: -6);
 
     public static readonly Pose RunPassing = new Pose()
-        .Move(Hips, y: 0.035f).Rotate(Hips, x: 14, y: 0)
-        .Rotate(ThighL, x: 6).Rotate(ShinL, x: 34).Rotate(FootL, x: 30)
-        .Rotate(ThighR, x: -72).Rotate(ShinR, x: 108).Rotate(FootR, x: 8)
+        .Move(Hips, y: 0.04f).Rotate(Hips, x: 24, y: 0)
+        .Rotate(ThighL, x: 10).Rotate(ShinL, x: 36).Rotate(FootL, x: 34)
+        .Rotate(ThighR, x: -78).Rotate(ShinR, x: 112).Rotate(FootR, x: 8)
         .Rotate(Spine, x: 4, y: 0).Rotate(Head, x: -8);
 
     // ---- the walk, for aiming on the move

@@ -62,16 +62,19 @@ public static class HeroBody
             [
                 new(0.02f, -0.02f), new(0.07f, -0.012f), new(0.1f, 0.03f), new(0.118f, 0.09f), new(0.124f, 0.15f),
                 new(0.117f, 0.21f), new(0.09f, 0.255f), new(0.04f, 0.277f), new(0.001f, 0.28f),
-            ], 10, Skin)
+            ], 12, Skin, turn: 90)
             .Scale(new Vector3(0.92f, 1, 1.04f))
             // The jaw and chin come forward; the back of the head rounds out.
             .Deform(p => p + new Vector3(0, 0, p.Z > 0 && p.Y < 0.08f ? 0.02f * (1 - p.Y / 0.08f) : 0))
-            .Paint(p => p.Y < 0.07f && p.Z > -0.03f ? Color.Lerp(Skin, SkinShade, 0.45f) : Skin)
+            // A shadow of beard along the jaw, fading up the cheeks.
+            .Paint(p => Color.Lerp(Skin, SkinShade, p.Z > -0.04f ? 0.5f * Math.Clamp((0.09f - p.Y) / 0.07f, 0, 1) : 0))
             .OccludeByHeight(-0.02f, 0.07f, 0.25f);
         head.Add(skull);
         // A nose that reads in profile.
-        head.Add(Shapes.Cone(0.028f, 0.055f, 5, Skin).Scale(new Vector3(0.7f, 1, 1)).Rotate(100, 0), new Vector3(0, 0.112f, 0.112f));
-        head.Add(Shapes.Ball(0.017f, 1, Skin).Scale(new Vector3(1.2f, 0.9f, 1)), new Vector3(0, 0.1f, 0.155f));
+        head.Add(Shapes.Cone(0.032f, 0.07f, 6, Skin).Scale(new Vector3(0.75f, 1, 1)).Rotate(105, 0), new Vector3(0, 0.125f, 0.108f));
+        head.Add(Shapes.Ball(0.02f, 1, Skin).Scale(new Vector3(1.25f, 0.9f, 1)), new Vector3(0, 0.104f, 0.168f));
+        // The chin, a little forward of the jaw.
+        head.Add(Shapes.Ball(0.04f, 1, Skin).Scale(new Vector3(1.3f, 0.8f, 0.9f)).Paint(Color.Lerp(Skin, SkinShade, 0.45f)), new Vector3(0, 0.02f, 0.1f));
         // Eyes: whites with dark irises, looking forward, under a heavy brow.
         foreach (var x in (ReadOnlySpan<float>)[-0.045f, 0.045f])
         {
@@ -103,9 +106,9 @@ public static class HeroBody
             .Mottle(0.12f, 30, 4)
             .OccludeByHeight(0.06f, 0.2f, 0.35f);
         var hair = new MeshBuilder().Add(cap);
-        (float X, float Z, float Lean)[] tufts = [(-0.04f, 0.07f, 25), (0.02f, 0.08f, 30), (0.06f, 0.04f, 20), (-0.07f, 0.02f, 15), (0, 0.0f, 10)];
-        foreach (var (x, z, lean) in tufts)
-            hair.Add(Shapes.Cone(0.045f, 0.09f, 5, Hair).Rotate(lean, 0).Mottle(0.1f, 20, 2), new Vector3(x, 0.245f, z));
+        // The quiff: a swept lock rising over the brow and combed back.
+        hair.Add(Shapes.Ball(0.085f, 1, Hair).Scale(new Vector3(1.25f, 0.62f, 1.35f)).Rotate(-18, 0).Mottle(0.1f, 20, 2), new Vector3(0, 0.262f, 0.045f));
+        hair.Add(Shapes.Cone(0.05f, 0.1f, 5, Hair).Rotate(-70, 0).Mottle(0.1f, 20, 3), new Vector3(0, 0.25f, -0.02f));
         return hair;
     }
 

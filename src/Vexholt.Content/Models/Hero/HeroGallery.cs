@@ -2,6 +2,7 @@ using System.Numerics;
 using Vexholt.Content.Models.Kit;
 using Vexholt.Engine.Animation;
 using Vexholt.Engine.Graphics;
+using Vexholt.Engine.Graphics.MeshKit;
 using Vexholt.Engine.Physics;
 using Vexholt.Engine.Scenes;
 using Anim = Vexholt.Gameplay.Players.PlayerAnimations;
@@ -26,13 +27,17 @@ public static class HeroGallery
     public static IReadOnlyList<HeroShot> Shots { get; } =
     [
         Shot("idle", 60, h => { }),
-        Shot("run", 47, h => Move(h, walkType: 1)),
+        Shot("run", 41, h => Move(h, walkType: 1)),
         Shot("aim up", 20, h => Aim(h, 0.06f)),
         Shot("aim level", 20, h => Aim(h, 0.5f)),
         Shot("aim down", 20, h => Aim(h, 0.85f)),
         Shot("crouch", 40, h => h.Animation.Set(Anim.Parameters.SatDown, true)),
         Shot("climb", 34, h =>
         {
+            h.Model.Parent!.Rotation = Rotations.Yaw(0);
+            h.Model.Parent.LocalPosition += new Vector3(0, 0.6f, 0);
+            h.RightHand.SetActive(false);
+            Ladder(h.Model.World, new Vector3(0, Floor, Lane + 0.42f));
             h.Animation.Set(Anim.Parameters.Climb, true);
             h.Animation.Set(Anim.Parameters.ClimbSpeed, 1f);
             h.Animation.Play(Anim.States.Climb, Anim.Layers.Base);
@@ -51,6 +56,7 @@ public static class HeroGallery
             h.Animation.SetWeight(Anim.Layers.Reload, 1);
             h.Animation.Trigger(Anim.Parameters.Reload);
         }),
+        Shot("in play", 41, h => Move(h, walkType: 1), inPlay: true),
         Shot("ragdoll", 150, h =>
         {
             h.Animation.Trigger(Anim.Parameters.Death);
@@ -61,6 +67,18 @@ public static class HeroGallery
             h.Ragdoll.BodyOf(HeroSkeleton.Chest)?.AddImpulse(new Vector3(-90, 20, 0));
         }),
     ];
+
+    /// <summary>A wooden ladder standing on the floor at <paramref name="foot"/>, its rungs a third of a unit apart.</summary>
+    static void Ladder(World world, Vector3 foot) =>
+        Props.Place(world, "Ladder", ModelCache.Get("gallery ladder", () =>
+        {
+            var ladder = new MeshBuilder();
+            foreach (var x in (ReadOnlySpan<float>)[-0.3f, 0.3f])
+                ladder.Add(Shapes.Box(new Vector3(0.07f, 3.4f, 0.07f), 0.015f, Palette.PlankDark), new Vector3(x, 1.7f, 0));
+            for (var y = 0.3f; y < 3.3f; y += 0.34f)
+                ladder.Add(Shapes.Box(new Vector3(0.62f, 0.05f, 0.05f), 0.012f, Palette.Plank), new Vector3(0, y, 0));
+            return ladder.ToMesh("gallery ladder");
+        }), foot);
 
     static void Move(HeroRig hero, float walkType)
     {
@@ -74,11 +92,14 @@ public static class HeroGallery
         hero.Animation.Play(Anim.States.TakeAimGun, Anim.Layers.UpperBody, angle);
     }
 
-    static HeroShot Shot(string name, int steps, Action<HeroRig> pose) =>
-        new(name, new SceneDefinition("Hero " + name, world => pose(Stage(world))), steps);
+    static HeroShot Shot(string name, int steps, Action<HeroRig> pose, bool inPlay = false) =>
+        new(name, new SceneDefinition("Hero " + name, world => pose(Stage(world, inPlay))), steps);
 
-    /// <summary>The stage: ground with a collider, dusk light, hills behind, and the hero facing right.</summary>
-    public static HeroRig Stage(World world)
+    /// <summary>
+    /// The stage: ground with a collider, dusk light, hills behind, and the hero facing right, seen close or, with
+    /// <paramref name="inPlay"/>, from where the game's camera sees him: 37 units off, the view 7 units high.
+    /// </summary>
+    public static HeroRig Stage(World world, bool inPlay = false)
     {
         var look = world.Graphics.Look;
         look.SkyTop = Palette.DuskTop;
@@ -105,14 +126,15 @@ public static class HeroGallery
             l.Shadows = true;
             l.ShadowStrength = 0.8f;
         });
-        var eye = world.CreateNode("MainCamera", new Vector3(0, Floor + 0.95f + 1.2f, Lane - 12));
+        var (distance, halfHeight) = inPlay ? (37f, 3.5f) : (12f, 1.7f);
+        var eye = world.CreateNode("MainCamera", new Vector3(0, Floor + 0.95f + 1.2f, Lane - distance));
         eye.Add<Camera>(c =>
         {
-            // About 3.4 units of height in view: the hero fills half of it.
-            c.FieldOfView = 2 * MathF.Atan(1.7f / 12) * Rotations.ToDegrees;
+            // Close, about 3.4 units of height are in view and the hero fills half of it; in play, a quarter of 7.
+            c.FieldOfView = 2 * MathF.Atan(halfHeight / distance) * Rotations.ToDegrees;
             c.Near = 2;
             c.Far = 200;
-            c.FrameFromAbove(1.2f, 12);
+            c.FrameFromAbove(1.2f, distance);
         });
 
         Props.Place(world, "Ground", Ground.Slab(30, 6, 3, 1), new Vector3(0, Floor, Lane + 1));
