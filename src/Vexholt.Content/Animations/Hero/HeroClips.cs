@@ -27,14 +27,14 @@ public static class HeroClips
     // ---- moving
 
     /// <summary>The run: forward lean, the hips bouncing lowest at each heel strike, the feet pushing off behind.</summary>
-    public static readonly AnimationClip Run = Clip.Loop("run", 0.56f)
+    public static readonly AnimationClip Run = Clip.Loop("run", 0.62f)
         .Stride(RunContact.With(Hold), RunPassing.With(Hold));
 
-    public static readonly AnimationClip Walk = Clip.Loop("walk", 0.9f)
+    public static readonly AnimationClip Walk = Clip.Loop("walk", 0.8f)
         .Stride(WalkContact.With(Hold), WalkPassing.With(Hold));
 
     /// <summary>The walk backwards: the same steps in the other order.</summary>
-    public static readonly AnimationClip WalkBack = Clip.Loop("walk back", 0.9f)
+    public static readonly AnimationClip WalkBack = Clip.Loop("walk back", 0.8f)
         .Stride(WalkContact.With(Hold), WalkPassing.Mirrored().With(Hold));
 
     public static readonly AnimationClip Crouch = Clip.Loop("crouch", 2.4f)

@@ -42,28 +42,28 @@ public static class HeroPoses
     // ---- the run: heel strike, then passing with the swinging knee high; mirrored for the other leg
 
     public static readonly Pose RunContact = new Pose()
-        .Move(Hips, y: -0.05f).Rotate(Hips, x: 22, y: -6)
-        .Rotate(ThighL, x: -72).Rotate(ShinL, x: 24).Rotate(FootL, x: 20)
-        .Rotate(ThighR, x: 8).Rotate(ShinR, x: 58).Rotate(FootR, x: 28)
+        .Move(Hips, y: -0.09f).Rotate(Hips, x: 22, y: -6)
+        .Rotate(ThighL, x: -62).Rotate(ShinL, x: 32).Rotate(FootL, x: 6)
+        .Rotate(ThighR, x: 8).Rotate(ShinR, x: 70).Rotate(FootR, x: 28)
         .Rotate(Spine, x: 2, y: 4).Rotate(Head, x: -6);
 
     public static readonly Pose RunPassing = new Pose()
-        .Move(Hips, y: 0.04f).Rotate(Hips, x: 24, y: 0)
-        .Rotate(ThighL, x: 10).Rotate(ShinL, x: 36).Rotate(FootL, x: 34)
-        .Rotate(ThighR, x: -78).Rotate(ShinR, x: 112).Rotate(FootR, x: 8)
+        .Move(Hips, y: -0.02f).Rotate(Hips, x: 24, y: 0)
+        .Rotate(ThighL, x: 1).Rotate(ShinL, x: 5).Rotate(FootL, x: 34)
+        .Rotate(ThighR, x: -79).Rotate(ShinR, x: 95).Rotate(FootR, x: 8)
         .Rotate(Spine, x: 4, y: 0).Rotate(Head, x: -8);
 
     // ---- the walk, for aiming on the move
 
     public static readonly Pose WalkContact = new Pose()
-        .Move(Hips, y: -0.02f).Rotate(Hips, x: 4, y: -4)
-        .Rotate(ThighL, x: -28).Rotate(ShinL, x: 6).Rotate(FootL, x: 12)
-        .Rotate(ThighR, x: 16).Rotate(ShinR, x: 14).Rotate(FootR, x: -6);
+        .Move(Hips, y: -0.045f).Rotate(Hips, x: 4, y: -4)
+        .Rotate(ThighL, x: -38).Rotate(ShinL, x: 8).Rotate(FootL, x: 16)
+        .Rotate(ThighR, x: 22).Rotate(ShinR, x: 16).Rotate(FootR, x: -8);
 
     public static readonly Pose WalkPassing = new Pose()
         .Move(Hips, y: 0.012f).Rotate(Hips, x: 4, y: 0)
         .Rotate(ThighL, x: 2).Rotate(ShinL, x: 5).Rotate(FootL, x: -2)
-        .Rotate(ThighR, x: -26).Rotate(ShinR, x: 52).Rotate(FootR, x: 10);
+        .Rotate(ThighR, x: -30).Rotate(ShinR, x: 58).Rotate(FootR, x: 10);
 
     /// <summary>Down on the right knee, the left foot planted ahead.</summary>
     public static readonly Pose Crouch = new Pose()

@@ -18,10 +18,10 @@ namespace Vexholt.Content.Templates.Player;
 public static class PlayerTemplate
 {
     /// <summary>Walking and running, units per second; a run's stride is timed to its speed so the feet do not slide.</summary>
-    public const float WalkSpeed = 2.1f;
-    public const float RunSpeed = 4.3f;
-    public const float HeavyWalkSpeed = 1.6f;
-    public const float HeavyRunSpeed = 3.4f;
+    public const float WalkSpeed = 2.4f;
+    public const float RunSpeed = 5f;
+    public const float HeavyWalkSpeed = 1.9f;
+    public const float HeavyRunSpeed = 4f;
 
     /// <summary>Upward speed of a jump, units per second: about two and a half units high.</summary>
     public const float JumpSpeed = 7f;
