@@ -14,7 +14,7 @@ public sealed record HeroShot(string Name, SceneDefinition Scene, int Steps);
 
 /// <summary>
 /// The hero's strip for the gallery: idling, running, aiming up, level and down, crouching, climbing, jumping,
-/// kicking, reloading and falling as a ragdoll, each on a small dusk stage seen from the side as in play, closer.
+/// kicking, reloading and falling as a ragdoll, and in other clothes, each on a small dusk stage seen from the side as in play, closer.
 /// </summary>
 public static class HeroGallery
 {
@@ -56,16 +56,13 @@ public static class HeroGallery
             h.Animation.SetWeight(Anim.Layers.Reload, 1);
             h.Animation.Trigger(Anim.Parameters.Reload);
         }),
+        Shot("shirt and jeans", 30, h => Wear(h, "Shirt", "Hands_Shirt", "jeens", "sneakers1")),
+        Shot("track suit", 30, h => Wear(h, "TrackTop", "TrackNec", "TrackPants", "ShoeTrack")),
+        Shot("beach", 30, h => Wear(h, "BeachShirt", "BeachHands", "shortsLite", "ShortsLiteLegs", "HighTops")),
+        Shot("polo and boots", 30, h => Wear(h, "poloTshirt", "PoloTshirtHands", "Track90sPantsBootsBS", "WorkBoots")),
         Shot("in play", 41, h => Move(h, walkType: 1), inPlay: true),
-        Shot("ragdoll", 150, h =>
-        {
-            h.Animation.Trigger(Anim.Parameters.Death);
-            h.Ragdoll.State = RagdollState.Dead;
-            h.Ragdoll.PinWeight = 0.3f;
-            h.Ragdoll.MuscleWeight = 0.05f;
-            h.Ragdoll.Mode = RagdollMode.Active;
-            h.Ragdoll.BodyOf(HeroSkeleton.Chest)?.AddImpulse(new Vector3(-90, 20, 0));
-        }),
+        Shot("ragdoll falling", 24, Die),
+        Shot("ragdoll at rest", 150, Die),
     ];
 
     /// <summary>A wooden ladder standing on the floor at <paramref name="foot"/>, its rungs a third of a unit apart.</summary>
@@ -79,6 +76,24 @@ public static class HeroGallery
                 ladder.Add(Shapes.Box(new Vector3(0.62f, 0.05f, 0.05f), 0.012f, Palette.Plank), new Vector3(0, y, 0));
             return ladder.ToMesh("gallery ladder");
         }), foot);
+
+    /// <summary>Killed by a blow from the front: the death clip starts, the ragdoll takes over and goes limp.</summary>
+    static void Die(HeroRig hero)
+    {
+        hero.Animation.Trigger(Anim.Parameters.Death);
+        hero.Ragdoll.State = RagdollState.Dead;
+        hero.Ragdoll.PinWeight = 0.3f;
+        hero.Ragdoll.MuscleWeight = 0.05f;
+        hero.Ragdoll.Mode = RagdollMode.Active;
+        hero.Ragdoll.BodyOf(HeroSkeleton.Chest)?.AddImpulse(new Vector3(-60, 20, 0));
+    }
+
+    /// <summary>Dresses the hero in exactly the parts named.</summary>
+    static void Wear(HeroRig hero, params string[] parts)
+    {
+        foreach (var part in hero.Clothes)
+            part.SetActive(Array.IndexOf(parts, part.Name) >= 0);
+    }
 
     static void Move(HeroRig hero, float walkType)
     {
