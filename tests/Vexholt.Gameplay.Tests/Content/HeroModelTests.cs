@@ -91,7 +91,7 @@ public class HeroModelTests
         for (var i = 0; i < 60; i++)
             world.RunFrame(Clock.StepSeconds);
 
-        var player = root.Get<Players.Player>()!;
+        var player = root.Get<Vexholt.Gameplay.Players.Player>()!;
         Assert.Equal(1, root.Position.Y, 0.05f);
         Assert.True(player.thisAnimation!.CurrentState(Anim.Layers.Base).HasTag(Anim.Tags.Idle));
         Assert.Same(player.ragdollRig, root.GetInChildren<RagdollRig>());
