@@ -103,4 +103,20 @@ public class HeroModelTests
         var foot = root.FindChild(HeroSkeleton.FootL)!;
         Assert.InRange(foot.Position.Y - 1, 0.03f, 0.12f);
     }
+
+    [Fact]
+    public void EveryFrameOfTheHerosStripPosesHimWithoutAFault()
+    {
+        foreach (var frame in HeroGallery.Frames)
+        {
+            var world = new World();
+            world.CallbackFailed += (_, e) => throw new Xunit.Sdk.XunitException($"{frame.Caption}: {e}");
+            var hero = frame.Build(world);
+            world.RunFrame(Clock.StepSeconds);
+            frame.Pose(hero);
+            for (var t = 0f; t < frame.Seconds; t += Clock.StepSeconds)
+                world.RunFrame(Clock.StepSeconds);
+            Assert.True(hero.FindChild(HeroSkeleton.Head)!.Position.Y is > 0 and < 3, $"{frame.Caption}: the head is at {hero.FindChild(HeroSkeleton.Head)!.Position}");
+        }
+    }
 }

@@ -13,6 +13,13 @@ namespace Vexholt.Content.Models.Hero;
 public sealed record HeroShot(string Name, SceneDefinition Scene, int Steps);
 
 /// <summary>
+/// One picture of the strip for a studio of one's own: <see cref="Build"/> makes the armed hero (facing right, on a
+/// floor collider at y = 0) and returns his node, <see cref="Pose"/> poses him, and the picture is taken
+/// <see cref="Seconds"/> later.
+/// </summary>
+public sealed record HeroFrame(string Caption, Func<World, Node> Build, Action<Node> Pose, float Seconds);
+
+/// <summary>
 /// The hero's strip for the gallery: idling, running, aiming up, level and down, crouching, climbing, jumping,
 /// kicking, reloading and falling as a ragdoll, and in other clothes, each on a small dusk stage seen from the side as in play, closer.
 /// </summary>
@@ -24,7 +31,18 @@ public static class HeroGallery
     /// <summary>The ragdoll's layer on the stage: any but the ground's, whose collisions it keeps.</summary>
     const int BodyLayer = 9;
 
-    public static IReadOnlyList<HeroShot> Shots { get; } =
+    public static IReadOnlyList<HeroShot> Shots => Poses.Select(p =>
+        new HeroShot(p.Name, new SceneDefinition("Hero " + p.Name, world => p.Pose(Stage(world, p.InPlay))), p.Steps)).ToList();
+
+    /// <summary>The same poses for a gallery that lights and frames the hero itself.</summary>
+    public static IReadOnlyList<HeroFrame> Frames => Poses.Where(p => !p.InPlay).Select(p =>
+        new HeroFrame(p.Name, world =>
+        {
+            world.CreateNode("Floor collider", new Vector3(0, -0.5f, 0)).Add<BoxCollider>(b => b.Size = new Vector3(20, 1, 8));
+            return Armed(world, Vector3.Zero).Model.Parent!;
+        }, node => p.Pose(HeroRig.Of(node)), (p.Steps + 1) * Clock.StepSeconds)).ToList();
+
+    static readonly (string Name, int Steps, Action<HeroRig> Pose, bool InPlay)[] Poses =
     [
         Shot("idle", 60, h => { }),
         Shot("run", 41, h => Move(h, walkType: 1)),
@@ -107,8 +125,8 @@ public static class HeroGallery
         hero.Animation.Play(Anim.States.TakeAimGun, Anim.Layers.UpperBody, angle);
     }
 
-    static HeroShot Shot(string name, int steps, Action<HeroRig> pose, bool inPlay = false) =>
-        new(name, new SceneDefinition("Hero " + name, world => pose(Stage(world, inPlay))), steps);
+    static (string, int, Action<HeroRig>, bool) Shot(string name, int steps, Action<HeroRig> pose, bool inPlay = false) =>
+        (name, steps, pose, inPlay);
 
     /// <summary>
     /// The stage: ground with a collider, dusk light, hills behind, and the hero facing right, seen close or, with
@@ -159,7 +177,13 @@ public static class HeroGallery
         Props.Place(world, "Far hills", Backdrops.Hills(200, 8, 5, Palette.FarFar), new Vector3(0, Floor - 5, 70),
             material: KitMaterials.Backdrop, castShadows: false);
 
-        var player = world.CreateNode("Player", new Vector3(0, Floor, Lane), Rotations.Yaw(90));
+        return Armed(world, new Vector3(0, Floor, Lane));
+    }
+
+    /// <summary>The hero facing right with the rifle in his hands, his feet at <paramref name="at"/>.</summary>
+    static HeroRig Armed(World world, Vector3 at)
+    {
+        var player = world.CreateNode("Player", at, Rotations.Yaw(90));
         var hero = HeroModel.Build(player.AddChild("Model"), BodyLayer);
         var rifle = HeroRifle.Attach(hero.RightHand);
         hero.SupportHand.Target = rifle.FindChild(HeroModel.SupportGrip);

@@ -20,6 +20,18 @@ public sealed record HeroRig(
     RagdollRig Ragdoll)
 {
     public Node Bone(string name) => Model.FindChild(name) ?? throw new ArgumentException($"The hero has no bone '{name}'.", nameof(name));
+
+    /// <summary>The rig of a hero built under <paramref name="node"/> (his model's node or an ancestor of it).</summary>
+    public static HeroRig Of(Node node)
+    {
+        var machine = node.GetInChildren<AnimationMachine>(includeInactive: true) ?? throw new ArgumentException($"{node.Name} holds no hero.", nameof(node));
+        var model = machine.Node;
+        var clothes = new List<RigidSkin>();
+        model.GetAllInChildren(clothes, includeInactive: true);
+        Node Find(string name) => model.FindChild(name) ?? throw new ArgumentException($"{node.Name} holds no hero.", nameof(node));
+        return new HeroRig(model, machine, [.. clothes.Select(c => c.Node)], Find(HeroModel.RightHandLocator), Find(HeroModel.LeftHandLocator),
+            Find(HeroSkeleton.HandL).Get<LimbReach>()!, model.Get<FootGrounding>()!, model.Get<RagdollRig>()!);
+    }
 }
 
 /// <summary>
