@@ -75,7 +75,8 @@ public static class HeroAnimations
 
         .Layer("UpperBody", l => l.Mask(UpperBody)
             .Default(Holding)
-            .State(Holding, C.HoldBreathing)
+            // At rest the layer lets the base show: each base clip holds the rifle its own way.
+            .Empty(Holding)
             .State(S.TakeAimGun, C.Aim, speed: 0)
                 .To(Holding, 0.3f, When.False(P.TakeAimDelay), When.False(P.ShootPressed))
             .State(S.LadderShoot, C.LadderAim, tag: T.LadderShoot, speed: 0)

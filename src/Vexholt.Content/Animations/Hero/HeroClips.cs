@@ -133,11 +133,6 @@ public static class HeroClips
         .At(0.5f, HeroPoses.Aim(0))
         .At(1, HeroPoses.Aim(90));
 
-    /// <summary>The rifle held at rest on the upper body, breathing.</summary>
-    public static readonly AnimationClip HoldBreathing = Clip.Loop("hold", 2.6f)
-        .At(0, Hold)
-        .At(1.3f, Hold.Rotate(Chest, x: -2).Rotate(Head, x: 2));
-
     /// <summary>On a ladder, one arm hooked over a rung, the rifle aimed one-handed, the same angles as <see cref="Aim"/>.</summary>
     public static readonly AnimationClip LadderAim = Clip.Once("ladder aim", 1f, Ease.Linear)
         .At(0, LadderAimPose(-90))

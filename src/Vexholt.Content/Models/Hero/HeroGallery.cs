@@ -45,6 +45,7 @@ public static class HeroGallery
     static readonly (string Name, int Steps, Action<HeroRig> Pose, bool InPlay)[] Poses =
     [
         Shot("idle", 60, h => { }),
+        Shot("at ease", 60, h => h.Animation.Play(Anim.States.IdleGun, Anim.Layers.Base)),
         Shot("run", 41, h => Move(h, walkType: 1)),
         Shot("aim up", 20, h => Aim(h, 0.06f)),
         Shot("aim level", 20, h => Aim(h, 0.5f)),
