@@ -15,5 +15,6 @@ public static class PlayerSettingsTemplate
     {
         s.PlayerHealth = StartingHealth;
         s.PlayerArmor = StartingArmor;
+        s.playerTemplate = Player.PlayerTemplate.Template;
     }));
 }
