@@ -14,7 +14,7 @@ public sealed record HeroShot(string Name, SceneDefinition Scene, int Steps);
 
 /// <summary>
 /// One picture of the strip for a studio of one's own: <see cref="Build"/> makes the armed hero (facing right, on a
-/// floor collider at y = 0) and returns his node, <see cref="Pose"/> poses him, and the picture is taken
+/// floor collider of his own at y = 0) and returns his node, <see cref="Pose"/> poses him, and the picture is taken
 /// <see cref="Seconds"/> later.
 /// </summary>
 public sealed record HeroFrame(string Caption, Func<World, Node> Build, Action<Node> Pose, float Seconds);
@@ -38,8 +38,12 @@ public static class HeroGallery
     public static IReadOnlyList<HeroFrame> Frames => Poses.Where(p => !p.InPlay).Select(p =>
         new HeroFrame(p.Name, world =>
         {
-            world.CreateNode("Floor collider", new Vector3(0, -0.5f, 0)).Add<BoxCollider>(b => b.Size = new Vector3(20, 1, 8));
-            return Armed(world, Vector3.Zero).Model.Parent!;
+            var hero = Armed(world, Vector3.Zero).Model.Parent!;
+            // A floor for his feet and his ragdoll, that goes with him.
+            var floor = hero.AddChild("Floor collider");
+            floor.LocalPosition = new Vector3(0, -0.5f, 0);
+            floor.Add<BoxCollider>(b => b.Size = new Vector3(8, 1, 8));
+            return hero;
         }, node => p.Pose(HeroRig.Of(node)), (p.Steps + 1) * Clock.StepSeconds)).ToList();
 
     static readonly (string Name, int Steps, Action<HeroRig> Pose, bool InPlay)[] Poses =
@@ -53,10 +57,12 @@ public static class HeroGallery
         Shot("crouch", 40, h => h.Animation.Set(Anim.Parameters.SatDown, true)),
         Shot("climb", 34, h =>
         {
-            h.Model.Parent!.Rotation = Rotations.Yaw(0);
-            h.Model.Parent.LocalPosition += new Vector3(0, 0.6f, 0);
+            var player = h.Model.Parent!;
+            player.Rotation = Rotations.Yaw(0);
+            player.LocalPosition += new Vector3(0, 0.6f, 0);
             h.RightHand.SetActive(false);
-            Ladder(h.Model.World, new Vector3(0, Floor, Lane + 0.42f));
+            // The ladder goes with the hero, standing on the floor under him.
+            Ladder(player, new Vector3(0, -0.6f, 0.42f));
             h.Animation.Set(Anim.Parameters.Climb, true);
             h.Animation.Set(Anim.Parameters.ClimbSpeed, 1f);
             h.Animation.Play(Anim.States.Climb, Anim.Layers.Base);
@@ -84,9 +90,9 @@ public static class HeroGallery
         Shot("ragdoll at rest", 150, Die),
     ];
 
-    /// <summary>A wooden ladder standing on the floor at <paramref name="foot"/>, its rungs a third of a unit apart.</summary>
-    static void Ladder(World world, Vector3 foot) =>
-        Props.Place(world, "Ladder", ModelCache.Get("gallery ladder", () =>
+    /// <summary>A wooden ladder under <paramref name="parent"/> with its foot at <paramref name="foot"/>, its rungs a third of a unit apart.</summary>
+    static void Ladder(Node parent, Vector3 foot) =>
+        Props.Attach(parent, "Ladder", ModelCache.Get("gallery ladder", () =>
         {
             var ladder = new MeshBuilder();
             foreach (var x in (ReadOnlySpan<float>)[-0.3f, 0.3f])
