@@ -46,6 +46,9 @@ public static class HeroModel
     /// <summary>The node on a gun the left hand reaches for, and the one the right hand holds (its origin).</summary>
     public const string SupportGrip = "GripLeft";
 
+    /// <summary>Where the left wrist goes on a rifle held on the right hand's locator, in the locator's space.</summary>
+    public static readonly Vector3 DefaultForeGrip = new(-0.045f, -0.035f, 0.32f);
+
     /// <summary>Where on the hand the grip sits, in the hand's space.</summary>
     static readonly Vector3 Palm = new(0, -0.075f, 0.03f);
 
@@ -64,9 +67,13 @@ public static class HeroModel
 
         var pole = Find(model, Chest).AddChild("Elbow pole.L");
         pole.LocalPosition = new Vector3(-0.5f, -0.3f, -0.15f);
+        // Until a gun's own fore-grip is given, the left hand reaches where a rifle's would be.
+        var foreGrip = right.AddChild("Fore-grip");
+        foreGrip.LocalPosition = DefaultForeGrip;
         var support = Find(model, HandL).Add<LimbReach>(r =>
         {
             r.End = r.Node;
+            r.Target = foreGrip;
             r.Pole = pole;
             r.MatchTargetRotation = false;
         });

@@ -46,7 +46,7 @@ public static class HeroRifle
     {
         var rifle = Props.Attach(locator, "Rifle", Mesh(), Vector3.Zero);
         // Where the left wrist goes: under the hand-guard, on the far side.
-        rifle.AddChild(HeroModel.SupportGrip).LocalPosition = new Vector3(-0.045f, -0.035f, 0.32f);
+        rifle.AddChild(HeroModel.SupportGrip).LocalPosition = HeroModel.DefaultForeGrip;
         rifle.AddChild("Muzzle").LocalPosition = new Vector3(0, 0.075f, 0.7f);
         return rifle;
     }
