@@ -135,6 +135,7 @@ public static class PlayerTemplate
             p.bodyIk = hero.SupportHand;
             p.ragdollRig = hero.Ragdoll;
             p.playerClothesObjectsList.AddRange(hero.Clothes);
+            p.hpPopUp = Game.HpPopUpTemplate.Template;
             p.hpPopUpSpawnPosition = popUpAt;
         });
         root.Add<PlayerLootCollect>(l => l.player = player);
