@@ -89,16 +89,5 @@ public static class FirstLevelPlaceholder
         group.Add<LightsGroup>(g => g.playerShineLight = shine);
     }
 
-    static void Hud(World world)
-    {
-        var hud = KitWidgets.Screen(world, GameUICanvas.ObjectName, sortOrder: 10);
-        var texts = LocalizationManager.instance.OrNull();
-        var level = hud.Label("LevelText", $"{texts?.Level} 1", Theme.BodySize, Theme.Text);
-        level.Outline = 2f;
-        level.Node.Place().Pin(Align.TopLeft, new Vector2(420, 70), new Vector2(40, -30), Align.TopLeft);
-        var weapons = hud.Panel("WeaponsPanel");
-        weapons.Place().Pin(Align.Bottom, new Vector2(600, 110), new Vector2(0, 40), Align.Bottom);
-        weapons.SetActive(false);
-        hud.Add<GameUICanvas>(h => h.WeaponsPanel = weapons);
-    }
+    static void Hud(World world) => Screens.Hud.Place(world).SetDefaultUIText();
 }

@@ -6,21 +6,44 @@ using Vexholt.Gameplay.Ui;
 
 namespace Vexholt.Content.Screens;
 
-/// <summary>The plain death screen: the game dimmed to a dark red, and the words.</summary>
+/// <summary>
+/// The death screen: the level darkened to a deep red, a skull and the death message. It has no buttons: the game
+/// manager revives the player or restarts the level a few seconds later and removes it.
+/// </summary>
 public static class DeathScreenTemplate
 {
-    public const int Order = 90;
+    public const string Name = "DeathScreenCanvas";
 
-    public static Template Template { get; } = new("DeathScreen", node =>
+    static readonly Vector4 Shade = new(0.09f, 0.01f, 0.02f, 0.72f);
+
+    public static readonly Template Template = new(Name, Build);
+
+    static void Build(Node root)
     {
-        node.Add<Canvas>(c => c.SortOrder = Order);
-        node.Place().Stretch();
-        var shade = node.AddChild("Shade");
-        shade.Place().Stretch();
-        shade.Add<Image>(i => i.Color = new Vector4(0.12f, 0.01f, 0.02f, 0.72f));
-        var text = node.Label("DeathText", "", Theme.TitleSize * 2, Theme.Accent, Align.Center);
+        root.ScreenCanvas(sortOrder: 35);
+        var screen = root.Add<DeathScreen>();
+        root.Fill("Shade", Shade);
+
+        var band = root.AddChild("Band");
+        // Wider than the widest screen, so it runs edge to edge.
+        band.Place().Pin(Align.Center, new Vector2(4000, 300));
+        band.Add<Image>(i =>
+        {
+            i.Color = new Vector4(0, 0, 0, 0.45f);
+            i.CatchesPointer = false;
+        });
+        band.Add<HorizontalLayout>(h =>
+        {
+            h.Spacing = 36;
+            h.ChildAlignment = Align.Center;
+        });
+        band.Picture("Skull", ScreenIcon.Skull, Theme.Danger, 150);
+        var text = band.Label("DeathText", "You died", 96, Theme.Text, Align.Left);
         text.Bold = true;
-        text.Node.Place().Pin(new Vector2(0.5f, 0.56f), new Vector2(1400, 220), pivot: Align.Center);
-        node.Add<DeathScreen>(d => d.DeathText = text);
-    });
+        text.Wrap = false;
+        text.Outline = 3;
+        text.OutlineColor = new Vector4(0, 0, 0, 0.8f);
+        text.Node.Wish(-1, 150);
+        screen.DeathText = text;
+    }
 }

@@ -1,13 +1,20 @@
+using Vexholt.Engine.Audio;
 using Vexholt.Engine.Scenes;
 using Vexholt.Engine.Ui;
 using Vexholt.Gameplay.Game;
 
 namespace Vexholt.Gameplay.Ui;
 
-/// <summary>The plain death screen; the game manager shows it for a while after a death and then removes it.</summary>
+/// <summary>
+/// The plain death screen: the game manager shows it a while after the player dies and removes it when it revives
+/// the player or restarts the level. It shows the pointer and the death message in the language of that moment.
+/// </summary>
 public sealed class DeathScreen : Component
 {
     public Label? DeathText;
+
+    /// <summary>Music for the screen; not played by it.</summary>
+    public AudioClip? BacgroundMusic;
 
     protected override void OnStart()
     {

@@ -8,6 +8,9 @@ namespace Vexholt.Gameplay.Tests.Game;
 
 public class DeathTests
 {
+    /// <summary>Frames of 1/50 s the pause menu's hide animation takes, in real time, before time runs again.</summary>
+    const int PauseMenuCloses = 15;
+
     static GameWorld InLevel(string scene, bool completedBefore = false, bool revivePoint = true)
     {
         var game = new GameWorld();
@@ -108,7 +111,7 @@ public class DeathTests
         game.RunFrames(300);
         Assert.False(Shows<DeathScreen>(game));
         game.Game.SetPause();
-        game.RunFrames(1);
+        game.RunFrames(PauseMenuCloses);
         Assert.False(game.Game.isPaused);
 
         game.RunSeconds(2f);
@@ -152,7 +155,7 @@ public class DeathTests
         Assert.Equal(loads, game.Game.SceneLoadCount);
 
         game.Game.SetPause();
-        game.RunFrames(3);
+        game.RunFrames(PauseMenuCloses + 2);
         Assert.Equal(loads + 1, game.Game.SceneLoadCount);
         Assert.Equal("Level_1", game.Scene);
     }
