@@ -127,7 +127,7 @@ public class ScreenLayoutTests
                 return game.deathScreen;
             case "complete":
             case "challenge":
-                world.Create(Content.Screens.LevelCompleteCanvas.Template);
+                world.Create(LevelCompleteCanvas.Template);
                 screens.RunSeconds(10);
                 return null;
             default:
