@@ -30,21 +30,29 @@ public static class HealthNumber
     public static readonly Template Number = new("health number", root =>
     {
         root.Add<Effect>();
-        root.Add<WorldText>(t =>
+        Dress(root);
+    });
+
+    /// <summary>Gives <paramref name="node"/> the number's look and motion: bold outlined text that swells, rises and fades over a second.</summary>
+    public static WorldText Dress(Node node)
+    {
+        var text = node.Add<WorldText>(t =>
         {
             t.Font = KitFont.Play;
             t.Bold = true;
             t.Size = Size;
+            t.Color = DamageColor;
             t.Outline = 0.045f;
             t.OutlineColor = Color.Hex("#1a1020");
             t.DepthTest = false;
         });
-        root.Add<FloatingText>(f =>
+        node.Add<FloatingText>(f =>
         {
             f.Life = 1f;
             f.Rise = 1.3f;
         });
-    });
+        return text;
+    }
 
     static readonly Color DamageColor = Color.Hex("#fff0b0");
     static readonly Color HurtColor = Color.Hex("#ff5a4e");

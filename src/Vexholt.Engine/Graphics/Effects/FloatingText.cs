@@ -5,12 +5,14 @@ namespace Vexholt.Engine.Graphics.Effects;
 
 /// <summary>
 /// Makes its node's <see cref="WorldText"/> a pop-up: it swells in, rises (slowing), and fades out over
-/// <see cref="Life"/> seconds of game time. Health numbers and pickup counts use it.
+/// <see cref="Life"/> seconds of game time. Health numbers and pickup counts use it. Each restart puts the node
+/// back where it stood in its parent.
 /// </summary>
 public sealed class FloatingText : Component, IEffectPart
 {
     WorldText? text;
     float baseSize = -1;
+    Vector3 home;
     float age;
 
     /// <summary>Seconds from appearing to gone.</summary>
@@ -35,15 +37,20 @@ public sealed class FloatingText : Component, IEffectPart
 
     protected internal override void OnEnable()
     {
-        text ??= Node.Get<WorldText>();
-        if (text is not null && baseSize < 0)
-            baseSize = text.Size;
+        if (text is null)
+        {
+            text = Node.Get<WorldText>();
+            home = Node.LocalPosition;
+            if (text is not null)
+                baseSize = text.Size;
+        }
         Restart();
     }
 
     public void Restart()
     {
         age = 0;
+        Node.LocalPosition = home;
         Apply();
     }
 
