@@ -142,6 +142,26 @@ public class RecipeTests
     }
 
     [Fact]
+    public void AHealthNumberShowsItsAmountWhereItWasAskedForEachTimeItComesBack()
+    {
+        var world = new World();
+        var first = HealthNumber.Show(world, new Vector3(1, 2, 2), 30, HealthNumber.Kind.Heal);
+        var text = first.Get<WorldText>()!;
+        Assert.Equal("+30", text.Characters.ToString());
+        FramesUntilGone(world, first, 2);
+        var again = HealthNumber.Show(world, new Vector3(-4, 1, 2), 20, HealthNumber.Kind.Hurt, drift: 1);
+        Assert.Same(first, again);
+        Assert.Equal("-20", text.Characters.ToString());
+        Assert.Equal(new Vector3(-4, 1, 2), again.Position);
+        for (var i = 0; i < 30; i++)
+            world.RunFrame(Frame);
+        // Half way through its second it has risen and drifted away from the hit, and still shows.
+        Assert.Equal(new Vector3(-4, 1, 2), again.Position);
+        Assert.True(text.Offset.Y > 0.4f && text.Offset.X > 0);
+        Assert.InRange(text.Opacity, 0.5f, 1f);
+    }
+
+    [Fact]
     public void AFightOfShotsHitsAndNumbersAllocatesNothingOnceUnderWay()
     {
         var world = new World();

@@ -5,14 +5,14 @@ namespace Vexholt.Engine.Graphics.Effects;
 
 /// <summary>
 /// Makes its node's <see cref="WorldText"/> a pop-up: it swells in, rises (slowing), and fades out over
-/// <see cref="Life"/> seconds of game time. Health numbers and pickup counts use it. Each restart puts the node
-/// back where it stood in its parent.
+/// <see cref="Life"/> seconds of game time. Health numbers and pickup counts use it. It moves only where the text
+/// is drawn (<see cref="WorldText.Offset"/>), never the node, so whatever places the node keeps it.
 /// </summary>
 public sealed class FloatingText : Component, IEffectPart
 {
     WorldText? text;
     float baseSize = -1;
-    Vector3 home;
+    Vector3 offset;
     float age;
 
     /// <summary>Seconds from appearing to gone.</summary>
@@ -40,7 +40,6 @@ public sealed class FloatingText : Component, IEffectPart
         if (text is null)
         {
             text = Node.Get<WorldText>();
-            home = Node.LocalPosition;
             if (text is not null)
                 baseSize = text.Size;
         }
@@ -50,7 +49,7 @@ public sealed class FloatingText : Component, IEffectPart
     public void Restart()
     {
         age = 0;
-        Node.LocalPosition = home;
+        offset = Vector3.Zero;
         Apply();
     }
 
@@ -62,7 +61,7 @@ public sealed class FloatingText : Component, IEffectPart
             return;
         var dt = Clock.FrameDelta;
         var slow = 1 - 0.67f * Math.Clamp(age / MathF.Max(1e-4f, Life), 0, 1);
-        Node.Position += new Vector3(Drift, Rise * slow, 0) * dt;
+        offset += new Vector3(Drift, Rise * slow, 0) * dt;
         age += dt;
         Apply();
     }
@@ -74,6 +73,7 @@ public sealed class FloatingText : Component, IEffectPart
         var t = Math.Clamp(age / MathF.Max(1e-4f, Life), 0, 1);
         var settle = Math.Clamp(age / MathF.Max(1e-4f, PopTime), 0, 1);
         text.Size = baseSize * (1 + Pop * (1 - settle) * (1 - settle));
+        text.Offset = offset;
         text.Opacity = t <= FadeFrom ? 1 : 1 - (t - FadeFrom) / MathF.Max(1e-4f, 1 - FadeFrom);
         if (IsFinished)
             text.Opacity = 0;

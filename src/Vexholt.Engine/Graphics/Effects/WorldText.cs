@@ -69,6 +69,9 @@ public sealed class WorldText : Component
     /// <summary>Multiplies the font's own distance between baselines.</summary>
     public float LineSpacing = 1f;
 
+    /// <summary>Units in world space added to the node's position where the text is drawn: a pop-up's rise.</summary>
+    public Vector3 Offset;
+
     /// <summary>The text shown; null shows as empty. Reading it after <see cref="SetNumber"/> makes a string.</summary>
     public string? Text
     {
@@ -203,11 +206,11 @@ public sealed class WorldText : Component
         var matrix = World.Graphics.DrawnMatrix(Node);
         var scale = new Vector3(matrix.M11, matrix.M12, matrix.M13).Length();
         var reach = MathF.Max(blockWidth, blockHeight) * Size * scale + Outline;
-        return Bounds.FromCenter(matrix.Translation, new Vector3(reach * 2));
+        return Bounds.FromCenter(matrix.Translation + Offset, new Vector3(reach * 2));
     }
 
     /// <summary>Distance of the text ahead of the eye in <paramref name="view"/>.</summary>
-    public float DepthIn(in EffectView view) => view.DepthOf(World.Graphics.DrawnMatrix(Node).Translation);
+    public float DepthIn(in EffectView view) => view.DepthOf(World.Graphics.DrawnMatrix(Node).Translation + Offset);
 
     /// <summary>
     /// Writes the text's glyph quads as seen in <paramref name="view"/>, outline first, with the atlas page of each
@@ -221,7 +224,7 @@ public sealed class WorldText : Component
         if (font is null || placedCount == 0 || alpha <= 0.002f || Size <= 0)
             return 0;
         var matrix = World.Graphics.DrawnMatrix(Node);
-        var origin = matrix.Translation;
+        var origin = matrix.Translation + Offset;
         var depth = view.DepthOf(origin);
         if (depth <= 1e-3f)
             return 0;

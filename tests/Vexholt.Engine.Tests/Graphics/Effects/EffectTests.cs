@@ -69,16 +69,17 @@ public class EffectTests
         Assert.Equal(4f, light.Intensity);
 
         var frames = 0;
-        var startY = number.Node.Position.Y;
+        var startAt = number.Node.Position;
         while (node.ActiveSelf && frames < 200)
         {
             world.RunFrame(Frame);
             frames++;
             if (frames == 6)
             {
-                // Part way: the light has dimmed, the number has risen.
+                // Part way: the light has dimmed, the number is drawn higher, its node left where it was put.
                 Assert.InRange(light.Intensity, 0.1f, 3.9f);
-                Assert.True(number.Node.Position.Y > startY);
+                Assert.True(number.Offset.Y > 0);
+                Assert.Equal(startAt, number.Node.Position);
             }
         }
         // Gone once the slowest part, the 0.8 s number, is done; not before.
@@ -93,6 +94,8 @@ public class EffectTests
         Assert.Equal(10, sparks.ParticleCount);
         Assert.Equal(4f, light.Intensity);
         Assert.Equal(1f, number.Opacity);
+        Assert.Equal(Vector3.Zero, number.Offset);
+        Assert.Equal(new Vector3(-3, 0, 0), number.Node.Position);
         Assert.False(effect.IsDone);
     }
 
