@@ -65,7 +65,7 @@ public static class EffectTextures
         var dy = MathF.Abs(y - 0.5f) * 2;
         var rays = MathF.Max(MathF.Max(0, 1 - dx) * MathF.Max(0, 1 - dy * 6), MathF.Max(0, 1 - dy) * MathF.Max(0, 1 - dx * 6));
         var heart = MathF.Max(0, 1 - MathF.Sqrt(dx * dx + dy * dy) * 2.2f);
-        return Color.White.WithAlpha(MathF.Min(1, rays * rays + heart * heart));
+        return Color.White.WithAlpha(MathF.Min(1, rays * 0.9f + heart * heart));
     }, "star");
 
     /// <summary>A plus sign with soft edges: heal motes.</summary>

@@ -23,8 +23,7 @@ public static class MuzzleFlash
             e.StartSize = new Vector2(1.4f, 1.7f);
             e.EndScale = 0.5f;
             e.StartColor = colors.Core.Scaled(1.8f);
-            e.MiddleColor = colors.Hot;
-            e.EndColor = colors.Fade.WithAlpha(0);
+            e.EndColor = colors.Hot.WithAlpha(0);
         });
         Burst(root, "Star", EffectMaterials.Twinkle, 1, e =>
         {
@@ -78,6 +77,8 @@ public static class MuzzleFlash
             e.SpinSpeed = 40;
             e.StartColor = EffectColors.Smoke.WithAlpha(0.35f);
             e.EndColor = EffectColors.Smoke.WithAlpha(0);
+            // Only once the flash is over, so it never greys the flash.
+            e.Delay = 0.08f;
         });
         Blink(root, new Vector3(0, 0, 0.2f), colors.Hot, range: 5.5f, peak: 3.2f, seconds: 0.07f, hold: 0.02f);
     });
