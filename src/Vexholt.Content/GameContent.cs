@@ -16,5 +16,8 @@ public static class GameContent
         world.Scenes.Register(MenuPlaceholder.Definition);
         world.Scenes.Register(FirstLevelPlaceholder.Definition);
         world.Scenes.Register(Showcase.Definition);
+        world.Scenes.Register(Effects.EffectsGallery.Definition);
+        world.Scenes.Register(Effects.EffectsGallery.Slow);
+        world.Scenes.Register(Effects.EffectsGallery.Stills);
     }
 }

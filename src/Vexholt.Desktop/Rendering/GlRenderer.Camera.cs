@@ -47,6 +47,7 @@ public sealed partial class GlRenderer
         CollectPointLights(graphics, frustum);
 
         var look = graphics.Look;
+        currentViewportRect = new Vector4(x, y, w, h);
         lit.Use();
         SetFrameUniforms(look, viewProjection, eye, x, y, w, h);
 
@@ -69,6 +70,7 @@ public sealed partial class GlRenderer
             blending = false;
         }
         DrawParticles(graphics, camera, frustum, eye, eyeMatrix);
+        DrawEffects(graphics, camera, frustum, viewProjection, eyeMatrix, h, graphics.World.Ui.Glyphs);
         gl.Disable(EnableCap.ScissorTest);
     }
 

@@ -5,7 +5,10 @@ using Texture = Vexholt.Engine.Graphics.Texture;
 
 namespace Vexholt.Desktop.Rendering;
 
-/// <summary>Particles: every live card of the emitters a camera sees, far clouds first, one instanced draw per emitter.</summary>
+/// <summary>
+/// Particles: every live card of the emitters a camera sees, far clouds first, one instanced draw per run of emitters
+/// that draw alike. Soft cards fade into the opaque depth copied just before them.
+/// </summary>
 public sealed partial class GlRenderer
 {
     void DrawParticles(RenderWorld graphics, Camera camera, in Frustum frustum, Vector3 eye, in Matrix4x4 eyeMatrix)
@@ -52,7 +55,24 @@ public sealed partial class GlRenderer
             written += n;
         }
 
+        // Soft cards read the opaque depth, copied before any card covers it.
+        var soft = false;
+        for (var i = 0; i < shownEmitters.Count && !soft; i++)
+            soft = shownEmitters[i].Emitter.Softness > 0;
+        if (soft)
+        {
+            sceneDepth.Capture(cameraFramebuffer, cameraTargetWidth, cameraTargetHeight);
+            gl.ActiveTexture(TextureUnit.Texture2);
+            gl.BindTexture(TextureTarget.Texture2D, sceneDepth.Texture);
+            gl.ActiveTexture(TextureUnit.Texture0);
+        }
+
         lit.Use();
+        if (soft)
+        {
+            var near = Math.Max(1e-4f, camera.Near);
+            lit.Set("uDepthRange", new Vector2(near, Math.Max(near + 1e-3f, camera.Far)));
+        }
         UploadInstances(cardInstances.AsSpan(0, written));
         gl.Enable(EnableCap.Blend);
         blending = true;
@@ -62,19 +82,33 @@ public sealed partial class GlRenderer
         var card = resources.Get(cardMesh);
         var run = cardMesh.GetSubMesh(0);
         var first = 0;
-        for (var i = 0; i < shownEmitters.Count; i++)
+        for (var i = 0; i < shownEmitters.Count;)
         {
             var e = shownEmitters[i].Emitter;
-            var count = Math.Min(e.ParticleCount, written - first);
+            var material = e.Material ?? particleMaterial;
+            var softness = e.Softness;
+            var count = 0;
+            var box = Bounds.Empty;
+            // Neighbours in depth order that draw alike join one call.
+            for (; i < shownEmitters.Count; i++)
+            {
+                var next = shownEmitters[i].Emitter;
+                if (!ReferenceEquals(next.Material ?? particleMaterial, material) || next.Softness != softness)
+                    break;
+                count += next.ParticleCount;
+                box = box.Encapsulate(next.Bounds);
+            }
+            count = Math.Min(count, written - first);
             if (count <= 0)
                 break;
-            var material = e.Material ?? particleMaterial;
             SetMaterial(material);
+            lit.Set("uSoftness", Math.Max(0, softness));
             if (!material.Unlit)
-                SetPointLights(e.Bounds);
+                SetPointLights(box);
             DrawBatch(card, run, new DrawBatch { FirstInstance = first, Count = count });
             first += count;
         }
+        lit.Set("uSoftness", 0f);
         gl.Enable(EnableCap.CullFace);
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);

@@ -10,7 +10,8 @@ namespace Vexholt.Desktop.Rendering;
 /// <summary>
 /// Draws a world with OpenGL 3.3 core: a shadowed warm key light, hemisphere fill, rim light, point lights,
 /// emissive and sorted transparent surfaces, linear fog into a sky gradient, every enabled camera in order into the
-/// window or its picture, at a render scale and with 0, 2 or 4 samples. Meshes sharing a material draw instanced.
+/// window or its picture, at a render scale and with 0, 2 or 4 samples. Meshes sharing a material draw instanced;
+/// particles (soft where asked), trails, beams and world text draw after them in few batched calls.
 /// One instance per GL context; call <see cref="Render"/> once a frame on the context's thread. It leaves the host's
 /// framebuffer bound and depth test, culling and blending off, so an interface can be drawn over it.
 /// </summary>
@@ -30,9 +31,12 @@ public sealed partial class GlRenderer : IDisposable
     readonly GlProgram lit;
     readonly GlProgram depth;
     readonly GlProgram sky;
+    readonly GlProgram effect;
     readonly GpuResources resources;
     readonly ShadowMap shadowMap;
     readonly FrameTarget window;
+    readonly SceneDepth sceneDepth;
+    readonly EffectBuffer effectBuffer;
     readonly Dictionary<RenderTexture, FrameTarget> pictures = [];
     readonly Dictionary<Material, int> materialIds = [];
     readonly DrawList opaque = new();
@@ -56,6 +60,10 @@ public sealed partial class GlRenderer : IDisposable
     Color[] cardColors = new Color[256];
     Instance[] cardInstances = new Instance[256];
     bool blending;
+    uint cameraFramebuffer;
+    int cameraTargetWidth;
+    int cameraTargetHeight;
+    Vector4 currentViewportRect;
     Vector3 eyePosition;
     int cameraPointCount;
     int fillCount;
@@ -75,10 +83,13 @@ public sealed partial class GlRenderer : IDisposable
         lit = new GlProgram(gl, "lit", ShaderSources.LitVertex, ShaderSources.LitFragment);
         depth = new GlProgram(gl, "depth", ShaderSources.DepthVertex, ShaderSources.DepthFragment);
         sky = new GlProgram(gl, "sky", ShaderSources.FullScreenVertex, ShaderSources.SkyFragment);
+        effect = new GlProgram(gl, "effect", ShaderSources.EffectVertex, ShaderSources.EffectFragment);
         instanceBuffer = gl.GenBuffer();
         resources = new GpuResources(gl, instanceBuffer, log);
         shadowMap = new ShadowMap(gl);
         window = new FrameTarget(gl);
+        sceneDepth = new SceneDepth(gl);
+        effectBuffer = new EffectBuffer(gl);
         emptyVao = gl.GenVertexArray();
         whiteTexture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, whiteTexture);
@@ -105,6 +116,10 @@ public sealed partial class GlRenderer : IDisposable
         lit.Use();
         lit.Set("uTexture", 0);
         lit.Set("uShadowMap", 1);
+        lit.Set("uSceneDepth", 2);
+        lit.Set("uSoftness", 0f);
+        effect.Use();
+        effect.Set("uTexture", 0);
         gl.UseProgram(0);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, (uint)hostDraw);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, (uint)hostRead);
@@ -158,6 +173,7 @@ public sealed partial class GlRenderer : IDisposable
                 DrawIntoPicture(graphics, cameras[i], target);
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, window.DrawFramebuffer);
+        SetCameraTarget(window.DrawFramebuffer, drawWidth, drawHeight);
         gl.Viewport(0, 0, (uint)drawWidth, (uint)drawHeight);
         gl.ClearColor(Background.R, Background.G, Background.B, 1);
         gl.ClearDepth(1);
@@ -176,6 +192,7 @@ public sealed partial class GlRenderer : IDisposable
         LeaveDefaultState();
 
         resources.EndFrame();
+        SweepGlyphPages();
         Publish(graphics.Stats);
         var error = gl.GetError();
         if (error != GLEnum.NoError)
@@ -266,10 +283,19 @@ public sealed partial class GlRenderer : IDisposable
             pictures.Add(target, frame = new FrameTarget(gl));
         frame.Ensure(target.Width, target.Height, target.AntiAliasing);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, frame.DrawFramebuffer);
+        SetCameraTarget(frame.DrawFramebuffer, target.Width, target.Height);
         DrawCamera(graphics, camera, target.Width, target.Height);
         frame.Resolve();
         if (target.ReadBack)
             target.StorePixels(ReadFramebuffer(frame.ResolvedFramebuffer, target.Width, target.Height));
+    }
+
+    /// <summary>Where the cameras about to draw put their picture: soft particles copy its depth.</summary>
+    void SetCameraTarget(uint framebuffer, int width, int height)
+    {
+        cameraFramebuffer = framebuffer;
+        cameraTargetWidth = width;
+        cameraTargetHeight = height;
     }
 
     /// <summary>A unit square facing -z, centred on the origin: every particle is one of these, sized and turned.</summary>
@@ -292,6 +318,12 @@ public sealed partial class GlRenderer : IDisposable
         lit.Dispose();
         depth.Dispose();
         sky.Dispose();
+        effect.Dispose();
+        effectBuffer.Dispose();
+        sceneDepth.Dispose();
+        foreach (var (handle, _, _) in glyphPages.Values)
+            gl.DeleteTexture(handle);
+        glyphPages.Clear();
         resources.Dispose();
         shadowMap.Dispose();
         window.Dispose();

@@ -119,7 +119,17 @@ static class ShaderSources
         uniform vec4 uFog;          // start, end, on (0 or 1), match sky (0 or 1)
         uniform vec3 uFogColor;
 
+        uniform float uSoftness;        // units over which a card fades into what lies behind it; 0 for hard
+        uniform sampler2D uSceneDepth;  // the opaque depth of the picture, while uSoftness > 0
+        uniform vec2 uDepthRange;       // the camera's near and far
+
         out vec4 outColor;
+
+        float viewDepth(float depth)
+        {
+            float z = depth * 2.0 - 1.0;
+            return 2.0 * uDepthRange.x * uDepthRange.y / (uDepthRange.y + uDepthRange.x - z * (uDepthRange.y - uDepthRange.x));
+        }
 
         float shadowAt()
         {
@@ -192,7 +202,75 @@ static class ShaderSources
                 vec3 fogColor = uFog.w > 0.5 ? skyAt(pictureHeight()) : uFogColor;
                 color = mix(color, fogColor, f);
             }
-            outColor = vec4(toDisplay(color), albedo.a);
+            float alpha = albedo.a;
+            if (uSoftness > 0.0)
+            {
+                float behind = viewDepth(texelFetch(uSceneDepth, ivec2(gl_FragCoord.xy), 0).r) - viewDepth(gl_FragCoord.z);
+                alpha *= clamp(behind / uSoftness, 0.0, 1.0);
+            }
+            outColor = vec4(toDisplay(color), alpha);
+        }
+        """;
+
+    /// <summary>Trails, beams and world text: world-space quads with a colour and uv each, unlit, optionally fogged.</summary>
+    public const string EffectVertex = """
+        #version 330 core
+        layout(location = 0) in vec3 aPosition;
+        layout(location = 1) in vec4 aColor;
+        layout(location = 2) in vec2 aUv;
+
+        uniform mat4 uViewProjection;
+
+        out vec3 vWorld;
+        out vec4 vColor;
+        out vec2 vUv;
+
+        void main()
+        {
+            vWorld = aPosition;
+            vColor = aColor;
+            vUv = aUv;
+            gl_Position = uViewProjection * vec4(aPosition, 1.0);
+        }
+        """;
+
+    public const string EffectFragment = "#version 330 core\n" + Sky + """
+
+        in vec3 vWorld;
+        in vec4 vColor;
+        in vec2 vUv;
+
+        uniform vec4 uColor;            // linear rgb, alpha
+        uniform sampler2D uTexture;
+        uniform vec4 uTextureTransform; // scale xy, offset zw
+        uniform bool uCoverage;         // the texture's alpha is coverage only (glyph atlases)
+        uniform bool uAdditive;
+        uniform bool uFogged;
+        uniform vec3 uEye;
+        uniform vec4 uFog;              // start, end, on (0 or 1), match sky (0 or 1)
+        uniform vec3 uFogColor;
+
+        out vec4 outColor;
+
+        void main()
+        {
+            vec4 c = uColor * vec4(pow(vColor.rgb, vec3(2.2)), vColor.a);
+            vec4 texel = texture(uTexture, vUv * uTextureTransform.xy + uTextureTransform.zw);
+            if (uCoverage)
+                c.a *= texel.a;
+            else
+                c *= vec4(pow(texel.rgb, vec3(2.2)), texel.a);
+            vec3 color = c.rgb;
+            if (uFogged && uFog.z > 0.5)
+            {
+                float f = clamp((distance(uEye, vWorld) - uFog.x) / max(uFog.y - uFog.x, 1e-4), 0.0, 1.0);
+                // Added light fades to nothing in fog; blended colour fades to the fog's.
+                if (uAdditive)
+                    color *= 1.0 - f;
+                else
+                    color = mix(color, uFog.w > 0.5 ? skyAt(pictureHeight()) : uFogColor, f);
+            }
+            outColor = vec4(toDisplay(color), c.a);
         }
         """;
 

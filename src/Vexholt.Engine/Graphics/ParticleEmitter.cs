@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vexholt.Engine.Graphics.Effects;
 using Vexholt.Engine.Scenes;
 
 namespace Vexholt.Engine.Graphics;
@@ -7,9 +8,9 @@ namespace Vexholt.Engine.Graphics;
 /// Sparks, dust, smoke, splashes: small cards that face the eye, thrown out from the node, pulled by gravity and
 /// drag, growing or shrinking and changing colour over their life. They move in world space once emitted, are
 /// advanced with the drawing (game time, so a pause freezes them) and never touch the game's random source, so the
-/// frame rate cannot change a run.
+/// frame rate cannot change a run. Cards can be soft, fading where they meet what stands behind them.
 /// </summary>
-public sealed class ParticleEmitter : Component
+public sealed class ParticleEmitter : Component, IEffectPart
 {
     struct Particle
     {
@@ -27,6 +28,7 @@ public sealed class ParticleEmitter : Component
     readonly RandomSource random = new((ulong)Interlocked.Increment(ref seeds) * 7919UL);
     Particle[] particles = [];
     float owed;
+    bool burstPending;
 
     /// <summary>How the cards are drawn; a transparent, unlit material with a soft texture suits most.</summary>
     public Material? Material;
@@ -40,8 +42,11 @@ public sealed class ParticleEmitter : Component
     /// <summary>Keeps emitting at <see cref="Rate"/> until stopped; otherwise stops after <see cref="Duration"/> seconds.</summary>
     public bool Looping;
 
-    /// <summary>Seconds a non-looping emitter emits at its rate after <see cref="Play"/>.</summary>
+    /// <summary>Seconds a non-looping emitter emits at its rate after <see cref="Play"/> (and after <see cref="Delay"/>).</summary>
     public float Duration = 0.5f;
+
+    /// <summary>Seconds after <see cref="Play"/> before the burst and the rate begin: smoke after a blast's fire.</summary>
+    public float Delay;
 
     /// <summary>Starts when its node becomes active.</summary>
     public bool PlayOnEnable;
@@ -61,6 +66,12 @@ public sealed class ParticleEmitter : Component
     /// <summary>Particles are born this far from the node, units, in any direction.</summary>
     public float Radius;
 
+    /// <summary>
+    /// When not zero, particles are born anywhere in this box (half-sizes in the node's axes, units) instead of in
+    /// <see cref="Radius"/>: rain and snow over the view.
+    /// </summary>
+    public Vector3 BoxExtents;
+
     /// <summary>Times the world's gravity (9.81 down); negative rises like smoke.</summary>
     public float Gravity = 1f;
 
@@ -76,14 +87,32 @@ public sealed class ParticleEmitter : Component
     public Color StartColor = Color.White;
     public Color EndColor = Color.White.WithAlpha(0);
 
+    /// <summary>When set, the colour at the middle of each life: start to middle to end (a fireball's white, orange, smoke).</summary>
+    public Color? MiddleColor;
+
     /// <summary>Turning of each card, degrees a second, up to this either way.</summary>
     public float SpinSpeed;
 
     /// <summary>Cards stretch along their motion by this many seconds of travel: streaks for sparks and rain.</summary>
     public float Stretch;
 
+    /// <summary>
+    /// Height of each card as a share of its width. Below 1 the card is a flat shape seen from the side (a ring on
+    /// water, a scorch on the ground): such cards stay upright and do not turn.
+    /// </summary>
+    public float Aspect = 1f;
+
     /// <summary>No more than this many live at once; the oldest are not replaced, new ones are skipped.</summary>
     public int MaxParticles = 256;
+
+    /// <summary>
+    /// Units over which a card fades out where it nears what lies behind it, so smoke, dust and fog meet the ground
+    /// and walls without a hard cut; 0 for hard cards.
+    /// </summary>
+    public float Softness;
+
+    /// <summary>Seconds run at once on <see cref="Play"/>, so rain or fog is already under way when it shows.</summary>
+    public float Prewarm;
 
     public bool IsPlaying { get; private set; }
 
@@ -110,17 +139,37 @@ public sealed class ParticleEmitter : Component
         Bounds = Bounds.Empty;
     }
 
-    /// <summary>Starts emitting: the burst at once, then the rate.</summary>
+    /// <summary>Starts emitting: the burst at once, then the rate (and <see cref="Prewarm"/> seconds of it at once).</summary>
     public void Play()
     {
         IsPlaying = true;
         PlayTime = 0;
         owed = 0;
-        Emit(Burst);
+        burstPending = Delay > 0;
+        if (!burstPending)
+            Emit(Burst);
+        // Steps of a thirtieth of a second: fine enough for motion, few enough to be cheap.
+        for (var left = Prewarm; left > 0; left -= 1f / 30)
+            Advance(MathF.Min(left, 1f / 30));
     }
 
-    /// <summary>Stops making new particles; the live ones finish their lives.</summary>
-    public void Stop() => IsPlaying = false;
+    /// <summary>Nothing lives and nothing more will be emitted.</summary>
+    public bool IsFinished => !IsPlaying && ParticleCount == 0;
+
+    void IEffectPart.Restart()
+    {
+        Clear();
+        Play();
+    }
+
+    void IEffectPart.Finish() => Stop();
+
+    /// <summary>Stops making new particles (a delayed burst not yet thrown is dropped); the live ones finish their lives.</summary>
+    public void Stop()
+    {
+        IsPlaying = false;
+        burstPending = false;
+    }
 
     /// <summary>Removes every live particle at once.</summary>
     public void Clear()
@@ -142,7 +191,7 @@ public sealed class ParticleEmitter : Component
         for (var i = 0; i < count && ParticleCount < Math.Min(MaxParticles, particles.Length); i++)
         {
             ref var p = ref particles[ParticleCount++];
-            p.Position = origin + (Radius > 0 ? RandomInBall() * Radius : Vector3.Zero);
+            p.Position = origin + BirthOffset(rotation);
             p.Velocity = RandomInCone(axis, Spread) * random.Range(Speed.X, Speed.Y);
             p.Age = 0;
             p.Life = Math.Max(0.01f, random.Range(Lifetime.X, Lifetime.Y));
@@ -160,14 +209,23 @@ public sealed class ParticleEmitter : Component
         if (IsPlaying)
         {
             PlayTime += seconds;
-            if (!Looping && PlayTime >= Duration)
-                IsPlaying = false;
-            else if (Rate > 0)
+            if (burstPending && PlayTime >= Delay)
             {
-                owed += Rate * seconds;
-                var whole = (int)owed;
-                owed -= whole;
-                Emit(whole);
+                burstPending = false;
+                Emit(Burst);
+            }
+            // Until the delay is over the emitter only waits.
+            if (PlayTime >= Delay)
+            {
+                if (!Looping && PlayTime - Delay >= Duration)
+                    IsPlaying = false;
+                else if (Rate > 0)
+                {
+                    owed += Rate * MathF.Min(seconds, PlayTime - Delay);
+                    var whole = (int)owed;
+                    owed -= whole;
+                    Emit(whole);
+                }
             }
         }
 
@@ -214,6 +272,11 @@ public sealed class ParticleEmitter : Component
                 up = along * (size + flat.Length() * Stretch);
                 right = Vector3.Normalize(Vector3.Cross(along, forward)) * size;
             }
+            else if (Aspect != 1f)
+            {
+                right = viewRight * size;
+                up = viewUp * (size * Aspect);
+            }
             else
             {
                 var (sin, cos) = MathF.SinCos(p.Angle * Rotations.ToRadians);
@@ -225,9 +288,27 @@ public sealed class ParticleEmitter : Component
                 up.X, up.Y, up.Z, 0,
                 forward.X, forward.Y, forward.Z, 0,
                 p.Position.X, p.Position.Y, p.Position.Z, 1);
-            colors[i] = Color.Lerp(StartColor, EndColor, t);
+            colors[i] = ColorAt(t);
         }
         return count;
+    }
+
+    /// <summary>The colour a particle has a share <paramref name="t"/> through its life.</summary>
+    public Color ColorAt(float t)
+    {
+        if (MiddleColor is not { } middle)
+            return Color.Lerp(StartColor, EndColor, t);
+        return t < 0.5f ? Color.Lerp(StartColor, middle, t * 2) : Color.Lerp(middle, EndColor, t * 2 - 1);
+    }
+
+    Vector3 BirthOffset(Quaternion rotation)
+    {
+        if (BoxExtents != Vector3.Zero)
+        {
+            var local = new Vector3(random.Range(-1f, 1f), random.Range(-1f, 1f), random.Range(-1f, 1f)) * BoxExtents;
+            return Vector3.Transform(local, rotation);
+        }
+        return Radius > 0 ? RandomInBall() * Radius : Vector3.Zero;
     }
 
     Vector3 RandomInBall()

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vexholt.Engine.Graphics.Effects;
 using Vexholt.Engine.Scenes;
 
 namespace Vexholt.Engine.Graphics;
@@ -31,6 +32,9 @@ public sealed class RenderWorld : WorldSystem
     public GraphicsSettings Settings { get; }
 
     public RenderStats Stats { get; } = new();
+
+    /// <summary>Trails, beams and world texts, for a host to draw after the particles.</summary>
+    public EffectSet Effects { get; } = new();
 
     int renderWidth = 1280;
     int renderHeight = 720;
@@ -224,6 +228,7 @@ public sealed class RenderWorld : WorldSystem
         }
         lights.RemoveAll(static l => l is null);
         emitters.RemoveAll(static e => e is null);
+        Effects.Compact();
         cameras.RemoveAll(static c => c is null);
         OrderCameras();
         foreach (var r in renderers)
@@ -256,6 +261,7 @@ public sealed class RenderWorld : WorldSystem
         var delta = World.Clock.FrameDelta;
         for (var i = 0; i < emitters.Count; i++)
             emitters[i]?.Advance(delta);
+        Effects.Advance(delta);
         PrepareDraw();
         // Taken before any notification, which may switch cameras on or off.
         var cameraCount = orderedCameras.Count;

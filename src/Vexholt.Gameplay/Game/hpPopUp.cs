@@ -1,14 +1,14 @@
 using System.Numerics;
+using Vexholt.Engine.Graphics.Effects;
 using Vexholt.Engine.Routines;
 using Vexholt.Engine.Scenes;
-using Vexholt.Engine.Ui;
 
 namespace Vexholt.Gameplay.Game;
 
 /// <summary>
 /// A floating number over a body that was hit or healed: taken from the pool, it jumps to a random spot near where
 /// it was placed, drifts sideways away from the side it was hit from, and goes back to the pool after a second.
-/// Its label follows it on screen through the main camera.
+/// Its label is text standing in the world, facing the camera.
 /// </summary>
 public sealed class hpPopUp : Component
 {
@@ -18,14 +18,10 @@ public sealed class hpPopUp : Component
     /// <summary>Units the number drifts in each physics step.</summary>
     public const float DriftPerStep = 0.01f;
 
-    public Label? textLabel;
+    public WorldText? textLabel;
 
     /// <summary>The sign of the hit's side: a positive side drifts toward -x, a negative one toward +x, 0 stays.</summary>
     public int direction;
-
-    Widget? labelWidget;
-
-    protected override void OnCreate() => labelWidget = textLabel.OrNull()?.Node.Get<Widget>();
 
     /// <summary>Sets a number up that was just taken from the pool.</summary>
     public void SetStart(string text, int direction, Vector3 randomRange)
@@ -52,19 +48,5 @@ public sealed class hpPopUp : Component
     {
         if (direction != 0)
             Node.LocalPosition += new Vector3(direction > 0 ? -DriftPerStep : DriftPerStep, 0, 0);
-    }
-
-    /// <summary>Pins the label to where the number stands in the picture, or hides it behind the camera.</summary>
-    protected override void OnLateFrame()
-    {
-        if (labelWidget is null || World.Graphics.MainCamera is not { } camera)
-            return;
-        var size = World.Graphics.TargetSize(camera);
-        var point = camera.WorldToViewport(Node.Position, camera.AspectFor(size.Width, size.Height));
-        var ahead = point.Z > camera.Near;
-        if (labelWidget.Node.ActiveSelf != ahead)
-            labelWidget.Node.SetActive(ahead);
-        var at = new Vector2(point.X, point.Y);
-        labelWidget.Anchors = new UiRect(at, at);
     }
 }

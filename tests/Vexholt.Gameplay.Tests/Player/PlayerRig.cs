@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vexholt.Engine.Animation;
 using Vexholt.Engine.Audio;
+using Vexholt.Engine.Graphics.Effects;
 using Vexholt.Engine.Input;
 using Vexholt.Engine.Physics;
 using Vexholt.Engine.Scenes;
@@ -279,7 +280,7 @@ sealed class PlayerRig
         });
     }
 
-    static readonly Template PopUp = new("hpPopUp", n => n.Add<hpPopUp>(p => p.textLabel = n.AddChild("Text").Add<Label>()));
+    static readonly Template PopUp = new("hpPopUp", n => n.Add<hpPopUp>(p => p.textLabel = n.AddChild("Text").Add<WorldText>()));
 
     /// <summary>The floating numbers shown so far, oldest first.</summary>
     public List<string> PopUps()
