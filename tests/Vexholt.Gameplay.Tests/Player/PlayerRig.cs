@@ -135,8 +135,9 @@ sealed class PlayerRig
         {
             p.platformTrigger = trigger;
             p.platformCenter = center;
-            p.JumpDownDistance = 3;
         });
+        // The floor runs under both lanes, so the distance its box gives would overshoot the lower one.
+        Floor.JumpDownDistance = 3;
     }
 
     /// <summary>A second lane of the same floor, <paramref name="depth"/> in front, with its own surface volume.</summary>
