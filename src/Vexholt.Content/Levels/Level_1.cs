@@ -39,7 +39,7 @@ public static class Level_1
         level.Cliff(End + 3.2f, FrontLane + 2, Floor, height: 14, seed: 13);
 
         // Run: the camp at the start.
-        level.Ground(Start - 6, 33, FrontLane, Floor);
+        level.Ground(Start - 12, 33, FrontLane, Floor);
         level.PlayerStart(-6, FrontLane, Floor);
         level.RevivePoint(-4, FrontLane, Floor);
         level.Star(-10f, Floor + 0.9f, FrontLane);
@@ -79,7 +79,7 @@ public static class Level_1
         level.Wall(57.4f, BackLane, Floor, height: TowerTop - Floor + 5);
 
         // The front lane again, to the gate.
-        level.Ground(33, End + 6, FrontLane, Floor, seed: 4);
+        level.Ground(33, End + 12, FrontLane, Floor, seed: 4);
         level.RevivePoint(61, FrontLane, Floor);
         ForestOutpost.Lantern(world, level.Scenery, 66, FrontLane);
         ForestOutpost.Camp(world, level.Scenery, 70, seed: 2);

@@ -205,7 +205,8 @@ sealed class PlayerRig
 
     // ---- the player
 
-    void BuildPlayer(Node root)
+    /// <summary>The player object the rig makes; level tests make the same player in their scenes.</summary>
+    internal static void BuildPlayer(Node root)
     {
         root.Tag = Tags.Player;
         root.Layer = Layers.Player;
