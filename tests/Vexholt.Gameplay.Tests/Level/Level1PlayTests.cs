@@ -25,10 +25,12 @@ public class Level1PlayTests
             World.Scenes.Register(Level_1.Definition);
             World.Scenes.Load(Level_1.Name);
             World.RunFrame(Frame);
-            var template = new Template("Player", PlayerRig.BuildPlayer);
-            MyPlayerSettings.instance!.playerTemplate = template;
-            var start = World.Find("PlayerStart")!;
-            Player = World.Create(template, start.Position, Rotations.Yaw(90)).Get<Player>()!;
+            // Once the settings know the hero, the level makes him at its start.
+            MyPlayerSettings.instance!.playerTemplate = new Template("Player", PlayerRig.BuildPlayer);
+            World.Scenes.Load(Level_1.Name);
+            World.RunFrame(Frame);
+            Player = World.FindComponent<Player>()!;
+            Assert.Equal(World.Find("PlayerStart")!.Position, Player.Node.Position);
             Hold(90);
         }
 

@@ -12,11 +12,16 @@ namespace Vexholt.Content.Levels.Kit;
 
 public sealed partial class LevelBuilder
 {
-    /// <summary>Where the hero starts: on the floor at <paramref name="floor"/>, inside its surface volume.</summary>
+    /// <summary>
+    /// Where the hero starts: on the floor at <paramref name="floor"/>, inside its surface volume, facing right. The
+    /// hero is made there from the player settings' template, the one a revive makes him from again.
+    /// </summary>
     public Node PlayerStart(float x, float lane, float floor)
     {
         var start = Volumes.AddChild(PlayerStartObjectName);
         start.Position = new Vector3(x, floor + 0.05f, lane);
+        if (MyPlayerSettings.instance.OrNull() is { playerTemplate: { } hero } settings && settings.World == World)
+            World.Create(hero, start.Position, Rotations.Yaw(90));
         return start;
     }
 
