@@ -11,7 +11,7 @@ using Vexholt.Gameplay.Level.Camera;
 using Vexholt.Gameplay.Ui;
 using Tags = Vexholt.Gameplay.Game.Tags;
 
-namespace Vexholt.Gameplay.Tests.Content;
+namespace Vexholt.Gameplay.Tests.ContentWiring;
 
 /// <summary>
 /// Loads every registered scene and checks the wiring rules of the content that can be checked on a built scene:

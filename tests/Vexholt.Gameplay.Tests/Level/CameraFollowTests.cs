@@ -4,7 +4,7 @@ using Vexholt.Gameplay.Level;
 using Vexholt.Gameplay.Level.Camera;
 using Vexholt.Gameplay.Players;
 
-namespace Vexholt.Gameplay.Tests.Level;
+namespace Vexholt.Gameplay.Tests.LevelObjects;
 
 public class CameraFollowTests
 {

@@ -4,7 +4,7 @@ using Vexholt.Gameplay.Level;
 using Vexholt.Gameplay.Level.Camera;
 using Tags = Vexholt.Gameplay.Game.Tags;
 
-namespace Vexholt.Gameplay.Tests.Level;
+namespace Vexholt.Gameplay.Tests.LevelObjects;
 
 public class CameraVolumeTests
 {

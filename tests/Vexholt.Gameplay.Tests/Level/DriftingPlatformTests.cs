@@ -5,7 +5,7 @@ using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Level;
 using Tags = Vexholt.Gameplay.Game.Tags;
 
-namespace Vexholt.Gameplay.Tests.Level;
+namespace Vexholt.Gameplay.Tests.LevelObjects;
 
 public class DriftingPlatformTests
 {

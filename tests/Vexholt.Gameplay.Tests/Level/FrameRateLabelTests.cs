@@ -2,7 +2,7 @@ using Vexholt.Engine.Scenes;
 using Vexholt.Engine.Ui;
 using Vexholt.Gameplay.Level.Camera;
 
-namespace Vexholt.Gameplay.Tests.Level;
+namespace Vexholt.Gameplay.Tests.LevelObjects;
 
 public class FrameRateLabelTests
 {

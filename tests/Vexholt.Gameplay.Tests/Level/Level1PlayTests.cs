@@ -5,7 +5,7 @@ using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Players;
 using Vexholt.Gameplay.Tests.Players;
 
-namespace Vexholt.Gameplay.Tests.Level;
+namespace Vexholt.Gameplay.Tests.LevelObjects;
 
 /// <summary>The first level played through by keys alone, with the player the player tests build, from its start to its gate.</summary>
 public class Level1PlayTests

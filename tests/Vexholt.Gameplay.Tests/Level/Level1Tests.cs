@@ -6,7 +6,7 @@ using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Level;
 using Vexholt.Gameplay.Level.Camera;
 
-namespace Vexholt.Gameplay.Tests.Level;
+namespace Vexholt.Gameplay.Tests.LevelObjects;
 
 /// <summary>The first level walked by a stand-in for the hero: the lanes, drops, ladder and camera volumes it meets on the way.</summary>
 public class Level1Tests

@@ -8,7 +8,7 @@ using Vexholt.Gameplay.Level.Camera;
 using Vexholt.Gameplay.Players;
 using Tags = Vexholt.Gameplay.Game.Tags;
 
-namespace Vexholt.Gameplay.Tests.Level;
+namespace Vexholt.Gameplay.Tests.LevelObjects;
 
 /// <summary>A bare world with a stand-in player: a kinematic body with a ground check at its feet and a body collider.</summary>
 sealed class LevelFixture

@@ -6,7 +6,7 @@ using Vexholt.Gameplay.Level;
 using Vexholt.Gameplay.Weapons;
 using Tags = Vexholt.Gameplay.Game.Tags;
 
-namespace Vexholt.Gameplay.Tests.Level;
+namespace Vexholt.Gameplay.Tests.LevelObjects;
 
 public class PlatformTests
 {

@@ -6,7 +6,7 @@ using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Level;
 using Tags = Vexholt.Gameplay.Game.Tags;
 
-namespace Vexholt.Gameplay.Tests.Level;
+namespace Vexholt.Gameplay.Tests.LevelObjects;
 
 public class SwingingLogTests
 {

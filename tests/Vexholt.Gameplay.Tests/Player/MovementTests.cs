@@ -114,7 +114,7 @@ public class MovementTests
     {
         var rig = new PlayerRig();
         // Only its follow speed is looked at: it does not step, so the speed stays as the turn left it.
-        var camera = rig.World.CreateNode(Gameplay.Level.Camera.GameCamera.ObjectName).Add<Gameplay.Level.Camera.GameCamera>(c => c.Enabled = false);
+        var camera = rig.World.CreateNode(Level.Camera.GameCamera.ObjectName).Add<Level.Camera.GameCamera>(c => c.Enabled = false);
         rig.Settings.gameCameraScript = camera;
         rig.Settle();
         Assert.Equal(1, rig.Player.aimDirection);

@@ -89,7 +89,7 @@ public sealed partial class LevelBuilder
     {
         Model("Gate", Outpost.Gate(2.6f, 4.2f), new Vector3(x, floor, lane + 0.6f));
         var end = Volume("LevelEnd", new Vector3(x + 0.6f, floor + 2, lane), new Vector3(1.2f, 4, 3));
-        end.Add<LevevelCompleteTrigger>();
+        end.Add<LevevelCompleteTrigger>(t => t.LevelCompleteCanvas = Screens.LevelCompleteCanvas.Template);
         return end;
     }
 }
