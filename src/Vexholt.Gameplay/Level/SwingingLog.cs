@@ -10,9 +10,10 @@ using Tags = Vexholt.Gameplay.Game.Tags;
 namespace Vexholt.Gameplay.Level;
 
 /// <summary>
-/// A log hung on ropes behind the lane, held back. When the player steps into this volume it swings across the lane
-/// at head height and back: it knocks a standing player (his hit boxes, as bullets find them) and passes over one
-/// who crouches. It comes to rest held back again and can be tripped anew a while later.
+/// A long log hung on ropes behind the lane, held back. While the player is in this volume it swings across the lane
+/// at head height and back, again and again: each pass knocks a standing player (his hit boxes, as bullets find
+/// them) and goes over one who crouches. The log is longer than a run can cross between two passes, so the way
+/// through is to crouch as it comes and run while it is away. Once he has left, it finishes its swing and rests.
 /// </summary>
 public sealed class SwingingLog : Component
 {
@@ -23,21 +24,18 @@ public sealed class SwingingLog : Component
     public Node? log;
 
     /// <summary>Size of the box that hits, units, centred on <see cref="log"/>.</summary>
-    public Vector3 strikeSize = new(2.4f, 0.45f, 0.45f);
+    public Vector3 strikeSize = new(5.5f, 0.45f, 0.5f);
 
     /// <summary>Degrees the log is held back from hanging straight down; it swings as far to the other side.</summary>
     public float swingAngle = 70f;
 
-    /// <summary>Seconds of one pass across, from held back to the far side.</summary>
-    public float passSeconds = 1.3f;
+    /// <summary>Seconds of one pass across the lane, from one side to the other.</summary>
+    public float passSeconds = 1.8f;
 
     /// <summary>Damage to a standing player, once per pass, and the push the wound passes on.</summary>
     public int damage = 10;
 
     public float addForse = 300f;
-
-    /// <summary>Game seconds after a swing ends before a new step into the volume trips it again.</summary>
-    public float rearmSeconds = 2f;
 
     /// <summary>Camera shake when the log hits.</summary>
     public float hitShake = 0.3f;
@@ -45,12 +43,15 @@ public sealed class SwingingLog : Component
     public AudioClip? swingSound;
     public AudioClip? hitSound;
 
-    /// <summary>A swing, across and back, is under way.</summary>
+    /// <summary>A swing is under way; it ends at rest, after the player has left.</summary>
     public bool isSwinging;
 
+    /// <summary>The player was reported inside during the last step.</summary>
+    public bool isPlayerInside;
+
     float swingStart;
-    float armedAt;
-    int passHit = -1;
+    int pass = -1;
+    bool passHit;
     readonly List<Collider> touching = [];
 
     /// <summary>The player's hit boxes' layer.</summary>
@@ -58,36 +59,46 @@ public sealed class SwingingLog : Component
 
     protected override void OnCreate() => SetAngle(-swingAngle);
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnTriggerStay(Collider other)
     {
-        if (other.Node.Tag != Tags.Player || isSwinging || Clock.Now < armedAt || LevelPlayer.Of(other) is not { isDead: false })
+        if (other.Node.Tag != Tags.Player || LevelPlayer.Of(other) is not { isDead: false })
+            return;
+        isPlayerInside = true;
+        if (isSwinging)
             return;
         isSwinging = true;
         swingStart = Clock.Now;
-        passHit = -1;
-        SoundManager.instance.OrNull()?.PlayOneShot(swingSound, 0.6f);
+        pass = -1;
     }
 
     protected override void OnStep()
     {
+        var inside = isPlayerInside;
+        isPlayerInside = false;
         if (!isSwinging)
             return;
         var t = (Clock.Now - swingStart) / passSeconds;
-        if (t >= 2)
+        var current = (int)t;
+        if (current != pass)
         {
-            isSwinging = false;
-            armedAt = Clock.Now + rearmSeconds;
-            SetAngle(-swingAngle);
-            return;
+            // Back at rest after a swing there and back, with nobody left to swing at: stop.
+            if (current % 2 == 0 && current > 0 && !inside)
+            {
+                isSwinging = false;
+                SetAngle(-swingAngle);
+                return;
+            }
+            pass = current;
+            passHit = false;
+            SoundManager.instance.OrNull()?.PlayOneShot(swingSound, 0.6f);
         }
         // Like a pendulum: slow where it turns, fastest as it hangs straight down over the lane.
         SetAngle(-swingAngle * MathF.Cos(MathF.PI * t));
-        var pass = (int)t;
-        if (pass != passHit)
-            Strike(pass);
+        if (!passHit)
+            Strike();
     }
 
-    void Strike(int pass)
+    void Strike()
     {
         if (!log.Exists())
             return;
@@ -96,7 +107,7 @@ public sealed class SwingingLog : Component
         {
             if (c.Node.Tag != Tags.PlayerHealf || c.Node.Get<HealfCollider>() is not { } health)
                 continue;
-            passHit = pass;
+            passHit = true;
             health.Wound(log.Position, damage, addForse, isKick: false);
             SoundManager.instance.OrNull()?.PlayOneShot(hitSound, 1f);
             GameCamera.Registered(World).OrNull()?.Shake(hitShake);

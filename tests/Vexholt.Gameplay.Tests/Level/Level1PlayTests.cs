@@ -2,12 +2,12 @@ using Vexholt.Content.Levels;
 using Vexholt.Engine.Input;
 using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Game;
+using Vexholt.Gameplay.Level;
 using Vexholt.Gameplay.Players;
-using Vexholt.Gameplay.Tests.Players;
 
 namespace Vexholt.Gameplay.Tests.LevelObjects;
 
-/// <summary>The first level played through by keys alone, with the player the player tests build, from its start to its gate.</summary>
+/// <summary>The first level played through by keys alone, with the game's own hero, from its start to its gate.</summary>
 public class Level1PlayTests
 {
     const float Frame = 1 / 60f;
@@ -25,10 +25,7 @@ public class Level1PlayTests
             World.Scenes.Register(Level_1.Definition);
             World.Scenes.Load(Level_1.Name);
             World.RunFrame(Frame);
-            // Once the settings know the hero, the level makes him at its start.
-            MyPlayerSettings.instance!.playerTemplate = new Template("Player", PlayerRig.BuildPlayer);
-            World.Scenes.Load(Level_1.Name);
-            World.RunFrame(Frame);
+            // The level makes the hero at its start from the settings' template.
             Player = World.FindComponent<Player>()!;
             Assert.Equal(World.Find("PlayerStart")!.Position, Player.Node.Position);
             Hold(90);
@@ -57,6 +54,8 @@ public class Level1PlayTests
             for (var i = 0; i < 1200 && !Player.isLevelComplete && (key == Key.D ? Player.Node.Position.X < x : Player.Node.Position.X > x); i++)
                 Hold(1, key);
         }
+
+        public bool Holds(Key key) => held.Contains(key);
 
         public int Stars => GameManager.instance!.StarsCollectOnLevel;
     }
@@ -87,10 +86,27 @@ public class Level1PlayTests
         Assert.Equal(5, p.currentGroundPosition);
         Assert.True(p.isGrounded);
 
-        // The wire trips the log: crouched under it, it passes over.
-        run.RunTo(35.4f);
+        // Under the rock the log swings across the deck: crouching while it comes and goes over, running once it is
+        // away, the hero
+        // crosses unhurt.
+        run.RunTo(31.5f);
         var armour = p.Armor;
-        run.Hold(170, Key.S);
+        var log = run.World.FindComponent<SwingingLog>()!;
+        var crouches = 0;
+        var away = MathF.Abs(log.log!.Position.Z - p.Node.Position.Z);
+        var coming = false;
+        for (var i = 0; i < 900 && p.Node.Position.X < 40; i++)
+        {
+            // Frames without a step leave the log where it was: the choice of the last frame holds.
+            var now = MathF.Abs(log.log.Position.Z - p.Node.Position.Z);
+            if (now != away)
+                coming = log.isSwinging && (now < away || now < 1f);
+            away = now;
+            crouches += coming && !run.Holds(Key.S) ? 1 : 0;
+            run.Hold(1, coming ? Key.S : Key.D);
+        }
+        Assert.True(p.Node.Position.X >= 40, "the hero never got past the log");
+        Assert.True(crouches >= 1, "the log never came while the hero was under it");
         Assert.Equal(armour, p.Armor);
         Assert.Equal(100, p.Healf);
 

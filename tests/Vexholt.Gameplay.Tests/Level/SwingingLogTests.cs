@@ -23,14 +23,14 @@ public class SwingingLogTests
 
     const float Floor = 1f, Lane = 2f;
 
-    /// <summary>A log hung 3 above its middle height 1.55 over the floor, its wire at x = -2, and the stand-in's hit box, standing or crouched.</summary>
+    /// <summary>A 5.5 long log hung 3 above its middle height 1.55 over the floor, its volume around it, and the stand-in's hit box, standing or crouched.</summary>
     static (LevelFixture F, SwingingLog Log, Target Target) Trap(bool crouched)
     {
         var f = new LevelFixture(new Vector3(-20, Floor, Lane));
         var pivot = f.World.CreateNode("pivot", new Vector3(0, Floor + 1.55f + 3, Lane));
         var log = pivot.AddChild("log");
         log.LocalPosition = new Vector3(0, -3, 0);
-        var trap = f.Volume<SwingingLog>("wire", new Vector3(-2, Floor + 1.5f, Lane), new Vector3(0.6f, 3, 3), s =>
+        var trap = f.Volume<SwingingLog>("zone", new Vector3(0, Floor + 1.5f, Lane), new Vector3(7, 3, 3), s =>
         {
             s.pivot = pivot;
             s.log = log;
@@ -51,12 +51,8 @@ public class SwingingLogTests
         return (f, trap, target);
     }
 
-    static void Trip(LevelFixture f)
-    {
-        f.MovePlayer(new Vector3(-2, Floor, Lane));
-        f.Steps(2);
-        f.MovePlayer(new Vector3(0, Floor, Lane));
-    }
+    /// <summary>Steps in one swing there and back.</summary>
+    static int Swing(SwingingLog log) => (int)MathF.Round(2 * log.passSeconds / Clock.StepSeconds);
 
     [Fact]
     public void HeldBackItHangsBehindTheLaneClearOfTheWay()
@@ -68,38 +64,33 @@ public class SwingingLogTests
     }
 
     [Theory]
-    // Across and back: a standing hero is hit on each pass, a crouching one never.
-    [InlineData(false, 2)]
+    // Two swings there and back: a standing hero under it is hit on every pass, a crouching one never.
+    [InlineData(false, 4)]
     [InlineData(true, 0)]
-    public void ItKnocksAStandingHeroOncePerPassAndPassesOverACrouchingOne(bool crouched, int hits)
+    public void ItKnocksAStandingHeroOncePerPassAndGoesOverACrouchingOne(bool crouched, int hits)
     {
         var (f, trap, target) = Trap(crouched);
         f.Steps();
-        Trip(f);
+        f.MovePlayer(new Vector3(2, Floor, Lane));
+        f.Steps(2);
         Assert.True(trap.isSwinging);
-        f.Steps(140);
-        Assert.False(trap.isSwinging);
+        f.Steps(2 * Swing(trap) - 4);
         Assert.Equal(hits, target.Wounds.Count);
         Assert.All(target.Wounds, d => Assert.Equal(10, d));
     }
 
     [Fact]
-    public void ItTripsAgainOnlyAfterItHasRestedAWhile()
+    public void ItSwingsOnWhileThePlayerStaysAndComesToRestOnceHeHasLeft()
     {
-        var (f, trap, _) = Trap(crouched: false);
+        var (f, trap, _) = Trap(crouched: true);
         f.Steps();
-        Trip(f);
-        f.Steps(135);
-        Assert.False(trap.isSwinging);
-        // Straight back onto the wire: still resting.
-        f.MovePlayer(new Vector3(-20, Floor, Lane));
-        f.Steps(2);
-        Trip(f);
-        Assert.False(trap.isSwinging);
-        f.Steps((int)(trap.rearmSeconds / Clock.StepSeconds));
-        f.MovePlayer(new Vector3(-20, Floor, Lane));
-        f.Steps(2);
-        Trip(f);
+        f.MovePlayer(new Vector3(0, Floor, Lane));
+        f.Steps(3 * Swing(trap));
         Assert.True(trap.isSwinging);
+
+        f.MovePlayer(new Vector3(20, Floor, Lane));
+        f.Steps(Swing(trap) + 2);
+        Assert.False(trap.isSwinging);
+        Assert.True(trap.log!.Position.Z > Lane + 2.5f, "it did not come to rest held back");
     }
 }

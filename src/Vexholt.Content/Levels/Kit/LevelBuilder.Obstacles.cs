@@ -75,22 +75,22 @@ public sealed partial class LevelBuilder
     const float RopeLength = 3f;
 
     /// <summary>
-    /// A log hung from the rock over the lane at <paramref name="x"/>, held back behind it. A step into the wire
-    /// before it swings it across the lane at head height and back: crouch, and it passes over.
+    /// A long log hung from the rock over the lane at <paramref name="x"/>, held back behind it. While the player is
+    /// under the rock it swings across the lane at head height and back: crouch as it comes, run while it is away.
     /// </summary>
-    public SwingingLog SwingingLog(float x, float lane, float floor, float length = 2.4f)
+    public SwingingLog SwingingLog(float x, float lane, float floor, float length = 5.5f)
     {
         var pivotHeight = floor + LogSwingHeight + RopeLength;
-        Overhang(x - length / 2 - 1, x + length / 2 + 1, lane, floor, clearance: LogSwingHeight + RopeLength, rockFace: false);
+        Overhang(x - length / 2 - 0.8f, x + length / 2 + 0.8f, lane, floor, clearance: LogSwingHeight + RopeLength, rockFace: false);
         var pivot = Scenery.AddChild("Log pivot");
         pivot.Position = new Vector3(x, pivotHeight, lane);
-        foreach (var side in (ReadOnlySpan<float>)[-0.36f, 0.36f])
+        foreach (var side in (ReadOnlySpan<float>)[-0.4f, 0.4f])
             Props.Attach(pivot, "Rope", Ropes(RopeLength), new Vector3(side * length, 0, 0));
         var log = pivot.AddChild("Log");
         log.LocalPosition = new Vector3(0, -RopeLength, 0);
         Props.Attach(log, "Model", Logs.Fallen(length, 0.24f, 5), new Vector3(0, -0.24f, 0)).LocalRotation = Rotations.Yaw(90);
-        var wire = Volume("SwingingLog", new Vector3(x - length / 2 - 1.6f, floor + 1.5f, lane), new Vector3(0.6f, 3, FrontReach + BackReach));
-        return wire.Add<SwingingLog>(s =>
+        var zone = Volume("SwingingLog", new Vector3(x, floor + 1.5f, lane), new Vector3(length + 1.6f, 3, FrontReach + BackReach));
+        return zone.Add<SwingingLog>(s =>
         {
             s.pivot = pivot;
             s.log = log;
