@@ -14,7 +14,7 @@ public static class GameContent
         Theme.Install(world);
         world.Scenes.Register(Levels.BootScene.Definition);
         world.Scenes.Register(MenuPlaceholder.Definition);
-        world.Scenes.Register(FirstLevelPlaceholder.Definition);
+        world.Scenes.Register(Level_1.Definition);
         world.Scenes.Register(Showcase.Definition);
         world.Scenes.Register(Effects.EffectsGallery.Definition);
         world.Scenes.Register(Effects.EffectsGallery.Slow);

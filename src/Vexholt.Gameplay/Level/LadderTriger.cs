@@ -1,34 +1,39 @@
 using System.Numerics;
 using Vexholt.Engine.Physics;
 using Vexholt.Engine.Scenes;
-using Vexholt.Gameplay.Players;
+using Tags = Vexholt.Gameplay.Game.Tags;
 
 namespace Vexholt.Gameplay.Level;
 
-/// <summary>A ladder's volume: while the player stays inside, his climber knows this ladder.</summary>
+/// <summary>
+/// A ladder's volume. While the player stays inside it registers itself with him, so his climb can read its rungs;
+/// the climber holds the volume's x and z and turns to its rotation.
+/// </summary>
 public sealed class LadderTriger : Component
 {
     /// <summary>Where the climber stands after climbing off the top.</summary>
     public Node? GroundPosition;
 
-    /// <summary>The top rung.</summary>
+    /// <summary>The top rung: climbing up ends once the feet are level with it; down from the top starts here.</summary>
     public Node? LastStepPosition;
 
-    /// <summary>The bottom rung.</summary>
+    /// <summary>The bottom rung, where a climb from below begins.</summary>
     public Node? FirstStepPosition;
 
-    /// <summary>The ladder is metal (the climber's step sounds).</summary>
+    /// <summary>Metal rungs: the climber's steps ring.</summary>
     public bool isMetalLadder;
 
-    /// <summary>While climbing this ladder the jump input is ignored.</summary>
+    /// <summary>The climber cannot jump off this ladder.</summary>
     public bool noJump;
 
     /// <summary>The volume's world position, refreshed every step while the player is inside.</summary>
     public Vector3 ladderPosition;
 
+    protected override void OnCreate() => ladderPosition = Node.Position;
+
     protected override void OnTriggerStay(Collider other)
     {
-        if (other.Node.Tag != Game.Tags.Player || MyPlayerSettings.instance.OrNull()?.player.OrNull() is not { } player)
+        if (other.Node.Tag != Tags.Player || LevelPlayer.Of(other) is not { } player)
             return;
         player.ladderTriger = this;
         ladderPosition = Node.Position;
@@ -41,7 +46,8 @@ public sealed class LadderTriger : Component
 
     protected override void OnTriggerLeave(Collider other)
     {
-        if (other.Node.Tag == Game.Tags.Player && MyPlayerSettings.instance.OrNull()?.player.OrNull()?.playerLadderClimb is { } climber)
+        // The player keeps pointing at this ladder; only the inside flag drops.
+        if (other.Node.Tag == Tags.Player && LevelPlayer.Of(other)?.playerLadderClimb is { } climber)
             climber.isStayOnLadderTriger = false;
     }
 }

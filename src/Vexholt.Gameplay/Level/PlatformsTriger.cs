@@ -1,13 +1,19 @@
 using Vexholt.Engine.Physics;
 using Vexholt.Engine.Scenes;
-using Vexholt.Gameplay.Players;
+using Vexholt.Gameplay.Enemies;
+using Vexholt.Gameplay.Weapons;
+using Tags = Vexholt.Gameplay.Game.Tags;
 
 namespace Vexholt.Gameplay.Level;
 
-/// <summary>A platform's surface volume: it hands the lane, the platform and the surface kind to the player entering it.</summary>
+/// <summary>
+/// The surface volume of a <see cref="Platform"/>: whatever enters it takes the platform's lane. The player also takes
+/// the platform itself, the surface kind for footsteps and the foot placement; aliens take the ground kind; grenades
+/// and sliding props only the lane. Leaving changes nothing: the volume entered last stays in force.
+/// </summary>
 public sealed class PlatformsTriger : Component
 {
-    /// <summary>Surface kinds, for footsteps.</summary>
+    /// <summary>Surface kinds the footsteps are chosen by.</summary>
     public enum GroundSoundEnum
     {
         Grass = 0,
@@ -17,32 +23,43 @@ public sealed class PlatformsTriger : Component
         Snow = 4,
     }
 
-    /// <summary>The owning platform; written by the platform at creation.</summary>
+    /// <summary>The owning platform; written by the platform at its creation.</summary>
     public Platform? platform;
 
     public GroundSoundEnum GroundSound;
 
+    /// <summary>The volume's own box, looked up at creation; the player keeps it as the surface he stands in.</summary>
+    public BoxCollider? boxCollider;
+
+    protected override void OnCreate() => boxCollider = Node.Get<BoxCollider>();
+
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Node.Tag != Game.Tags.PlayerGrounCheck || !platform.Exists()
-            || MyPlayerSettings.instance.OrNull()?.player.OrNull() is not { } player)
+        if (!platform.Exists())
             return;
-        SetFootPlacement(player, platform.groundType);
-        player.platformTrigger = Node.Get<BoxCollider>();
-        player.currentGroundPosition = platform.platformCenter.OrNull()?.Position.Z ?? platform.Node.Position.Z;
-        player.currentPlatform = platform;
-        player.currentPlatformSound = GroundSound;
-    }
-
-    static void SetFootPlacement(Player player, Platform.GroundType ground)
-    {
-        var on = ground != Platform.GroundType.Ground;
-        if (player.bodyIk.Exists())
-            player.bodyIk.Weight = on ? 1 : 0;
-        if (!player.footIk.Exists())
-            return;
-        player.footIk.Weight = on ? 1 : 0;
-        if (on)
-            player.footIk.StepUp = ground == Platform.GroundType.Hill ? 0.5f : 0.3f;
+        var lane = platform.LaneDepth;
+        switch (other.Node.Tag)
+        {
+            case Tags.PlayerGrounCheck:
+                if (LevelPlayer.Of(other) is not { } player)
+                    return;
+                FootPlacement.Apply(player, platform.groundType);
+                player.platformTrigger = boxCollider;
+                player.currentGroundPosition = lane;
+                player.currentPlatform = platform;
+                player.currentPlatformSound = GroundSound;
+                break;
+            case Tags.EnemyGrounCheck:
+                other.Node.Root.Get<EnemyBehaviour>().OrNull()?.setGroundSettings(lane, platform.groundType);
+                break;
+            case Tags.Grenade:
+                if (other.Node.Get<Grenade>().OrNull() is { } grenade)
+                    grenade.currentGroundPosition = lane;
+                break;
+            case Tags.MovingAndDamageObjects:
+                if (other.Node.Get<ZvectorTrigger>().OrNull()?.movingAndDamageObjects.OrNull() is { } prop)
+                    prop.currentGroundPosition = lane;
+                break;
+        }
     }
 }

@@ -6,7 +6,7 @@ using Vexholt.Engine.Animation;
 using Vexholt.Engine.Scenes;
 using Anim = Vexholt.Gameplay.Players.PlayerAnimations;
 
-namespace Vexholt.Gameplay.Tests.Content;
+namespace Vexholt.Gameplay.Tests.ContentWiring;
 
 public class HeroAnimationTests
 {

@@ -8,7 +8,7 @@ using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Players;
 using Anim = Vexholt.Gameplay.Players.PlayerAnimations;
 
-namespace Vexholt.Gameplay.Tests.Content;
+namespace Vexholt.Gameplay.Tests.ContentWiring;
 
 public class HeroModelTests
 {

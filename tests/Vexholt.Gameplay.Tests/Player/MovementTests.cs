@@ -113,7 +113,8 @@ public class MovementTests
     public void TheBodyTurnsAtOnceToTheWayItWalksAndTheCameraRestartsItsFollow()
     {
         var rig = new PlayerRig();
-        var camera = rig.World.CreateNode(Level.Camera.GameCamera.ObjectName).Add<Level.Camera.GameCamera>();
+        // Only its follow speed is looked at: it does not step, so the speed stays as the turn left it.
+        var camera = rig.World.CreateNode(Level.Camera.GameCamera.ObjectName).Add<Level.Camera.GameCamera>(c => c.Enabled = false);
         rig.Settings.gameCameraScript = camera;
         rig.Settle();
         Assert.Equal(1, rig.Player.aimDirection);

@@ -136,8 +136,9 @@ sealed class PlayerRig
         {
             p.platformTrigger = trigger;
             p.platformCenter = center;
-            p.JumpDownDistance = 3;
         });
+        // The floor runs under both lanes, so the distance its box gives would overshoot the lower one.
+        Floor.JumpDownDistance = 3;
     }
 
     /// <summary>A second lane of the same floor, <paramref name="depth"/> in front, with its own surface volume.</summary>
@@ -205,7 +206,8 @@ sealed class PlayerRig
 
     // ---- the player
 
-    void BuildPlayer(Node root)
+    /// <summary>The player object the rig makes; level tests make the same player in their scenes.</summary>
+    internal static void BuildPlayer(Node root)
     {
         root.Tag = Tags.Player;
         root.Layer = Layers.Player;

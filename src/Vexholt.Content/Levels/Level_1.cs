@@ -1,0 +1,96 @@
+using Vexholt.Content.Levels.Kit;
+using Vexholt.Content.Levels.Locations;
+using Vexholt.Content.Models.Scenery;
+using Vexholt.Content.Templates.Game;
+using Vexholt.Engine.Scenes;
+using Vexholt.Gameplay.Level;
+using static Vexholt.Content.Levels.Locations.ForestOutpost;
+
+namespace Vexholt.Content.Levels;
+
+/// <summary>
+/// The first level, at the forest outpost: it teaches moving with nothing to fight. Run; jump a log; jump up onto a
+/// ledge (the first star hangs over it); an old tree closes the front lane, so jump up onto the deck
+/// behind; crouch under
+/// the log that swings across it; climb the tower's ladder (a star beside it is taken by jumping off the ladder); drop down from the
+/// tower to the front lane; walk through the gate. A third star waits behind the start, for whoever looks back.
+/// </summary>
+public static class Level_1
+{
+    public const string Name = "Level_1";
+
+    /// <summary>The level's ends along x; the invisible walls stand here.</summary>
+    const float Start = -12f, End = 84f;
+
+    /// <summary>Top of the back lane's deck, and of the watchtower.</summary>
+    const float DeckTop = 2.3f, TowerTop = 5.6f;
+
+    public static SceneDefinition Definition { get; } = new(Name, Build, Prepare);
+
+    static void Build(World world)
+    {
+        SceneEssentials.Place(world, ForestOutpost.Music, volume: 0.7f, mainCamera: false);
+        ForestOutpost.Place(world, Start, End);
+        var level = new LevelBuilder(world);
+        level.Camera(FrontLane, x: -6 + 3.5f, y: Floor + 1.7f);
+        level.EndWall(Start);
+        level.Cliff(Start - 3.2f, FrontLane + 2, Floor, height: 14);
+        level.EndWall(End);
+        level.Cliff(End + 3.2f, FrontLane + 2, Floor, height: 14, seed: 13);
+
+        // Run: the camp at the start.
+        level.Ground(Start - 12, 33, FrontLane, Floor);
+        level.PlayerStart(-6, FrontLane, Floor);
+        level.RevivePoint(-4, FrontLane, Floor);
+        level.Star(-10f, Floor + 0.9f, FrontLane);
+        ForestOutpost.Camp(world, level.Scenery, -8, seed: 1);
+        ForestOutpost.Lantern(world, level.Scenery, -1.5f, FrontLane);
+        level.Sign(1.5f, FrontLane, Floor);
+
+        // Jump: a log across the lane, then a ledge to jump up onto, with the first star over it.
+        level.Log(7, FrontLane, Floor);
+        level.Ledge(14, 20, FrontLane, Floor + 1.2f, Floor);
+        level.Star(17, Floor + 2.5f, FrontLane);
+
+        // Change lane: an old tree closes the front lane; the deck behind it is reached by jumping up from in front.
+        level.BigTree(31.5f, FrontLane, Floor);
+        var deck = level.Deck(24, 41, BackLane, DeckTop, Floor);
+        level.ReachableFrom(deck, FrontLane);
+        level.RockWall(24, BackLane, Floor);
+        level.Sign(22.5f, FrontLane, Floor);
+        level.CameraFrame(24, 56, BackLane, Floor, height: 1.6f, lookAtLane: BackLane);
+
+        // Crouch: a log hung from the rock swings across the deck at head height when the wire is stepped on.
+        level.SwingingLog(36, BackLane, DeckTop);
+
+        // Climb: the back lane goes on at the floor, up the watchtower's ladder.
+        level.Ground(41, 57, BackLane, Floor, seed: 3);
+        level.RevivePoint(43, BackLane, Floor);
+        level.Ladder(48.2f, BackLane, Floor, TowerTop);
+        level.CameraCentred(47, 49.4f, BackLane + LevelBuilder.LadderSetBack, Floor);
+        // The star beside the ladder is out of a jump's reach from the floor: it is caught by jumping off the ladder
+        // high up, or off the tower's edge, to the left.
+        level.Star(46.6f, Floor + 5, BackLane);
+
+        // Drop down: the tower deck; the way on is down to the front lane, not back over the ladder.
+        level.Deck(48.8f, 57, BackLane, TowerTop, Floor, dropTo: FrontLane);
+        level.NoDrop(48.8f, 51, BackLane, TowerTop);
+        level.Tower(48.8f, 57, BackLane, TowerTop);
+        level.Wall(57.4f, BackLane, Floor, height: TowerTop - Floor + 5);
+
+        // The front lane again, to the gate.
+        level.Ground(33, End + 12, FrontLane, Floor, seed: 4);
+        level.RevivePoint(61, FrontLane, Floor);
+        ForestOutpost.Lantern(world, level.Scenery, 66, FrontLane);
+        ForestOutpost.Camp(world, level.Scenery, 70, seed: 2);
+        level.LevelEnd(77, FrontLane, Floor);
+        level.Hud();
+    }
+
+    static void Prepare()
+    {
+        ForestOutpost.Prepare();
+        _ = Stars.Star();
+        _ = Decks.Deck(17, 3, DeckTop - Floor);
+    }
+}
