@@ -21,7 +21,7 @@ namespace Vexholt.Gameplay.Tests.ContentWiring;
 public class WiringTests
 {
     /// <summary>Scenes that only show the look of a location and are never played.</summary>
-    static readonly HashSet<string> LookOnly = ["Showcase"];
+    static readonly HashSet<string> LookOnly = ["Showcase", "EffectsGallery", "EffectsGallerySlow", "EffectsGalleryStills"];
 
     /// <summary>Units the game camera stands in front of the lane it starts on, and how far off that may be.</summary>
     const float CameraDistance = 37f, CameraDistanceSlack = 1.5f;
