@@ -9,7 +9,7 @@ namespace Vexholt.Content.Models.Scenery;
 public static class OldTrees
 {
     /// <summary>Radius of the trunk above its root flare, units.</summary>
-    public const float TrunkRadius = 0.55f;
+    public const float TrunkRadius = 0.42f;
 
     /// <summary>Height of the trunk, units: well above the top of the view.</summary>
     const float Height = 13f;
