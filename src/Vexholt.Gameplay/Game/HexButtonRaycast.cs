@@ -81,7 +81,20 @@ public sealed partial class HexButtonRaycast : Component
             World.Ui.WorldToScreen = null;
     }
 
-    protected override void OnStart() => FindTiles();
+    protected override void OnStart()
+    {
+        FindTiles();
+        if (!Idle())
+            OpenMap();
+    }
+
+    /// <summary>The map comes into view: its default selection, which takes the interface's focus.</summary>
+    public void OpenMap()
+    {
+        SelectHexByDefault();
+        if (selectedButton.Exists())
+            World.Ui.Focus(selectedButton.Node);
+    }
 
     void FindTiles()
     {
