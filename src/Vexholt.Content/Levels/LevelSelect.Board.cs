@@ -23,10 +23,18 @@ public static partial class LevelSelect
     /// <summary>World x of column 0 (the middle of the board) and z of row 0 in the even columns.</summary>
     const float BoardX = 18.33f;
 
-    const float BoardZ = -2.5f;
+    const float BoardZ = -2.1f;
 
-    /// <summary>Units between two columns.</summary>
-    static readonly float ColumnStep = HexPieces.Spacing * MathF.Sqrt(3) / 2;
+    /// <summary>
+    /// The board's models are made for hexagons <see cref="HexPieces.Spacing"/> apart; the board is this much smaller,
+    /// so that its edges and the land round it are in view.
+    /// </summary>
+    const float BoardScale = 0.86f;
+
+    /// <summary>Units between two rows, and between two columns.</summary>
+    const float RowStep = HexPieces.Spacing * BoardScale;
+
+    static readonly float ColumnStep = RowStep * MathF.Sqrt(3) / 2;
 
     /// <summary>The level tiles in campaign order, as (column, row): four runs winding up the board, then the arena.</summary>
     static readonly (int Column, int Row)[] LevelCells =
@@ -52,31 +60,43 @@ public static partial class LevelSelect
 
     /// <summary>Where a hexagon's centre lies on the ground plane (y = 0).</summary>
     static Vector3 Cell(int column, int row) =>
-        new(BoardX + column * ColumnStep, 0, BoardZ + row * HexPieces.Spacing + ((column & 1) != 0 ? HexPieces.Spacing / 2 : 0));
+        new(BoardX + column * ColumnStep, 0, BoardZ + row * RowStep + ((column & 1) != 0 ? RowStep / 2 : 0));
 
     static Location LocationOfLevel(int index) => (Location)(index / 5);
 
-    /// <summary>A hexagon's location: that of the nearest level or challenge tile.</summary>
+    /// <summary>How far round the challenges' tiles their arena reaches, units.</summary>
+    const float ArenaReach = 2.6f;
+
+    /// <summary>A hexagon's location: the arena near the challenges' tiles, else that of the nearest level.</summary>
     static Location LocationAt(Vector3 at)
     {
         var best = Location.Forest;
         var nearest = float.MaxValue;
         for (var i = 0; i < LevelCells.Length; i++)
-            Closer(Cell(LevelCells[i].Column, LevelCells[i].Row), LocationOfLevel(i));
-        foreach (var (column, row) in ChallengeCells)
-            Closer(Cell(column, row), Location.Arena);
-        return best;
-
-        void Closer(Vector3 tile, Location location)
         {
-            var d = Vector2.DistanceSquared(new Vector2(tile.X, tile.Z), new Vector2(at.X, at.Z));
+            var d = Flat(Cell(LevelCells[i].Column, LevelCells[i].Row), at);
             if (d < nearest)
             {
                 nearest = d;
-                best = location;
+                best = LocationOfLevel(i);
             }
         }
+        foreach (var (column, row) in ChallengeCells)
+        {
+            var d = Flat(Cell(column, row), at);
+            if (d < nearest && d < ArenaReach)
+            {
+                nearest = d;
+                best = Location.Arena;
+            }
+        }
+        return best;
     }
+
+    static float Flat(Vector3 a, Vector3 b) => Vector2.Distance(new Vector2(a.X, a.Z), new Vector2(b.X, b.Z));
+
+    /// <summary>The tiles in campaign order, each joined to the next: levels, then challenges.</summary>
+    static (int Column, int Row) TileCell(int index) => index < LevelCells.Length ? LevelCells[index] : ChallengeCells[index - LevelCells.Length];
 
     static bool IsTile(int column, int row)
     {

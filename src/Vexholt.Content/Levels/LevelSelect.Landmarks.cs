@@ -26,8 +26,8 @@ public static partial class LevelSelect
         /// <summary>Peaks behind the board: x, z, height, seed.</summary>
         static readonly (float X, float Z, float Height, int Seed)[] Peaks =
         [
-            (5f, 17f, 6.5f, 1), (9.5f, 19f, 8.5f, 2), (14.5f, 17.5f, 6f, 3), (19f, 20f, 9f, 4), (24f, 18f, 7f, 5), (29f, 19.5f, 8f, 6),
-            (33f, 17f, 6f, 7), (2f, 21f, 7.5f, 8), (12f, 23f, 9.5f, 9), (26f, 23f, 10f, 10),
+            (4f, 21f, 6.5f, 1), (9.5f, 23f, 8.5f, 2), (15f, 21.5f, 6f, 3), (20f, 25f, 9f, 4), (25.5f, 22f, 7f, 5), (31f, 24f, 8f, 6),
+            (1f, 26f, 7.5f, 8), (12f, 27f, 9.5f, 9), (27f, 28f, 10f, 10),
         ];
 
         /// <summary>A hexagon a landmark stands on keeps only its ground.</summary>
@@ -39,7 +39,7 @@ public static partial class LevelSelect
 
         public static void Add(SceneryParts parts)
         {
-            parts.Add(nameof(Location.Desert), Temple.SteppedPyramid(TempleSize), TempleAt);
+            parts.Add(nameof(Location.Desert), Temple.SteppedPyramid(TempleSize / BoardScale), TempleAt);
             foreach (var x in new[] { -1.2f, 1.2f })
             {
                 var brazier = TempleAt + new Vector3(x, 0, -TempleSize * 0.55f);
@@ -48,11 +48,11 @@ public static partial class LevelSelect
             }
             parts.Lamps.Add((TempleAt + new Vector3(0, 0.9f, -TempleSize * 0.6f), MapPalette.Ember, 2.2f, 4.5f));
             foreach (var (at, height) in Towers)
-                parts.Add(nameof(Location.Plant), Plant.CoolingTower(height), at, 0);
+                parts.Add(nameof(Location.Plant), Plant.CoolingTower(height / BoardScale), at, 0);
             foreach (var (x, z, height, seed) in Peaks)
-                parts.Add("Far", SnowPass.Peak(seed, height), new Vector3(x, -0.2f, z), seed * 40);
+                parts.Add("Far", SnowPass.Peak(seed, height / BoardScale), new Vector3(x, -0.2f, z), seed * 40);
             // The land under and round the board, carrying on into the fog.
-            parts.Add("Far", Land(), new Vector3(BoardX, 0.05f, 12f));
+            parts.Add("Far", Land(), new Vector3(BoardX, 0.05f, 12f), 0, 1 / BoardScale);
         }
 
         static Mesh Land() => ModelCache.Get("map land", () =>

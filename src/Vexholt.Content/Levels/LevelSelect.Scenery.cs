@@ -36,7 +36,7 @@ public static partial class LevelSelect
             var key = (group, material ?? KitMaterials.Surface);
             if (!Parts.TryGetValue(key, out var list))
                 Parts[key] = list = [];
-            list.Add((mesh, Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(yaw * Rotations.ToRadians) * Matrix4x4.CreateTranslation(at)));
+            list.Add((mesh, Matrix4x4.CreateScale(scale * BoardScale) * Matrix4x4.CreateRotationY(yaw * Rotations.ToRadians) * Matrix4x4.CreateTranslation(at)));
         }
     }
 
@@ -81,12 +81,26 @@ public static partial class LevelSelect
                 Dress(parts, location, column, row, at);
             }
         Landmarks.Add(parts);
+        SteppingStones(parts);
 
         var pieces = new List<SceneryPiece>();
         foreach (var ((group, material), list) in parts.Parts)
             pieces.Add(new SceneryPiece($"{group} {material.Name}", MeshCombiner.Combine(list, name: $"map {group} {material.Name}"), material,
                 CastShadows: material == KitMaterials.Surface));
         return (pieces, parts.Lamps);
+    }
+
+    /// <summary>A stone laid across the gap from each tile to the next, so the way through the campaign reads at a glance.</summary>
+    static void SteppingStones(SceneryParts parts)
+    {
+        for (var i = 0; i + 1 < LevelCells.Length + ChallengeCells.Length; i++)
+        {
+            var a = Cell(TileCell(i).Column, TileCell(i).Row);
+            var b = Cell(TileCell(i + 1).Column, TileCell(i + 1).Row);
+            var along = b - a;
+            var yaw = MathF.Atan2(along.X, along.Z) * Rotations.ToDegrees;
+            parts.Add("Path", HexPieces.SteppingStone(), (a + b) / 2 + new Vector3(0, Gameplay.Game.HexButton.TileHeight + 0.1f * BoardScale, 0), yaw);
+        }
     }
 
     static Color GroundColor(Location location) => location switch
@@ -104,7 +118,7 @@ public static partial class LevelSelect
 
     /// <summary>A spot on a hexagon's top, within <paramref name="spread"/> of its centre.</summary>
     static Vector3 Spot(Vector3 top, int column, int row, int purpose, float spread) =>
-        top + new Vector3((Roll(column, row, purpose) - 0.5f) * 2 * spread, 0, (Roll(column, row, purpose + 1) - 0.5f) * 2 * spread);
+        top + BoardScale * new Vector3((Roll(column, row, purpose) - 0.5f) * 2 * spread, 0, (Roll(column, row, purpose + 1) - 0.5f) * 2 * spread);
 
     static void Dress(SceneryParts parts, Location location, int column, int row, Vector3 at)
     {
@@ -153,13 +167,13 @@ public static partial class LevelSelect
         else if (pick < 0.9f)
         {
             parts.Add(group, Outpost.Tent(seed % 3), top, yaw, 1f);
-            parts.Add(group, Trees.Pine(seed % 4), Spot(top, column, row, 12, 0.5f) + new Vector3(0, 0, 0.35f), yaw, 0.2f);
+            parts.Add(group, Trees.Pine(seed % 4), Spot(top, column, row, 12, 0.5f) + BoardScale * new Vector3(0, 0, 0.35f), yaw, 0.2f);
         }
         else if (pick < 0.96f)
         {
             parts.Add(group, Outpost.Watchtower(), top, yaw, 1f);
             parts.Add(group, Outpost.WatchtowerLantern(), top, yaw, 1f, MapMaterials.Window);
-            parts.Lamps.Add((top + new Vector3(0, 1.3f, 0), Palette.LampGlow, 1.6f, 3.2f));
+            parts.Lamps.Add((top + BoardScale * new Vector3(0, 1.3f, 0), Palette.LampGlow, 1.6f, 3.2f));
         }
         else
         {
@@ -192,12 +206,12 @@ public static partial class LevelSelect
             // Houses face the eye, give or take; two to a hexagon where there is room.
             var lean = (Roll(column, row, 7) - 0.5f) * 24;
             var two = Roll(column, row, 8) > 0.45f;
-            var first = two ? top + new Vector3(-0.32f, 0, 0.1f) : top;
+            var first = two ? top + BoardScale * new Vector3(-0.32f, 0, 0.1f) : top;
             parts.Add(group, Town.House(seed), first, lean, two ? 0.85f : 1f);
             parts.Add(group, Town.HouseWindows(seed), first, lean, two ? 0.85f : 1f, MapMaterials.Window);
             if (two)
             {
-                var second = top + new Vector3(0.36f, 0, -0.12f);
+                var second = top + BoardScale * new Vector3(0.36f, 0, -0.12f);
                 parts.Add(group, Town.House(seed + 1), second, -lean, 0.85f);
                 parts.Add(group, Town.HouseWindows(seed + 1), second, -lean, 0.85f, MapMaterials.Window);
             }
@@ -219,19 +233,19 @@ public static partial class LevelSelect
         {
             parts.Add(group, Plant.Chimney(), top);
             parts.Add(group, Plant.ChimneyLight(), top, material: MapMaterials.WarningLight);
-            parts.Add(group, Plant.Transformer(), top + new Vector3(0.35f, 0, -0.25f), 0, 0.8f);
+            parts.Add(group, Plant.Transformer(), top + BoardScale * new Vector3(0.35f, 0, -0.25f), 0, 0.8f);
         }
         else if (pick < 0.6f)
             parts.Add(group, Plant.Pylon(), top, (int)(yaw / 90) * 90 + 15);
         else if (pick < 0.8f)
         {
             parts.Add(group, Plant.Transformer(), Spot(top, column, row, 10, 0.25f), (int)(yaw / 90) * 90);
-            parts.Add(group, Plant.Tank(), Spot(top, column, row, 12, 0.3f) + new Vector3(0.1f, 0, 0.25f), yaw, 0.8f);
+            parts.Add(group, Plant.Tank(), Spot(top, column, row, 12, 0.3f) + BoardScale * new Vector3(0.1f, 0, 0.25f), yaw, 0.8f);
         }
         else
         {
-            parts.Add(group, Plant.Tank(), top + new Vector3(-0.25f, 0, 0.1f), yaw);
-            parts.Add(group, Plant.Tank(), top + new Vector3(0.3f, 0, -0.2f), yaw + 90, 0.75f);
+            parts.Add(group, Plant.Tank(), top + BoardScale * new Vector3(-0.25f, 0, 0.1f), yaw);
+            parts.Add(group, Plant.Tank(), top + BoardScale * new Vector3(0.3f, 0, -0.2f), yaw + 90, 0.75f);
         }
     }
 
@@ -253,7 +267,7 @@ public static partial class LevelSelect
         {
             parts.Add(group, SnowPass.MineMouth(), top, (Roll(column, row, 7) - 0.5f) * 30);
             parts.Add(group, SnowPass.MineLantern(), top, (Roll(column, row, 7) - 0.5f) * 30, material: MapMaterials.Window);
-            parts.Lamps.Add((top + new Vector3(0, 0.6f, -0.5f), Palette.LampGlow, 1.5f, 2.6f));
+            parts.Lamps.Add((top + BoardScale * new Vector3(0, 0.6f, -0.5f), Palette.LampGlow, 1.5f, 2.6f));
         }
         else
         {
@@ -276,8 +290,8 @@ public static partial class LevelSelect
         }
         else if (pick < 0.75f)
         {
-            parts.Add(group, Temple.Column(broken: Roll(column, row, 5) > 0.4f), top + new Vector3(-0.3f, 0, 0.15f), yaw);
-            parts.Add(group, Temple.Column(broken: Roll(column, row, 6) > 0.6f), top + new Vector3(0.3f, 0, -0.1f), yaw);
+            parts.Add(group, Temple.Column(broken: Roll(column, row, 5) > 0.4f), top + BoardScale * new Vector3(-0.3f, 0, 0.15f), yaw);
+            parts.Add(group, Temple.Column(broken: Roll(column, row, 6) > 0.6f), top + BoardScale * new Vector3(0.3f, 0, -0.1f), yaw);
         }
         else if (pick < 0.85f)
             parts.Add(group, Temple.Obelisk(), top, (int)(yaw / 90) * 90);
@@ -293,19 +307,19 @@ public static partial class LevelSelect
     static void ArenaGround(SceneryParts parts, int column, int row, Vector3 top, float pick, int seed, float yaw)
     {
         const string group = nameof(Location.Arena);
-        if (pick < 0.45f)
+        if (pick < 0.3f)
         {
             parts.Add(group, Arena.Monolith(seed % 5), Spot(top, column, row, 10, 0.3f), yaw);
             parts.Add(group, Arena.Monolith(seed % 5 + 1), Spot(top, column, row, 12, 0.4f), yaw + 100, 0.7f);
         }
-        else if (pick < 0.8f)
+        else if (pick < 0.6f)
         {
             var at = Spot(top, column, row, 10, 0.3f);
             parts.Add(group, Arena.Crystals(seed % 6), at, yaw, 1f, MapMaterials.Crystal);
             if (Roll(column, row, 5) > 0.6f)
                 parts.Lamps.Add((at + new Vector3(0, 0.5f, 0), MapPalette.Crystal, 1.3f, 2.4f));
         }
-        else
+        else if (pick < 0.75f)
             parts.Add(group, Rocks.Boulder(seed % 8), top, yaw, 0.32f);
     }
 }

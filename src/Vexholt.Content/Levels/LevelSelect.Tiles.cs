@@ -23,13 +23,13 @@ public static partial class LevelSelect
     /// <summary>The texts' panel in canvas units, and the world units its width stands for on the tile.</summary>
     static readonly Vector2 TextPanel = new(400, 170);
 
-    const float TextPanelUnits = 1.7f;
+    const float TextPanelUnits = 1.7f * BoardScale;
 
     /// <summary>Where the stars of a level stand on its plate: an arc over its far half.</summary>
-    static readonly Vector3[] StarSpots = [new(-0.36f, 0.06f, 0.2f), new(0, 0.06f, 0.32f), new(0.36f, 0.06f, 0.2f)];
+    static readonly Vector3[] StarSpots = [new(-0.38f, 0.06f, 0.16f), new(0, 0.06f, 0.28f), new(0.38f, 0.06f, 0.16f)];
 
     /// <summary>Degrees the stars and locks lean back to face the map's camera.</summary>
-    const float FaceTheEye = -38f;
+    const float FaceTheEye = 48f;
 
     static void PlaceTiles(World world)
     {
@@ -46,13 +46,14 @@ public static partial class LevelSelect
         var tile = world.CreateNode(challenge ? $"Hexagon ( {level})" : $"Hexagon ( lev{level})", at);
         tile.Tag = Tags.ButtonObject;
         tile.Layer = Layers.HexButtons;
+        tile.LocalScale = new Vector3(BoardScale);
         var hit = HexPieces.Hit();
         var collider = tile.Add<MeshCollider>(m => m.SetMesh(hit.Positions, Array.ConvertAll(hit.Indices, i => (uint)i)));
         Props.Attach(tile, "Plinth", HexPieces.Plinth(), Vector3.Zero);
         var plate = Props.Attach(tile, "Plate", HexPieces.Plate(), Vector3.Zero, MapMaterials.Locked).Get<MeshRenderer>()!;
         var frame = Props.Attach(tile, "SelectFrame", HexPieces.Frame(), new Vector3(0, 0.07f, 0), MapMaterials.Frame, castShadows: false).Get<MeshRenderer>()!;
         frame.Enabled = false;
-        var padlock = Mark(tile, "Lock", HexPieces.Padlock(), new Vector3(0, 0.08f, 0.05f), null, 1.35f);
+        var padlock = Mark(tile, "Lock", HexPieces.Padlock(), new Vector3(0, 0.08f, 0.05f), null, 1.7f);
         var selectable = tile.Add<Focusable>(f => f.Navigation = NavigationMode.Explicit);
 
         var button = tile.Add<HexButton>(b =>
@@ -86,9 +87,9 @@ public static partial class LevelSelect
     {
         var group = tile.AddChild("OpenLevelInfo");
         button.OpenLevelIfoGroup = group;
-        button.Star1 = Mark(group, "Star1", HexPieces.Star(), StarSpots[0], MapMaterials.StarMissing);
-        button.Star2 = Mark(group, "Star2", HexPieces.Star(), StarSpots[1], MapMaterials.StarMissing);
-        button.Star3 = Mark(group, "Star3", HexPieces.Star(), StarSpots[2], MapMaterials.StarMissing);
+        button.Star1 = Mark(group, "Star1", HexPieces.Star(), StarSpots[0], MapMaterials.StarMissing, 1.25f);
+        button.Star2 = Mark(group, "Star2", HexPieces.Star(), StarSpots[1], MapMaterials.StarMissing, 1.25f);
+        button.Star3 = Mark(group, "Star3", HexPieces.Star(), StarSpots[2], MapMaterials.StarMissing, 1.25f);
         var pin = TextPin(group, tile);
         button.LevelText = TitleText(pin, "LevelText", 70);
         button.LevelCompletedText = Small(pin, "LevelCompletedText", Theme.Good);
@@ -131,7 +132,7 @@ public static partial class LevelSelect
         {
             l.Pin = pin.Place();
             l.Anchor = tile;
-            l.Offset = new Vector3(0, 0.1f, -0.32f);
+            l.Offset = BoardScale * new Vector3(0, 0.1f, -0.32f);
             l.UnitsAcross = TextPanelUnits;
         });
         return pin;

@@ -54,31 +54,39 @@ public static class HexPieces
         var outline = new List<Vector2>();
         for (var i = 0; i < 10; i++)
         {
-            var r = i % 2 == 0 ? 0.2f : 0.085f;
+            var r = i % 2 == 0 ? 0.2f : 0.1f;
             var a = MathF.PI / 2 + i * MathF.PI / 5;
             outline.Add(new Vector2(r * MathF.Cos(a), r * MathF.Sin(a)));
         }
-        return Shapes.Extrude(outline, 0.07f, 0.025f, Color.White)
+        return Shapes.Extrude(outline, 0.07f, 0.015f, Color.White)
             .Translate(new Vector3(0, 0.2f, 0))
             .ToMesh("map star");
     });
 
-    /// <summary>A padlock about 0.45 tall, standing on y = 0: an iron body with a brass keyhole and a steel shackle.</summary>
+    /// <summary>A padlock about 0.45 tall, standing on y = 0: a brass body with a dark keyhole and a steel shackle.</summary>
     public static Mesh Padlock() => ModelCache.Get("map padlock", () =>
     {
-        var lockMesh = Shapes.Box(new Vector3(0.36f, 0.28f, 0.16f), 0.05f, Palette.Iron)
-            .GradientY(Palette.Iron.Scaled(0.7f), Palette.Iron.Scaled(1.4f))
+        var lockMesh = Shapes.Box(new Vector3(0.36f, 0.28f, 0.16f), 0.05f, Palette.Brass)
+            .GradientY(Palette.Brass.Scaled(0.7f), Palette.Brass.Scaled(1.2f))
             .Translate(new Vector3(0, 0.14f, 0));
-        var shackle = Shapes.Ring(0.11f, 0.035f, 12, 5, MapPalette.Steel)
+        var shackle = Shapes.Ring(0.11f, 0.035f, 12, 5, Color.Hex("#c8ccd4"))
             .Rotate(90, 0)
             .Translate(new Vector3(0, 0.3f, 0));
-        var keyhole = Shapes.Box(new Vector3(0.06f, 0.11f, 0.03f), 0.01f, Palette.Brass).Translate(new Vector3(0, 0.13f, -0.08f));
+        var keyhole = Shapes.Box(new Vector3(0.05f, 0.1f, 0.03f), 0.01f, Color.Hex("#2a2118")).Translate(new Vector3(0, 0.13f, -0.08f));
         return lockMesh.Add(shackle).Add(keyhole).ToMesh("map padlock");
     });
 
     /// <summary>The focus frame round a tile: a thin hexagonal ring just outside its plate.</summary>
     public static Mesh Frame() => ModelCache.Get("map frame", () =>
         Shapes.Ring(Radius + 0.02f, 0.05f, 6, 4, Color.White).ToMesh("map frame"));
+
+    /// <summary>A flat stepping stone about 0.34 by 0.5, its top at y = 0, laid along z.</summary>
+    public static Mesh SteppingStone() => ModelCache.Get("map stepping stone", () =>
+        Shapes.Box(new Vector3(0.34f, 0.1f, 0.5f), 0.03f, MapPalette.Path)
+            .GradientY(MapPalette.Path.Scaled(0.6f), MapPalette.Path)
+            .Mottle(0.08f, 5, 2)
+            .Translate(new Vector3(0, -0.05f, 0))
+            .ToMesh("map stepping stone"));
 
     /// <summary>The solid a level's tile is hit by: a plain hexagonal column from 0.5 below its top to a little above.</summary>
     public static Mesh Hit() => ModelCache.Get("map hit", () =>
