@@ -166,8 +166,7 @@ public sealed partial class HexButtonRaycast : Component
     void StickMove(HexButton from, Vector2 stick)
     {
         var direction = Vector3.Normalize(new Vector3(stick.X, 0, stick.Y));
-        if (World.Physics.Raycast(from.Node.Position, direction, StickReach, HexButtonsLayer, out var hit) &&
-            hit.Node.GetInParents<HexButton>() is { } next)
+        if (TileToward(from, direction) is { } next)
         {
             World.Ui.Focus(next.Node, FocusCause.Move);
             NavigatinSelectedButton = next;
@@ -181,6 +180,25 @@ public sealed partial class HexButtonRaycast : Component
         if ((degrees > 360f - OffTheTopDegrees || degrees < OffTheTopDegrees) && AboveTheMap() is { } above)
             World.Ui.Focus(above.Node, FocusCause.Move);
     }
+
+    /// <summary>
+    /// The tile a short ray from <paramref name="from"/> meets; a stick pointing between two neighbours (straight
+    /// right lies between two on this board) tries a little to either side.
+    /// </summary>
+    HexButton? TileToward(HexButton from, Vector3 direction)
+    {
+        foreach (var turn in StickTries)
+        {
+            var ray = Vector3.Transform(direction, Quaternion.CreateFromAxisAngle(Vector3.UnitY, turn * MathF.PI / 180f));
+            if (World.Physics.Raycast(from.Node.Position, ray, StickReach, HexButtonsLayer, out var hit) &&
+                hit.Node.GetInParents<HexButton>() is { } next && next != from)
+                return next;
+        }
+        return null;
+    }
+
+    /// <summary>Degrees the stick's ray is turned by, in the order tried.</summary>
+    static readonly float[] StickTries = [0f, -20f, 20f];
 
     /// <summary>What lies above the map's top row: the menu's home button.</summary>
     public Focusable? AboveTheMap() =>
