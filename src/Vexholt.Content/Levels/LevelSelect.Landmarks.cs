@@ -66,8 +66,8 @@ public static partial class LevelSelect
     static void Weather(World world)
     {
         Drift(world, "Fireflies", new Vector3(15.4f, 1.4f, -3f), new Vector3(3.5f, 0.6f, 1.6f), Color.Hex("#e8ff8a"), 18, 3, -0.004f, new Vector2(0.06f, 0.1f));
-        Drift(world, "Rain", new Vector3(23.5f, 4.5f, -2f), new Vector3(2.4f, 0.1f, 2.2f), Color.Hex("#9fc4e8").WithAlpha(0.6f), 0, 60, 2.4f,
-            new Vector2(0.025f, 0.035f), stretch: 6f);
+        Drift(world, "Rain", new Vector3(23.5f, 3.2f, -2f), new Vector3(2.4f, 0.1f, 2.2f), Color.Hex("#9fc4e8").WithAlpha(0.3f), 0, 45, 2.4f,
+            new Vector2(0.018f, 0.026f), stretch: 2.5f);
         Drift(world, "Snowfall", new Vector3(13.8f, 4f, 2.4f), new Vector3(2.6f, 0.1f, 2f), Color.White, 0, 25, 0.05f, new Vector2(0.05f, 0.08f));
         Drift(world, "Motes", new Vector3(23f, 1.2f, 5.5f), new Vector3(1.8f, 0.5f, 1.8f), MapPalette.Crystal, 12, 4, -0.01f, new Vector2(0.06f, 0.1f));
     }

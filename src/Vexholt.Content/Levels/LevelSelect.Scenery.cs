@@ -240,13 +240,9 @@ public static partial class LevelSelect
         else if (pick < 0.8f)
         {
             parts.Add(group, Plant.Transformer(), Spot(top, column, row, 10, 0.25f), (int)(yaw / 90) * 90);
-            parts.Add(group, Plant.Tank(), Spot(top, column, row, 12, 0.3f) + BoardScale * new Vector3(0.1f, 0, 0.25f), yaw, 0.8f);
         }
-        else
-        {
-            parts.Add(group, Plant.Tank(), top + BoardScale * new Vector3(-0.25f, 0, 0.1f), yaw);
-            parts.Add(group, Plant.Tank(), top + BoardScale * new Vector3(0.3f, 0, -0.2f), yaw + 90, 0.75f);
-        }
+        else if (pick < 0.9f)
+            parts.Add(group, Plant.Tank(), top + BoardScale * new Vector3(-0.1f, 0, 0.1f), yaw);
     }
 
     static void SnowField(SceneryParts parts, int column, int row, Vector3 top, float pick, int seed, float yaw)

@@ -102,7 +102,11 @@ public static partial class LevelSelect
         button.ChalengeStar = Mark(group, "ChalengeStar", HexPieces.Star(), StarSpots[1], MapMaterials.StarMissing, 1.3f);
         button.ChalengeLockImage = Mark(group, "ChalengeLock", HexPieces.Padlock(), new Vector3(0, 0.06f, 0.22f), null, 1.1f).Node;
         var pin = TextPin(group, tile);
-        button.DailyChallengeText = TitleText(pin, "DailyChallengeText", 50);
+        button.DailyChallengeText = TitleText(pin, "DailyChallengeText", 46);
+        // "Daily challenge 3" is long: it takes two lines rather than shrink.
+        button.DailyChallengeText.Wrap = true;
+        button.DailyChallengeText.LineSpacing = 0.85f;
+        button.DailyChallengeText.Node.Place().Pin(Align.Top, new Vector2(TextPanel.X * 0.8f, 46 * 2.1f), new Vector2(0, 6));
         button.ChalengeTimer = Small(pin, "ChalengeTimer", Theme.Accent);
         button.ChalengeTimer.Bold = true;
         button.ChalengeCompletedText = Small(pin, "ChalengeCompletedText", Theme.Good);
