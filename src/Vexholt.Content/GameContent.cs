@@ -13,7 +13,7 @@ public static class GameContent
     {
         Theme.Install(world);
         world.Scenes.Register(Levels.BootScene.Definition);
-        world.Scenes.Register(MenuPlaceholder.Definition);
+        world.Scenes.Register(LevelSelect.Definition);
         world.Scenes.Register(Level_1.Definition);
         world.Scenes.Register(Showcase.Definition);
         world.Scenes.Register(Effects.EffectsGallery.Definition);

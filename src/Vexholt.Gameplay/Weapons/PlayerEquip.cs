@@ -19,4 +19,9 @@ public sealed class PlayerEquip : Component
     public void FillEquipClotheList()
     {
     }
+
+    /// <summary>Records which clothes objects the shop's preview character wears, for the level's player to wear the same.</summary>
+    public void StoreActiveClotheObjectsToList()
+    {
+    }
 }

@@ -1,0 +1,79 @@
+using System.Numerics;
+using Vexholt.Content.Screens;
+using Vexholt.Content.Screens.Kit;
+using Vexholt.Engine.Scenes;
+using Vexholt.Engine.Ui;
+using Vexholt.Gameplay.Game;
+using Vexholt.Gameplay.Shop;
+using Vexholt.Gameplay.Ui;
+
+namespace Vexholt.Content.Levels;
+
+/// <summary>The menu's interface over the map: the home button back to the title, and the title itself.</summary>
+public static partial class LevelSelect
+{
+    const int MenuOrder = 10;
+    const int TitleOrder = 20;
+
+    static Canvas Menu(World world, ItemsManager items)
+    {
+        var menu = KitWidgets.Screen(world, "MenuCanvas", MenuOrder);
+        var home = menu.IconButton("HomeButton", Icon.Back, () =>
+        {
+            if (items.LogoCanvas.Exists())
+            {
+                items.LogoCanvas.SetActive(true);
+                world.Ui.Focus(items.LogoCanvas.FindChild("StartGameButton"));
+            }
+        });
+        home.Node.Place().Pin(Align.TopLeft, new Vector2(96, 96), new Vector2(40, -36));
+        items.HomeButton = home;
+        return menu.Get<Canvas>()!;
+    }
+
+    /// <summary>
+    /// The title over the dimmed map, on the first visit of a run. Play takes a new player straight into the first
+    /// level under the loading cover, and anyone else to the map.
+    /// </summary>
+    static Node Title(World world, ItemsManager items)
+    {
+        var texts = LocalizationManager.instance.OrNull();
+        var logo = KitWidgets.Screen(world, "LogoCanvas", TitleOrder);
+        var shade = logo.AddChild("Shade");
+        shade.Place().Stretch();
+        shade.Add<Image>(i => i.Color = new Vector4(0.03f, 0.04f, 0.07f, 0.55f));
+        var title = logo.Label("Title", "VEXHOLT", Theme.TitleSize * 2.6f, Theme.Accent, Align.Center);
+        title.Bold = true;
+        title.Outline = 6f;
+        title.OutlineColor = new Vector4(0.1f, 0.05f, 0.02f, 0.85f);
+        title.Node.Place().Pin(new Vector2(0.5f, 0.64f), new Vector2(1200, 240), pivot: Align.Center);
+        var play = logo.Button("StartGameButton", texts?.StartGameButtonText ?? "", () => Start(world, items), icon: Icon.Play);
+        play.Node.Place().Pin(new Vector2(0.5f, 0.36f), new Vector2(Theme.ButtonWidth * 1.3f, Theme.ButtonHeight * 1.2f), pivot: Align.Center);
+
+        var firstVisit = GameManager.instance.OrNull()?.todayIsFirstOpen ?? true;
+        logo.SetActive(firstVisit);
+        if (firstVisit)
+            world.Ui.Focus(play.Node);
+        return logo;
+    }
+
+    static void Start(World world, ItemsManager items)
+    {
+        if (items.LogoCanvas.Exists())
+            items.LogoCanvas.SetActive(false);
+        if (GameManager.instance.OrNull() is { } game)
+            game.todayIsFirstOpen = false;
+        if (!world.Store.GetBool(Gameplay.Game.StoreKeys.IsComplete(SceneNames.FirstLevel)))
+        {
+            var cover = world.Create(GameManager.instance.OrNull()?.blackScreenCanvas ?? BlackScreenTemplate.Template).Get<BlackScreen>();
+            if (GameManager.instance.OrNull() is { } manager)
+                manager.blackScreen = cover;
+            if (cover?.ScreenText is { } text)
+                text.Text = LocalizationManager.instance.OrNull()?.Loading;
+            GameManager.instance.OrNull()?.playerEquip.OrNull()?.StoreActiveClotheObjectsToList();
+            world.Scenes.LoadInBackground(SceneNames.FirstLevel);
+            return;
+        }
+        items.hexButtonRaycast.OrNull()?.OpenMap();
+    }
+}
