@@ -1,9 +1,11 @@
 using System.Numerics;
+using Vexholt.Content.Effects;
 using Vexholt.Content.Models.Kit;
 using Vexholt.Content.Models.Map;
 using Vexholt.Content.Screens.Kit;
 using Vexholt.Content.Sounds;
 using Vexholt.Engine.Graphics;
+using Vexholt.Engine.Graphics.Effects;
 using Vexholt.Engine.Physics;
 using Vexholt.Engine.Scenes;
 using Vexholt.Engine.Ui;
@@ -17,13 +19,14 @@ namespace Vexholt.Content.Levels;
 /// </summary>
 public static partial class LevelSelect
 {
-    /// <summary>Drawn under the menu's buttons and the title.</summary>
-    const int TileTextOrder = 2;
+    /// <summary>Where a tile's name and its second line lie on its plate, and their sizes, in the tile's units.</summary>
+    static readonly Vector3 NameAt = new(0, 0.11f, -0.2f);
 
-    /// <summary>The texts' panel in canvas units, and the world units its width stands for on the tile.</summary>
-    static readonly Vector2 TextPanel = new(400, 170);
+    static readonly Vector3 LineAt = new(0, 0.11f, -0.5f);
 
-    const float TextPanelUnits = 1.7f * BoardScale;
+    const float NameSize = 0.36f;
+
+    const float LineSize = 0.19f;
 
     /// <summary>Where the stars of a level stand on its plate: an arc over its far half.</summary>
     static readonly Vector3[] StarSpots = [new(-0.38f, 0.06f, 0.16f), new(0, 0.06f, 0.28f), new(0.38f, 0.06f, 0.16f)];
@@ -90,9 +93,8 @@ public static partial class LevelSelect
         button.Star1 = Mark(group, "Star1", HexPieces.Star(), StarSpots[0], MapMaterials.StarMissing, 1.25f);
         button.Star2 = Mark(group, "Star2", HexPieces.Star(), StarSpots[1], MapMaterials.StarMissing, 1.25f);
         button.Star3 = Mark(group, "Star3", HexPieces.Star(), StarSpots[2], MapMaterials.StarMissing, 1.25f);
-        var pin = TextPin(group, tile);
-        button.LevelText = TitleText(pin, "LevelText", 70);
-        button.LevelCompletedText = Small(pin, "LevelCompletedText", Theme.Good);
+        button.LevelText = Painted(group, "LevelText", NameAt, NameSize, Theme.Text);
+        button.LevelCompletedText = Painted(group, "LevelCompletedText", LineAt, LineSize, Theme.Good);
     }
 
     static void ChallengeMarks(Node tile, HexButton button)
@@ -101,18 +103,23 @@ public static partial class LevelSelect
         button.DailyChallengeIfoGroup = group;
         button.ChalengeStar = Mark(group, "ChalengeStar", HexPieces.Star(), StarSpots[1], MapMaterials.StarMissing, 1.3f);
         button.ChalengeLockImage = Mark(group, "ChalengeLock", HexPieces.Padlock(), new Vector3(0, 0.06f, 0.22f), null, 1.1f).Node;
-        var pin = TextPin(group, tile);
-        button.DailyChallengeText = TitleText(pin, "DailyChallengeText", 46);
-        // "Daily challenge 3" is long: it takes two lines rather than shrink.
-        button.DailyChallengeText.Wrap = true;
-        button.DailyChallengeText.LineSpacing = 0.85f;
-        button.DailyChallengeText.Node.Place().Pin(Align.Top, new Vector2(TextPanel.X * 0.8f, 46 * 2.1f), new Vector2(0, 6));
-        button.ChalengeTimer = Small(pin, "ChalengeTimer", Theme.Accent);
-        button.ChalengeTimer.Bold = true;
-        button.ChalengeCompletedText = Small(pin, "ChalengeCompletedText", Theme.Good);
+        // "Daily challenge 3" is long: smaller than a level's name, so it stays on its plate.
+        button.DailyChallengeText = Painted(group, "DailyChallengeText", NameAt, NameSize * 0.62f, Theme.Text);
+        button.ChalengeTimer = Painted(group, "ChalengeTimer", LineAt, LineSize * 1.2f, Theme.Accent);
+        button.ChalengeCompletedText = Painted(group, "ChalengeCompletedText", LineAt, LineSize, Theme.Good);
         var timer = tile.Add<ChalengeTimer>();
         timer.Enabled = false;
         button.chalengeTimer = timer;
+    }
+
+    /// <summary>Text painted on the plate, lying flat and reading from the map's near side.</summary>
+    static WorldText Painted(Node group, string name, Vector3 at, float size, Vector4 color)
+    {
+        var text = WorldLabel.Fixed(group, name, "", at, size, new Color(color.X, color.Y, color.Z, color.W), Rotations.FromEuler(90, 0, 0));
+        text.Fogged = false;
+        // Opaque, so that where two glyphs' outlines overlap no darker seam shows.
+        text.OutlineColor = text.OutlineColor.WithAlpha(1f);
+        return text;
     }
 
     /// <summary>A star or a lock on the tile, leant back toward the eye.</summary>
@@ -122,44 +129,5 @@ public static partial class LevelSelect
         mark.LocalRotation = Rotations.FromEuler(FaceTheEye, 0, 0);
         mark.LocalScale = new Vector3(scale);
         return mark.Get<MeshRenderer>()!;
-    }
-
-    /// <summary>The panel of a tile's texts, on a canvas of its own that follows the tile's near half in the picture.</summary>
-    static Node TextPin(Node group, Node tile)
-    {
-        var texts = group.AddChild("Texts");
-        texts.Add<Canvas>(c => c.SortOrder = TileTextOrder);
-        texts.Place().Stretch();
-        var pin = texts.AddChild("Pin");
-        pin.Place().Pin(Vector2.Zero, TextPanel, pivot: new Vector2(0.5f, 0.62f));
-        texts.Add<HexButtonLabels>(l =>
-        {
-            l.Pin = pin.Place();
-            l.Anchor = tile;
-            l.Offset = BoardScale * new Vector3(0, 0.1f, -0.32f);
-            l.UnitsAcross = TextPanelUnits;
-        });
-        return pin;
-    }
-
-    static Label TitleText(Node pin, string name, float size)
-    {
-        var label = pin.Label(name, "", size, Theme.Text, Align.Center);
-        label.Bold = true;
-        label.Wrap = false;
-        label.Outline = 5f;
-        label.OutlineColor = new Vector4(0.08f, 0.06f, 0.1f, 0.9f);
-        label.Node.Place().Pin(Align.Top, new Vector2(TextPanel.X, size * 1.2f));
-        return label;
-    }
-
-    static Label Small(Node pin, string name, Vector4 color)
-    {
-        var label = pin.Label(name, "", 40, color, Align.Center);
-        label.Wrap = false;
-        label.Outline = 4f;
-        label.OutlineColor = new Vector4(0.08f, 0.06f, 0.1f, 0.9f);
-        label.Node.Place().Pin(Align.Bottom, new Vector2(TextPanel.X, 50), new Vector2(0, 22));
-        return label;
     }
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Vexholt.Engine.Graphics;
 using Vexholt.Engine.Scenes;
 
@@ -30,7 +29,7 @@ public sealed partial class HexButton
             return;
         }
         SetMaterial(SelectedMaterialOpen);
-        SetMarks(textSelectedColor, ToColor(textSelectedColor));
+        SetMarks(textSelectedColor, textSelectedColor);
     }
 
     /// <summary>The unselected look of the state.</summary>
@@ -48,7 +47,7 @@ public sealed partial class HexButton
     public void buttonDefaultScale() => Node.LocalScale = defaultScale;
 
     /// <summary>The name's colour, and the stars' of the tile's kind: one on a challenge, three on a level.</summary>
-    void SetMarks(Vector4 text, Color stars)
+    void SetMarks(Color text, Color stars)
     {
         if (LevelText.Exists())
             LevelText.Color = text;
@@ -86,6 +85,4 @@ public sealed partial class HexButton
                 m.Color = lookColor * value;
         }
     }
-
-    static Color ToColor(Vector4 v) => new(v.X, v.Y, v.Z, v.W);
 }

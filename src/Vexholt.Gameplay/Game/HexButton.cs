@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vexholt.Engine.Audio;
 using Vexholt.Engine.Graphics;
+using Vexholt.Engine.Graphics.Effects;
 using Vexholt.Engine.Physics;
 using Vexholt.Engine.Scenes;
 using Vexholt.Engine.Ui;
@@ -50,10 +51,11 @@ public sealed partial class HexButton : Component
     /// <summary>What a daily challenge shows when open: its day, its star, its countdown, its completion.</summary>
     public Node? DailyChallengeIfoGroup;
 
-    public Label? LevelText, DailyChallengeText, LevelCompletedText, ChalengeCompletedText;
+    /// <summary>Texts written on the tile.</summary>
+    public WorldText? LevelText, DailyChallengeText, LevelCompletedText, ChalengeCompletedText;
 
     /// <summary>The countdown text of a challenge; the challenge-locked dialog reads it.</summary>
-    public Label? ChalengeTimer;
+    public WorldText? ChalengeTimer;
 
     /// <summary>The star marks of a regular tile and of a challenge tile.</summary>
     public MeshRenderer? Star1, Star2, Star3, ChalengeStar;
@@ -65,7 +67,7 @@ public sealed partial class HexButton : Component
     public Node? LockImage, ChalengeLockImage;
 
     /// <summary>Colour of the text and stars of a selected open tile.</summary>
-    public Vector4 textSelectedColor = new(1f, 0.86f, 0.45f, 1f);
+    public Color textSelectedColor = new(1f, 0.86f, 0.45f);
 
     /// <summary>The control that keys and the gamepad navigate to.</summary>
     public Focusable? selectable;
@@ -101,7 +103,7 @@ public sealed partial class HexButton : Component
     public int chalengeDay;
 
     /// <summary>The colours taken at refresh, put back by the unselected look.</summary>
-    public Vector4 textDefaultColor = Vector4.One;
+    public Color textDefaultColor = Color.White;
 
     public Color StarsDefaultColor = Color.White;
 
