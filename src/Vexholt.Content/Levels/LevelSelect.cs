@@ -41,7 +41,7 @@ public static partial class LevelSelect
     static void Build(World world)
     {
         SceneEssentials.Place(world, GameSounds.MenuMusic, volume: 0.8f, mainCamera: false);
-        Dusk(world.Graphics.Look);
+        DuskLight.Apply(world.Graphics.Look, fogStart: 24f, fogEnd: 62f, shadowDistance: 45f, horizonHeight: 0.35f, fogColor: Color.Hex("#6a5a78"));
         Lights(world);
         var camera = CameraRig(world);
         var items = world.CreateNode("ItemsManager").Add<ItemsManager>(i => i.LevelSelectCamera = camera);
@@ -57,37 +57,11 @@ public static partial class LevelSelect
         items.hexButtonRaycast = world.CreateNode("LevelsMap").Add<HexButtonRaycast>();
     }
 
-    static void Dusk(SceneLook look)
-    {
-        look.SkyTop = Palette.DuskTop;
-        look.SkyHorizon = Palette.DuskHorizon;
-        look.SkyBottom = Palette.DuskBottom;
-        look.FogEnabled = true;
-        look.FogMatchesSky = false;
-        look.FogColor = Color.Hex("#6a5a78");
-        look.FogStart = 24f;
-        look.FogEnd = 62f;
-        look.AmbientSky = Palette.SkyFill;
-        look.AmbientGround = Palette.GroundFill;
-        look.RimColor = Palette.Rim;
-        look.RimPower = 3.5f;
-        look.ShadowDistance = 45f;
-    }
-
     static void Lights(World world)
     {
         var group = world.CreateNode("DirectionLights_GROUP");
-        var sun = group.AddChild("Sun");
         // Low from the front left, so every tile and prop throws a long shadow up and to the right across the board.
-        sun.Rotation = Rotations.LookRotation(new Vector3(0.55f, -0.62f, 0.56f), Vector3.UnitY);
-        sun.Add<Light>(l =>
-        {
-            l.Kind = LightKind.Directional;
-            l.Color = Palette.Sun;
-            l.Intensity = 1.25f;
-            l.Shadows = true;
-            l.ShadowStrength = 0.75f;
-        });
+        DuskLight.Sun(group, new Vector3(0.55f, -0.62f, 0.56f), intensity: 1.25f, shadowStrength: 0.75f);
     }
 
     /// <summary>The rig, placed and fitted to the window by <see cref="MenuCameraAdaptation"/>, with the map camera as its child.</summary>

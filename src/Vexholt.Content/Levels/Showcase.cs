@@ -40,7 +40,7 @@ public static class Showcase
 
     static void Build(World world)
     {
-        Dusk(world.Graphics.Look);
+        DuskLight.Apply(world.Graphics.Look, fogStart: 42f, fogEnd: 230f, shadowDistance: 65f);
         Lights(world);
         Camera(world, focus: new Vector3(0, Floor + 2.6f, Lane));
         Lane_(world);
@@ -51,37 +51,11 @@ public static class Showcase
         Fireflies(world, new Vector3(4, Floor + 2.5f, 10), 4);
     }
 
-    static void Dusk(SceneLook look)
-    {
-        look.SkyTop = Palette.DuskTop;
-        look.SkyHorizon = Palette.DuskHorizon;
-        look.SkyBottom = Palette.DuskBottom;
-        look.HorizonHeight = 0.7f;
-        look.FogEnabled = true;
-        look.FogMatchesSky = true;
-        look.FogStart = 42f;
-        look.FogEnd = 230f;
-        look.AmbientSky = Palette.SkyFill;
-        look.AmbientGround = Palette.GroundFill;
-        look.RimColor = Palette.Rim;
-        look.RimPower = 3.5f;
-        look.ShadowDistance = 65f;
-    }
-
     static void Lights(World world)
     {
         var group = world.CreateNode("DirectionLights_GROUP");
-        var sun = group.AddChild("Sun");
         // Low and from the front left, so shadows fall back and to the right across the floor the raised eye sees.
-        sun.Rotation = Rotations.LookRotation(new Vector3(0.62f, -0.55f, 0.56f), Vector3.UnitY);
-        sun.Add<Light>(l =>
-        {
-            l.Kind = LightKind.Directional;
-            l.Color = Palette.Sun;
-            l.Intensity = 1.35f;
-            l.Shadows = true;
-            l.ShadowStrength = 0.8f;
-        });
+        DuskLight.Sun(group, new Vector3(0.62f, -0.55f, 0.56f), intensity: 1.35f, shadowStrength: 0.8f);
     }
 
     static void Camera(World world, Vector3 focus)

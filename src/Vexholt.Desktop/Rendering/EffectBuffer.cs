@@ -56,26 +56,7 @@ sealed unsafe class EffectBuffer : IDisposable
         gl.DrawElements(PrimitiveType.Triangles, (uint)(quads * 6), DrawElementsType.UnsignedInt, (void*)(firstQuad * 6 * sizeof(uint)));
     }
 
-    void EnsureIndices(int quads)
-    {
-        if (quads <= indexQuads)
-            return;
-        indexQuads = Math.Max(quads, Math.Max(1024, indexQuads * 2));
-        var indices = new uint[indexQuads * 6];
-        for (var q = 0; q < indexQuads; q++)
-        {
-            var v = (uint)(q * 4);
-            indices[q * 6 + 0] = v;
-            indices[q * 6 + 1] = v + 1;
-            indices[q * 6 + 2] = v + 2;
-            indices[q * 6 + 3] = v + 2;
-            indices[q * 6 + 4] = v + 3;
-            indices[q * 6 + 5] = v;
-        }
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, ebo);
-        fixed (uint* data = indices)
-            gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(indices.Length * sizeof(uint)), data, BufferUsageARB.StaticDraw);
-    }
+    void EnsureIndices(int quads) => QuadIndices.Ensure(gl, ebo, quads, ref indexQuads);
 
     public void Dispose()
     {

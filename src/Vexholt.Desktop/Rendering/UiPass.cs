@@ -136,26 +136,7 @@ public sealed unsafe class UiPass : IDisposable
         gl.BindVertexArray(0);
     }
 
-    void EnsureIndices(int quads)
-    {
-        if (quads <= indexQuads)
-            return;
-        indexQuads = Math.Max(quads, Math.Max(1024, indexQuads * 2));
-        var indices = new uint[indexQuads * 6];
-        for (var q = 0; q < indexQuads; q++)
-        {
-            var v = (uint)(q * 4);
-            indices[q * 6 + 0] = v;
-            indices[q * 6 + 1] = v + 1;
-            indices[q * 6 + 2] = v + 2;
-            indices[q * 6 + 3] = v + 2;
-            indices[q * 6 + 4] = v + 3;
-            indices[q * 6 + 5] = v;
-        }
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
-        fixed (uint* data = indices)
-            gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(indices.Length * sizeof(uint)), data, BufferUsageARB.StaticDraw);
-    }
+    void EnsureIndices(int quads) => QuadIndices.Ensure(gl, indexBuffer, quads, ref indexQuads);
 
     uint TextureOf(UiTexture texture)
     {

@@ -84,11 +84,9 @@ public class SceneAndPoolTests
         world.Scenes.Register(new SceneDefinition("Menu", w => w.CreateNode("logo"), () => Interlocked.Increment(ref prepared)));
 
         var load = world.Scenes.LoadInBackground("Menu");
-        for (var i = 0; i < 200 && !load.IsDone; i++)
-        {
-            world.RunFrame(Frame);
-            Thread.Sleep(1);
-        }
+        // Waiting on the preparation rather than on the clock keeps the test independent of the machine's load.
+        world.Scenes.AwaitPreparation();
+        world.RunFrame(Frame);
 
         Assert.True(load.IsDone);
         Assert.Equal(1, prepared);

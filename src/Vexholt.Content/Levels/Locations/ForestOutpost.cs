@@ -41,30 +41,13 @@ public static class ForestOutpost
     /// <summary>The sky, light and far layers for a level running from <paramref name="from"/> to <paramref name="to"/> along x.</summary>
     public static void Place(World world, float from, float to)
     {
-        Dusk(world.Graphics.Look);
+        DuskLight.Apply(world.Graphics.Look, fogStart: 44f, fogEnd: 230f, shadowDistance: 65f, horizonHeight: 0.66f);
         Lights(world);
         var scenery = world.CreateNode("LOCATION_GROUP");
         FarLayers(world, scenery, from - Margin * 3, to + Margin * 3);
         MiddleGround(world, scenery, from - Margin, to + Margin);
         Fringe(world, scenery, from - Margin, to + Margin);
         Fireflies(world, scenery, from, to);
-    }
-
-    static void Dusk(SceneLook look)
-    {
-        look.SkyTop = Palette.DuskTop;
-        look.SkyHorizon = Palette.DuskHorizon;
-        look.SkyBottom = Palette.DuskBottom;
-        look.HorizonHeight = 0.66f;
-        look.FogEnabled = true;
-        look.FogMatchesSky = true;
-        look.FogStart = 44f;
-        look.FogEnd = 230f;
-        look.AmbientSky = Palette.SkyFill;
-        look.AmbientGround = Palette.GroundFill;
-        look.RimColor = Palette.Rim;
-        look.RimPower = 3.5f;
-        look.ShadowDistance = 65f;
     }
 
     /// <summary>
@@ -74,16 +57,8 @@ public static class ForestOutpost
     static void Lights(World world)
     {
         var group = world.CreateNode(LightsGroup.ObjectName);
-        var sunNode = group.AddChild("Sun");
-        sunNode.Rotation = Rotations.LookRotation(new Vector3(0.62f, -0.55f, 0.56f), Vector3.UnitY);
-        var sun = sunNode.Add<Light>(l =>
-        {
-            l.Kind = LightKind.Directional;
-            l.Color = Palette.Sun;
-            l.Intensity = 1.35f;
-            l.Shadows = true;
-            l.ShadowStrength = 0.8f;
-        });
+        var sun = DuskLight.Sun(group, new Vector3(0.62f, -0.55f, 0.56f), intensity: 1.35f, shadowStrength: 0.8f);
+        var sunNode = sun.Node;
         var woundNode = group.AddChild("Wound light");
         woundNode.Rotation = sunNode.Rotation;
         var wound = woundNode.Add<Light>(l =>
