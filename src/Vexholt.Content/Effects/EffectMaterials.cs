@@ -23,6 +23,9 @@ public static class EffectMaterials
     /// <summary>Tracers and swing arcs: a hot core with a soft skirt, added.</summary>
     public static readonly Material Streak = Added("effect streak", EffectTextures.Streak, 1.5f);
 
+    /// <summary>Swing sweeps: brightest at the blade's tip, fading in toward the hilt, added.</summary>
+    public static readonly Material Sweep = Added("effect sweep", EffectTextures.Sweep, 1.3f);
+
     /// <summary>Laser bodies: a hot core whose knots scroll along, added.</summary>
     public static readonly Material Beam = Added("effect beam", EffectTextures.BeamNoise, 1.6f);
 

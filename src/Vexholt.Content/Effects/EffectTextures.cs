@@ -98,6 +98,14 @@ public static class EffectTextures
     public static readonly Texture BeamNoise = Band(128, 32, static u =>
         0.62f + 0.22f * MathF.Sin(u * MathF.Tau * 3) + 0.16f * MathF.Sin(u * MathF.Tau * 7 + 1.1f), "beam noise");
 
+    /// <summary>Across v: clear at 0 (the hilt's side) rising to a hot edge just short of 1 (the tip's); along u, even.</summary>
+    public static readonly Texture Sweep = Texture.Paint(8, 32, static (_, v) =>
+    {
+        var edge = MathF.Pow(Math.Clamp(v / 0.92f, 0, 1), 2.2f);
+        var rim = Math.Clamp((1 - v) / 0.08f, 0, 1);
+        return Color.White.WithAlpha(edge * rim);
+    }, "sweep");
+
     static Texture Band(int width, int height, Func<float, float> along, string name)
     {
         var texture = Texture.Paint(width, height, (u, v) =>

@@ -6,7 +6,8 @@ namespace Vexholt.Content.Effects;
 
 /// <summary>
 /// Plays the gallery's effects on their own beats, in game time: shots both ways with their bullets flown by hand,
-/// lasers sweeping, blasts, dust, splashes, pickups and heals, and a change of weather every <see cref="WeatherSeconds"/>.
+/// lasers sweeping, grenades thrown, a blade swung, blasts, dust, splashes, pickups and heals, and a change of
+/// weather every <see cref="WeatherSeconds"/>.
 /// </summary>
 sealed class GalleryLoop : Component
 {
@@ -16,7 +17,10 @@ sealed class GalleryLoop : Component
     static readonly Template Bullet = new("gallery bullet", _ => { });
 
     readonly List<(Node Bullet, float StopX, bool Hero)> flying = [];
-    readonly float[] next = new float[9];
+    readonly List<(Node Grenade, Vector3 Velocity)> grenades = [];
+    readonly float[] next = new float[11];
+    (Node Pivot, Trail Arc) swing;
+    float swingStart = -1;
     Node? weather;
     int weatherAct = -1;
     float clock;
@@ -34,6 +38,7 @@ sealed class GalleryLoop : Component
     {
         if (SlowMotion > 0)
             Clock.TimeScale = SlowMotion;
+        swing = GalleryProps.SwingRig(World, new Vector3(-2.6f, Floor + 5.6f, Lane));
     }
 
     protected override void OnDestroy()
@@ -56,6 +61,10 @@ sealed class GalleryLoop : Component
         Every(6, 2.2f, Pickup);
         Every(7, 2.9f, Heal);
         Every(8, 1.7f, () => EffectPlacement.PlayOff(World, ImpactSparks.Ground, new Vector3(-0.6f + Wobble(0.5f), Floor, Lane - 0.5f), Vector3.UnitY));
+        Every(9, 3.4f, () => grenades.Add((World.Pool.Spawn(GalleryProps.Grenade, new Vector3(-6.6f, Floor + 2.2f, Lane)), GalleryProps.Throw)));
+        Every(10, 1.6f, () => swingStart = clock);
+        Lob(dt);
+        Swing();
         Sweep();
         Weather();
     }
@@ -112,6 +121,29 @@ sealed class GalleryLoop : Component
                 HealthNumber.Show(World, at + new Vector3(Wobble(0.3f), 0.5f + Wobble(0.2f), -0.3f), 10, HealthNumber.Kind.Hurt, drift: 1);
             }
         }
+    }
+
+    void Lob(float dt)
+    {
+        for (var i = grenades.Count - 1; i >= 0; i--)
+        {
+            var (grenade, velocity) = grenades[i];
+            velocity.Y -= 9.81f * dt;
+            grenade.Position += velocity * dt;
+            grenades[i] = (grenade, velocity);
+            if (grenade.Position.Y > Floor + 0.13f)
+                continue;
+            EffectPlacement.Play(World, Explosion.Blast, grenade.Position + new Vector3(0, 0.4f, 0));
+            World.Pool.Despawn(grenade);
+            grenades.RemoveAt(i);
+        }
+    }
+
+    void Swing()
+    {
+        var t = swingStart < 0 ? 1 : (clock - swingStart) / GalleryProps.SwingSeconds;
+        swing.Pivot.Rotation = GalleryProps.SwingAt(t);
+        swing.Arc.Emitting = t < 1;
     }
 
     void Pickup()

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vexholt.Engine.Graphics.Effects;
 using Vexholt.Engine.Scenes;
 
 namespace Vexholt.Content.Effects;
@@ -22,6 +23,9 @@ sealed class GalleryStills : Component
 
     readonly List<Still> stills = [];
     readonly List<(Node Bullet, float Direction)> bullets = [];
+    readonly List<(Node Grenade, Vector3 Velocity)> grenades = [];
+    (Node Pivot, Trail Arc)? swing;
+    float swingStart;
     readonly List<bool> spawned = [];
     float clock;
     bool frozen;
@@ -53,6 +57,13 @@ sealed class GalleryStills : Component
         Add("heal glow", (w, at) => EffectPlacement.Play(w, HealGlow.Heal, at), new(5.6f, mid - 1f, Lane), 0.45f);
         Add("splash (small)", (w, at) => EffectPlacement.Play(w, WaterSplash.Small, at), new(6.3f, low - 0.3f, Lane), 0.18f);
         Add("splash (big)", (w, at) => EffectPlacement.Play(w, WaterSplash.Big, at), new(7.6f, low - 0.3f, Lane), 0.3f);
+        Add("grenade trail", (w, at) => grenades.Add((w.Pool.Spawn(GalleryProps.Grenade, at), GalleryProps.Throw)), new(-2.2f, mid + 1.4f, Lane), 0.45f);
+        Add("swing arc", (w, at) =>
+        {
+            swing = GalleryProps.SwingRig(w, at);
+            swing.Value.Arc.Emitting = true;
+            swingStart = clock;
+        }, new(-6f, mid + 0.3f, Lane), GalleryProps.SwingSeconds * 0.7f);
         Add("numbers", (w, at) =>
         {
             HealthNumber.Show(w, at + new Vector3(-0.7f, 0, 0), 20, HealthNumber.Kind.Damage);
@@ -92,6 +103,15 @@ sealed class GalleryStills : Component
         }
         foreach (var (bullet, direction) in bullets)
             bullet.Position += new Vector3(BulletSpeed * direction * dt, 0, 0);
+        for (var i = 0; i < grenades.Count; i++)
+        {
+            var (grenade, velocity) = grenades[i];
+            velocity.Y -= 9.81f * dt;
+            grenade.Position += velocity * dt;
+            grenades[i] = (grenade, velocity);
+        }
+        if (swing is { } rig)
+            rig.Pivot.Rotation = GalleryProps.SwingAt((clock - swingStart) / GalleryProps.SwingSeconds);
         if (clock < FreezeAt)
             return;
         frozen = true;

@@ -18,11 +18,11 @@ public static class Trails
         grenade.AddChild("Smoke trail").Add<Trail>(t =>
         {
             t.Material = EffectMaterials.SmokeTrail;
-            t.Width = 0.12f;
-            t.EndWidth = 3.5f;
-            t.TimeToLive = 0.7f;
+            t.Width = 0.16f;
+            t.EndWidth = 4f;
+            t.TimeToLive = 0.8f;
             t.MinVertexDistance = 0.12f;
-            t.StartColor = EffectColors.Smoke.WithAlpha(0.55f);
+            t.StartColor = EffectColors.Smoke.WithAlpha(0.85f);
             t.EndColor = EffectColors.Smoke.WithAlpha(0);
         });
         grenade.AddChild("Fuse trail").Add<Trail>(t =>
@@ -38,19 +38,21 @@ public static class Trails
     }
 
     /// <summary>
-    /// The arc a blade's or a foot's tip draws through the air: wide, bright and gone in a blink. Put it on a node at
-    /// the tip; switch <see cref="Trail.Emitting"/> on for the swing and off after it.
+    /// The bright sweep a blade, a claw or a kicking foot leaves in the air: a band from <paramref name="hilt"/> out to
+    /// <paramref name="tip"/> (in the hilt node's space), gone in a blink. Switch <see cref="Trail.Emitting"/> on for
+    /// the swing and off after it.
     /// </summary>
-    public static Trail Swing(Node tip, Color color) => tip.AddChild("Swing trail").Add<Trail>(t =>
+    public static Trail Swing(Node hilt, Vector3 tip, Color color) => hilt.AddChild("Swing trail").Add<Trail>(t =>
     {
-        t.Material = EffectMaterials.Streak;
-        t.Width = 0.45f;
-        t.WidthCurve = Curve.Through((0, 0.4f), (0.25f, 1f), (1, 0.1f));
-        t.TimeToLive = 0.14f;
-        t.MinVertexDistance = 0.05f;
-        t.StartColor = Color.Lerp(color, Color.White, 0.5f);
+        t.Material = EffectMaterials.Sweep;
+        t.Span = tip;
+        t.WidthCurve = Curve.Through((0, 1f), (0.5f, 0.6f), (1, 0.15f));
+        t.TimeToLive = 0.16f;
+        t.MinVertexDistance = 0.12f;
+        t.Smoothing = 3;
+        t.StartColor = Color.Lerp(color, Color.White, 0.4f);
         t.EndColor = color.WithAlpha(0);
         t.Emitting = false;
-        t.MaxPoints = 48;
+        t.MaxPoints = 32;
     });
 }

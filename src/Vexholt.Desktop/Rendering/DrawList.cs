@@ -44,22 +44,14 @@ struct DrawBatch
 /// </summary>
 sealed class DrawList
 {
-    sealed class ByKey : IComparer<DrawItem>
-    {
-        public int Compare(DrawItem a, DrawItem b) => a.Key.CompareTo(b.Key);
-    }
+    // Comparisons made once: sorting through an IComparer would make a delegate of it on every sort.
+    static readonly Comparison<DrawItem> KeyOrder = static (a, b) => a.Key.CompareTo(b.Key);
 
-    sealed class FarToNear : IComparer<DrawItem>
+    static readonly Comparison<DrawItem> DepthOrder = static (a, b) =>
     {
-        public int Compare(DrawItem a, DrawItem b)
-        {
-            var byQueue = a.Material.Queue.CompareTo(b.Material.Queue);
-            return byQueue != 0 ? byQueue : b.Depth.CompareTo(a.Depth);
-        }
-    }
-
-    static readonly ByKey KeyOrder = new();
-    static readonly FarToNear DepthOrder = new();
+        var byQueue = a.Material.Queue.CompareTo(b.Material.Queue);
+        return byQueue != 0 ? byQueue : b.Depth.CompareTo(a.Depth);
+    };
 
     DrawItem[] items = new DrawItem[256];
     DrawBatch[] batches = new DrawBatch[128];
@@ -97,10 +89,7 @@ sealed class DrawList
     /// </summary>
     public void Build(bool instanced, bool sameMaterialOnly)
     {
-        if (instanced)
-            Array.Sort(items, 0, Count, KeyOrder);
-        else
-            Array.Sort(items, 0, Count, DepthOrder);
+        items.AsSpan(0, Count).Sort(instanced ? KeyOrder : DepthOrder);
         BatchCount = 0;
         InstanceCount = 0;
         if (instances.Length < Count)

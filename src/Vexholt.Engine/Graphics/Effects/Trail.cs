@@ -9,7 +9,8 @@ namespace Vexholt.Engine.Graphics.Effects;
 /// moved <see cref="MinVertexDistance"/>; points fade over <see cref="TimeToLive"/> and the tail shrinks back
 /// smoothly. The ribbon turns its face to each camera. It follows its own node, or <see cref="Follow"/>; a followed
 /// node that goes away (or jumps, as a pooled one re-spawned elsewhere does) is let go, and the trail runs out.
-/// A jump of the trail's own node, or a new activation, starts it afresh.
+/// A jump of the trail's own node, or a new activation, starts it afresh. With a <see cref="Span"/> it is a blade's
+/// sweep instead: a band between the node and a point held out from it, lying in the plane it sweeps.
 /// </summary>
 public sealed class Trail : EffectShape, IEffectPart
 {
@@ -17,7 +18,10 @@ public sealed class Trail : EffectShape, IEffectPart
     {
         public Vector3 Position;
 
-        /// <summary>The trail's clock when laid down, seconds.</summary>
+        /// <summary>The far side of a blade's band: <see cref="Span"/> held out from the position.</summary>
+        public Vector3 Edge;
+
+        /// <summary>The trail's clock when laid down, seconds; for a drawn point, its age instead.</summary>
         public float Born;
 
         /// <summary>Units the head had travelled when laid down; keeps the texture fixed to the path.</summary>
@@ -25,14 +29,12 @@ public sealed class Trail : EffectShape, IEffectPart
     }
 
     Point[] points = [];
-    Vector3[] drawnPositions = [];
-    float[] drawnAges = [];
-    float[] drawnTravel = [];
+    Point[] gathered = [];
+    Point[] drawn = [];
     int oldest;
     int count;
     float clock;
-    Vector3 head;
-    float headTravel;
+    Point head;
     bool hasHead;
     Vector3 lastSource;
     bool hasLastSource;
@@ -76,6 +78,16 @@ public sealed class Trail : EffectShape, IEffectPart
     /// <summary>Units of trail per repeat of the material's texture along it; 0 stretches the texture over the whole trail.</summary>
     public float TextureTile;
 
+    /// <summary>Points put in between two laid ones, along a smooth curve through them: for fast turns such as swings.</summary>
+    public int Smoothing;
+
+    /// <summary>
+    /// When not zero, the trail is a band from its node to this point in the node's space (a blade from hilt to
+    /// tip), lying in the plane it sweeps instead of facing the camera; <see cref="Width"/> is then unused and the
+    /// width curve shortens the band toward the tip as it goes back along the trail.
+    /// </summary>
+    public Vector3 Span;
+
     /// <summary>Points drawn now, the moving head included.</summary>
     public int PointCount => count + (hasHead ? 1 : 0);
 
@@ -88,8 +100,8 @@ public sealed class Trail : EffectShape, IEffectPart
 
     public override Material? MaterialOf(int part) => Material;
 
-    // The head, the laid points and one cut point where the tail ends: one quad fewer than points.
-    public override int VertexCountOf(int part) => count == 0 ? 0 : (count + 1) * 4;
+    // The head, the laid points and one cut point where the tail ends, each segment split by the smoothing.
+    public override int VertexCountOf(int part) => count == 0 ? 0 : (count + 1) * (Math.Max(0, Smoothing) + 1) * 4;
 
     protected internal override void OnEnable()
     {
@@ -137,9 +149,12 @@ public sealed class Trail : EffectShape, IEffectPart
         Follow_();
         var box = Bounds.Empty;
         for (var i = 0; i < count; i++)
-            box = box.Encapsulate(points[(oldest + i) % points.Length].Position);
+        {
+            ref var p = ref points[(oldest + i) % points.Length];
+            box = box.Encapsulate(p.Position).Encapsulate(p.Edge);
+        }
         if (hasHead)
-            box = box.Encapsulate(head);
+            box = box.Encapsulate(head.Position).Encapsulate(head.Edge);
         var pad = new Vector3(Width * 0.5f * MathF.Max(1, EndWidth));
         Bounds = box.IsEmpty ? box : new Bounds(box.Min - pad, box.Max + pad);
     }
@@ -158,7 +173,9 @@ public sealed class Trail : EffectShape, IEffectPart
             hasHead = false;
             return;
         }
-        var at = World.Graphics.DrawnMatrix(source).Translation;
+        var matrix = World.Graphics.DrawnMatrix(source);
+        var at = matrix.Translation;
+        var edge = Span == Vector3.Zero ? at : Vector3.Transform(Span, matrix);
         if (hasLastSource && TeleportDistance > 0 && Vector3.DistanceSquared(at, lastSource) > TeleportDistance * TeleportDistance)
         {
             if (following)
@@ -172,19 +189,18 @@ public sealed class Trail : EffectShape, IEffectPart
         hasLastSource = true;
         if (count == 0)
         {
-            Lay(at, 0);
-            head = at;
-            headTravel = 0;
+            head = new Point { Position = at, Edge = edge, Born = clock };
+            Lay(head);
             hasHead = true;
             return;
         }
         ref var newest = ref points[(oldest + count - 1) % points.Length];
-        var moved = Vector3.Distance(at, newest.Position);
-        headTravel = newest.Travel + moved;
-        head = at;
+        // A blade's sweep is measured at its far end, which moves the most.
+        var moved = MathF.Max(Vector3.Distance(at, newest.Position), Vector3.Distance(edge, newest.Edge));
+        head = new Point { Position = at, Edge = edge, Born = clock, Travel = newest.Travel + moved };
         hasHead = true;
         if (moved >= MathF.Max(1e-4f, MinVertexDistance))
-            Lay(at, headTravel);
+            Lay(head);
     }
 
     void LetGo()
@@ -194,14 +210,14 @@ public sealed class Trail : EffectShape, IEffectPart
         hasHead = false;
     }
 
-    void Lay(Vector3 at, float travel)
+    void Lay(in Point point)
     {
         var capacity = Math.Max(2, MaxPoints);
         if (points.Length != capacity)
             Resize(capacity);
         if (count == points.Length)
             DropOldest();
-        points[(oldest + count) % points.Length] = new Point { Position = at, Born = clock, Travel = travel };
+        points[(oldest + count) % points.Length] = point;
         count++;
     }
 
@@ -214,9 +230,7 @@ public sealed class Trail : EffectShape, IEffectPart
         points = kept;
         oldest = 0;
         count = keep;
-        drawnPositions = new Vector3[capacity + 2];
-        drawnAges = new float[capacity + 2];
-        drawnTravel = new float[capacity + 2];
+        gathered = new Point[capacity + 2];
     }
 
     void DropOldest()
@@ -227,24 +241,26 @@ public sealed class Trail : EffectShape, IEffectPart
 
     public override int Write(int part, in EffectView view, Span<EffectVertex> into)
     {
-        var n = Gather();
+        var n = Smooth(Gather());
         if (n < 2 || Material is null)
             return 0;
 
         var total = 0f;
         for (var i = 1; i < n; i++)
-            total += Vector3.Distance(drawnPositions[i - 1], drawnPositions[i]);
-        if (total <= 1e-5f)
+            total += Vector3.Distance(drawn[i - 1].Position, drawn[i].Position);
+        var band = Span != Vector3.Zero;
+        if (total <= 1e-5f && !band)
             return 0;
 
         var written = 0;
         var along = 0f;
         var life = MathF.Max(1e-4f, TimeToLive);
-        Corners(view, 0, n, along / total, out var left, out var right, out var color, out var u);
+        Corners(view, 0, n, 0, out var left, out var right, out var color, out var u);
         for (var i = 1; i < n; i++)
         {
-            along += Vector3.Distance(drawnPositions[i - 1], drawnPositions[i]);
-            Corners(view, i, n, along / total, out var nextLeft, out var nextRight, out var nextColor, out var nextU);
+            along += Vector3.Distance(drawn[i - 1].Position, drawn[i].Position);
+            Corners(view, i, n, total > 1e-5f ? along / total : (float)i / (n - 1), out var nextLeft, out var nextRight, out var nextColor,
+                out var nextU);
             if (written + 4 > into.Length)
                 break;
             EffectVertex.Quad(into, written, left, right, nextRight, nextLeft, color, nextColor, new Vector2(u, 0), new Vector2(nextU, 1));
@@ -258,52 +274,105 @@ public sealed class Trail : EffectShape, IEffectPart
 
         void Corners(in EffectView v, int i, int n, float share, out Vector3 l, out Vector3 r, out uint c, out float uCoord)
         {
-            var p = drawnPositions[i];
-            var tangent = drawnPositions[Math.Max(0, i - 1)] - drawnPositions[Math.Min(n - 1, i + 1)];
-            var half = Width * 0.5f * (WidthCurve?.ValueAt(share) ?? 1 + (EndWidth - 1) * share);
-            var side = v.Across(p, tangent) * half;
-            l = p - side;
-            r = p + side;
-            c = Color.Lerp(StartColor, EndColor, Math.Clamp(drawnAges[i] / life, 0, 1)).ToRgba8();
-            uCoord = TextureTile > 0 ? drawnTravel[i] / TextureTile : share;
+            ref var p = ref drawn[i];
+            var widthShare = WidthCurve?.ValueAt(share) ?? 1 + (EndWidth - 1) * share;
+            if (Span != Vector3.Zero)
+            {
+                // A blade's band: along the blade from the tip's path inward, shorter toward the tail.
+                l = p.Edge + (p.Position - p.Edge) * widthShare;
+                r = p.Edge;
+            }
+            else
+            {
+                var tangent = drawn[Math.Max(0, i - 1)].Position - drawn[Math.Min(n - 1, i + 1)].Position;
+                var side = v.Across(p.Position, tangent) * (Width * 0.5f * widthShare);
+                l = p.Position - side;
+                r = p.Position + side;
+            }
+            c = Color.Lerp(StartColor, EndColor, Math.Clamp(p.Born / life, 0, 1)).ToRgba8();
+            uCoord = TextureTile > 0 ? p.Travel / TextureTile : share;
         }
     }
 
-    /// <summary>Lays the drawn points out newest first: the head, the laid points, and the tail cut where points reach their time to live.</summary>
+    /// <summary>
+    /// Lays the drawn points out newest first (ages in place of birth times): the head, the laid points, and the tail
+    /// cut where points reach their time to live.
+    /// </summary>
     int Gather()
     {
         var n = 0;
         var life = MathF.Max(1e-4f, TimeToLive);
-        if (hasHead && count > 0 && Vector3.DistanceSquared(head, points[(oldest + count - 1) % points.Length].Position) > 1e-8f)
+        if (hasHead && count > 0)
         {
-            drawnPositions[0] = head;
-            drawnAges[0] = 0;
-            drawnTravel[0] = headTravel;
-            n = 1;
+            ref var newest = ref points[(oldest + count - 1) % points.Length];
+            if (Vector3.DistanceSquared(head.Position, newest.Position) > 1e-8f || Vector3.DistanceSquared(head.Edge, newest.Edge) > 1e-8f)
+                gathered[n++] = head with { Born = 0 };
         }
         for (var i = count - 1; i >= 0; i--)
         {
-            ref var p = ref points[(oldest + i) % points.Length];
+            var p = points[(oldest + i) % points.Length];
             var age = clock - p.Born;
             if (age >= life)
             {
                 if (n > 0)
                 {
                     // Cut the segment where its age reaches the time to live.
-                    var youngerAge = drawnAges[n - 1];
-                    var t = Math.Clamp((life - youngerAge) / MathF.Max(1e-6f, age - youngerAge), 0, 1);
-                    drawnPositions[n] = Vector3.Lerp(drawnPositions[n - 1], p.Position, t);
-                    drawnTravel[n] = drawnTravel[n - 1] + (p.Travel - drawnTravel[n - 1]) * t;
-                    drawnAges[n] = life;
-                    n++;
+                    ref var younger = ref gathered[n - 1];
+                    var t = Math.Clamp((life - younger.Born) / MathF.Max(1e-6f, age - younger.Born), 0, 1);
+                    gathered[n++] = new Point
+                    {
+                        Position = Vector3.Lerp(younger.Position, p.Position, t),
+                        Edge = Vector3.Lerp(younger.Edge, p.Edge, t),
+                        Born = life,
+                        Travel = younger.Travel + (p.Travel - younger.Travel) * t,
+                    };
                 }
                 break;
             }
-            drawnPositions[n] = p.Position;
-            drawnAges[n] = age;
-            drawnTravel[n] = p.Travel;
-            n++;
+            gathered[n++] = p with { Born = age };
         }
         return n;
+    }
+
+    /// <summary>Puts <see cref="Smoothing"/> points between each two gathered ones on a Catmull-Rom curve; returns the points drawn.</summary>
+    int Smooth(int n)
+    {
+        var steps = Math.Max(0, Smoothing) + 1;
+        var needed = n <= 1 ? n : (n - 1) * steps + 1;
+        if (drawn.Length < needed)
+            drawn = new Point[Math.Max(needed, gathered.Length * steps)];
+        if (steps == 1 || n < 3)
+        {
+            gathered.AsSpan(0, n).CopyTo(drawn);
+            return n;
+        }
+        var k = 0;
+        for (var i = 0; i < n - 1; i++)
+        {
+            ref var p0 = ref gathered[Math.Max(0, i - 1)];
+            ref var p1 = ref gathered[i];
+            ref var p2 = ref gathered[i + 1];
+            ref var p3 = ref gathered[Math.Min(n - 1, i + 2)];
+            for (var s = 0; s < steps; s++)
+            {
+                var t = (float)s / steps;
+                drawn[k++] = new Point
+                {
+                    Position = CatmullRom(p0.Position, p1.Position, p2.Position, p3.Position, t),
+                    Edge = CatmullRom(p0.Edge, p1.Edge, p2.Edge, p3.Edge, t),
+                    Born = p1.Born + (p2.Born - p1.Born) * t,
+                    Travel = p1.Travel + (p2.Travel - p1.Travel) * t,
+                };
+            }
+        }
+        drawn[k++] = gathered[n - 1];
+        return k;
+    }
+
+    static Vector3 CatmullRom(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3, float t)
+    {
+        var t2 = t * t;
+        var t3 = t2 * t;
+        return 0.5f * (2 * p1 + (p2 - p0) * t + (2 * p0 - 5 * p1 + 4 * p2 - p3) * t2 + (3 * p1 - p0 - 3 * p2 + p3) * t3);
     }
 }

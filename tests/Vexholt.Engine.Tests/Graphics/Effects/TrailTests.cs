@@ -169,4 +169,36 @@ public class TrailTests
         world.RunFrame(Frame);
         Assert.False(trail.Emitting);
     }
+
+    [Fact]
+    public void ABladesSweepIsABandInItsPlaneThatFollowsTheArcSmoothly()
+    {
+        var world = new World();
+        var pivot = world.CreateNode("pivot", new Vector3(0, 2, 0));
+        var trail = pivot.Add<Trail>(t =>
+        {
+            t.Material = Ribbon;
+            t.Span = new Vector3(1.5f, 0, 0);
+            t.EndWidth = 1;
+            t.MinVertexDistance = 0.3f;
+            t.TimeToLive = 1;
+            t.Smoothing = 4;
+        });
+        // A quarter turn about the view's axis in ten frames: the tip moves about 0.24 units a frame.
+        for (var i = 0; i <= 10; i++)
+        {
+            pivot.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, i * 9 * Rotations.ToRadians);
+            world.RunFrame(Frame);
+        }
+        var vertices = Write(trail, out var count);
+        Assert.True(count / 4 > trail.LaidPoints * 3, "the curve is not smoothed between laid points");
+        for (var v = 0; v < count; v += 4)
+        {
+            // Each quad runs from the pivot out to the tip's path, in the plane swept, and the tip keeps near its
+            // circle: straight chords between the laid points would cut 2 % inside it.
+            Assert.Equal(0f, vertices[v].Position.Z, 4);
+            Assert.Equal(0f, Vector3.Distance(vertices[v].Position, pivot.Position), 3);
+            Assert.InRange(Vector3.Distance(vertices[v + 1].Position, pivot.Position), 1.488f, 1.505f);
+        }
+    }
 }
