@@ -41,18 +41,20 @@ public static class SpikeWalkerAnimations
         .At(0.8f, p => p.Move("Hips", y: -0.025f).Rotate("Torso", x: 4).Rotate("Head", x: -6, y: 12).Rotate("Arm.R", x: -6).Rotate("Sac", x: 4))
         .At(1.6f, p => p.Move("Hips", y: -0.01f).Rotate("Torso", x: 1).Rotate("Head", x: 4, y: -10).Rotate("Arm.R", x: 3).Rotate("Sac", x: -2));
 
-    /// <summary>The stab: rear back and draw the spike arm up (wind-up), drive it forward at <see cref="StrikeTime"/>, recover.</summary>
+    /// <summary>
+    /// The stab: rear back and draw the raised blade further up and back (the wind-up), drive it down and forward to
+    /// chest height at <see cref="StrikeTime"/>, hold a moment, and lift it back.
+    /// </summary>
     static Clip Stab(string name) => Clip.Once(name, 1.05f)
-        .At(0.00f, p => p.Move("Hips", y: 0, z: 0).Rotate("Torso", x: 0).Rotate("Arm.R", x: 0).Rotate("Forearm.R", x: 0).Rotate("Head", x: 0)
-            .Rotate("Thigh.L", x: 0).Rotate("Thigh.R", x: 0).Rotate("Shin.L", x: 0).Rotate("Shin.R", x: 0))
-        .At(0.40f, p => p.Move("Hips", y: -0.09f, z: -0.08f).Rotate("Torso", x: -22).Rotate("Arm.R", x: 60).Rotate("Forearm.R", x: -55)
-            .Rotate("Head", x: -15).Rotate("Thigh.L", x: -15).Rotate("Thigh.R", x: -15).Rotate("Shin.L", x: 20).Rotate("Shin.R", x: 20), Ease.Out)
-        .At(StrikeTime, p => p.Move("Hips", y: -0.02f, z: 0.18f).Rotate("Torso", x: 24).Rotate("Arm.R", x: -100).Rotate("Forearm.R", x: 65)
-            .Rotate("Head", x: 12).Rotate("Thigh.L", x: -30).Rotate("Thigh.R", x: 10).Rotate("Shin.L", x: 5).Rotate("Shin.R", x: 10), Ease.In)
-        .At(0.70f, p => p.Move("Hips", y: -0.03f, z: 0.12f).Rotate("Torso", x: 16).Rotate("Arm.R", x: -80).Rotate("Forearm.R", x: 50)
-            .Rotate("Head", x: 6).Rotate("Thigh.L", x: -20).Rotate("Thigh.R", x: 5).Rotate("Shin.L", x: 5).Rotate("Shin.R", x: 8))
-        .At(1.05f, p => p.Move("Hips", y: 0, z: 0).Rotate("Torso", x: 0).Rotate("Arm.R", x: 0).Rotate("Forearm.R", x: 0).Rotate("Head", x: 0)
-            .Rotate("Thigh.L", x: 0).Rotate("Thigh.R", x: 0).Rotate("Shin.L", x: 0).Rotate("Shin.R", x: 0), Ease.Smooth);
+        .At(0.00f, p => Blade(p, 0, 0, 0, 0, 0, 0))
+        .At(0.40f, p => Blade(p, hipsY: -0.09f, hipsZ: -0.1f, torso: -20, arm: -28, forearm: -22, head: -15), Ease.Out)
+        .At(StrikeTime, p => Blade(p, hipsY: -0.03f, hipsZ: 0.2f, torso: 10, arm: 32, forearm: 62, head: 12), Ease.In)
+        .At(0.72f, p => Blade(p, hipsY: -0.03f, hipsZ: 0.15f, torso: 8, arm: 28, forearm: 55, head: 8))
+        .At(1.05f, p => Blade(p, 0, 0, 0, 0, 0, 0), Ease.Smooth);
+
+    static Pose Blade(Pose p, float hipsY, float hipsZ, float torso, float arm, float forearm, float head) => p
+        .Move("Hips", y: hipsY, z: hipsZ).Rotate("Torso", x: torso).Rotate("Arm.R", x: arm).Rotate("Forearm.R", x: forearm).Rotate("Head", x: head)
+        .Rotate("Thigh.L", x: -hipsZ * 120).Rotate("Thigh.R", x: hipsZ * 60).Rotate("Shin.L", x: -hipsY * 150).Rotate("Shin.R", x: -hipsY * 150);
 
     public static readonly AnimationClip SpikeStab = Stab("stab").Event(StrikeTime, "SpikeAttacEvent");
 
@@ -60,12 +62,12 @@ public static class SpikeWalkerAnimations
     public static readonly AnimationClip LungeStab = Stab("lunge")
         .Event(0.42f, "AttakImpulse").Event(StrikeTime, "SpikeAttacEvent").Event(0.72f, "StopAttakImpulse");
 
-    /// <summary>The gunner's shot: the crystal arm swings up to aim, holds, fires with a kick back, and lowers.</summary>
+    /// <summary>The gunner's shot: the crystal arm swings up to aim along the lane, holds, fires with a kick back, and lowers.</summary>
     public static readonly AnimationClip CrystalShot = Clip.Once("shot", 0.95f)
         .At(0.00f, p => p.Rotate("Arm.R", x: 0).Rotate("Forearm.R", x: 0).Rotate("Torso", x: 0).Move("Hips", z: 0))
-        .At(0.35f, p => p.Rotate("Arm.R", x: -85).Rotate("Forearm.R", x: 60).Rotate("Torso", x: -8).Move("Hips", z: -0.03f), Ease.Out)
-        .At(0.50f, p => p.Rotate("Arm.R", x: -90).Rotate("Forearm.R", x: 68).Rotate("Torso", x: -10).Move("Hips", z: -0.04f))
-        .At(0.58f, p => p.Rotate("Arm.R", x: -70).Rotate("Forearm.R", x: 50).Rotate("Torso", x: -16).Move("Hips", z: -0.1f), Ease.Out)
+        .At(0.35f, p => p.Rotate("Arm.R", x: -48).Rotate("Forearm.R", x: 42).Rotate("Torso", x: -6).Move("Hips", z: -0.03f), Ease.Out)
+        .At(0.50f, p => p.Rotate("Arm.R", x: -50).Rotate("Forearm.R", x: 45).Rotate("Torso", x: -8).Move("Hips", z: -0.04f))
+        .At(0.58f, p => p.Rotate("Arm.R", x: -62).Rotate("Forearm.R", x: 40).Rotate("Torso", x: -15).Move("Hips", z: -0.1f), Ease.Out)
         .At(0.95f, p => p.Rotate("Arm.R", x: 0).Rotate("Forearm.R", x: 0).Rotate("Torso", x: 0).Move("Hips", z: 0))
         .Event(0.5f, "Shoot");
 

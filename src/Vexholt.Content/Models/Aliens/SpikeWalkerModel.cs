@@ -59,10 +59,12 @@ public static class SpikeWalkerModel
     static void StrikingArm(Node torso, SpikeWalkerShape shape)
     {
         var arm = torso.AddBone("Arm.R", x: shape.TorsoWidth * 0.55f, y: 0.02f, z: shape.TorsoLength * 0.3f);
+        // The carry is given in the body's frame, so the torso's lean is taken back out of it.
+        arm.LocalRotation = Rotations.FromEuler(shape.ArmRest - shape.Hunch, 0, 0);
         Attach(arm, "upper arm", Shapes.Limb(Vector3.Zero, new Vector3(0, -shape.ArmLength, 0), 0.09f, 0.07f, 7, shape.Hide)
             .OccludeByHeight(-shape.ArmLength, 0, 0.3f).ToMesh("upper arm"));
         var forearm = arm.AddBone("Forearm.R", y: -shape.ArmLength);
-        forearm.LocalRotation = Rotations.FromEuler(-70, 0, 0);
+        forearm.LocalRotation = Rotations.FromEuler(shape.ForearmRest, 0, 0);
         Attach(forearm, "forearm", Shapes.Limb(Vector3.Zero, new Vector3(0, -shape.ForearmLength, 0), 0.08f, 0.1f, 7, shape.Hide)
             .ToMesh("forearm"));
         var end = new Vector3(0, -shape.ForearmLength, 0);
@@ -84,6 +86,7 @@ public static class SpikeWalkerModel
     static void ClawArm(Node torso, SpikeWalkerShape shape)
     {
         var arm = torso.AddBone("Arm.L", x: -shape.TorsoWidth * 0.5f, y: 0, z: shape.TorsoLength * 0.3f);
+        arm.LocalRotation = Rotations.FromEuler(-45 - shape.Hunch, 0, 0);
         var reach = shape.ArmLength * 0.8f;
         Attach(arm, "claw arm", Shapes.Limb(Vector3.Zero, new Vector3(0, -reach, 0), 0.07f, 0.05f, 6, shape.Hide).ToMesh("claw arm"));
         var forearm = arm.AddBone("Forearm.L", y: -reach);

@@ -33,6 +33,13 @@ public sealed record SpikeWalkerShape
     public float SpikeLength { get; init; } = 0.75f;
     public float SpikeRadius { get; init; } = 0.07f;
 
+    /// <summary>
+    /// How the striking arm is carried, in degrees of pitch from hanging straight down (negative swings forward):
+    /// the walkers hold their blade raised over the head like a mantis; the gunner carries its crystal low.
+    /// </summary>
+    public float ArmRest { get; init; } = -135f;
+    public float ForearmRest { get; init; } = -65f;
+
     /// <summary>Bone spikes along the spine, and how tall the tallest stands.</summary>
     public int DorsalSpikes { get; init; } = 3;
     public float DorsalSize { get; init; } = 0.22f;

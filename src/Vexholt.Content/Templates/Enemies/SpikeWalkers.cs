@@ -84,6 +84,8 @@ public static class SpikeWalkers
         Name = "gunner",
         HipHeight = 0.9f,
         Hunch = -4f,
+        ArmRest = -40f,
+        ForearmRest = -45f,
         TorsoHeight = 0.62f,
         TorsoLength = 0.7f,
         DorsalSpikes = 2,
@@ -97,7 +99,7 @@ public static class SpikeWalkers
     {
         a.Healf = 40;
         a.movespeed = 1.4f;
-        a.shootDistance = 1.7f;
+        a.shootDistance = 2f;
         a.minDistance = 0.9f;
         a.spikeAttakDamage = 10;
         a.WoundOverheatLimit = 3;
@@ -107,7 +109,7 @@ public static class SpikeWalkers
     {
         a.Healf = 30;
         a.movespeed = 1.9f;
-        a.shootDistance = 1.6f;
+        a.shootDistance = 2f;
         a.minDistance = 0.9f;
         a.spikeAttakDamage = 10;
         a.WoundOverheatLimit = 2;
@@ -117,7 +119,7 @@ public static class SpikeWalkers
     {
         a.Healf = 70;
         a.movespeed = 1.1f;
-        a.shootDistance = 2.6f;
+        a.shootDistance = 2.4f;
         a.minDistance = 1f;
         a.spikeAttakDamage = 20;
         a.WoundOverheatLimit = 4;

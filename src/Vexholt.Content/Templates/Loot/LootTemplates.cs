@@ -37,7 +37,7 @@ public static class LootTemplates
     public static Template Coin { get; } = new("Coin", node =>
     {
         node.Tag = Tags.Gcoin;
-        node.Layer = Layers.Items;
+        node.Layer = Layers.Loot;
         var body = node.Add<Body>(b =>
         {
             b.Mass = 1f;
@@ -92,7 +92,7 @@ public static class LootTemplates
     /// <summary>A star placed in the level, taken once.</summary>
     public static Template Star { get; } = new("Star", node =>
     {
-        node.Layer = Layers.Items;
+        node.Layer = Layers.Loot;
         node.Add<SphereCollider>(s =>
         {
             s.IsTrigger = true;
@@ -128,7 +128,7 @@ public static class LootTemplates
     static void Box(Node node, Mesh mesh, Vector3 size)
     {
         node.Tag = Tags.LootBox;
-        node.Layer = Layers.Items;
+        node.Layer = Layers.Loot;
         node.Add<Body>(b =>
         {
             b.Mass = 5f;

@@ -53,6 +53,7 @@ public sealed class Gcoin : Component, IlootCollect
 
     protected override void OnCreate()
     {
+        LootLayer.Apply(World);
         coinBody ??= Node.Get<Body>();
         coinCollider ??= Node.GetInChildren<SphereCollider>(includeInactive: true);
         coinRenderer ??= Node.GetInChildren<MeshRenderer>(includeInactive: true);

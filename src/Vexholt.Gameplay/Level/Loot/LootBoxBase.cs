@@ -36,6 +36,7 @@ public abstract class LootBoxBase : Component, IlootCollect
 
     protected override void OnCreate()
     {
+        LootLayer.Apply(World);
         thisBody ??= Node.Get<Body>();
         startActiveTime = Clock.Now + ActiveDelay;
         StopTime = Clock.Now + timer;
