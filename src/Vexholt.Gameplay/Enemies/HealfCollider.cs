@@ -35,6 +35,9 @@ public sealed class HealfCollider : Component
     /// <summary>The one damage entry of bullets, kicks, blasts, the gun collider and the bomb; works also while disabled.</summary>
     public void Wound(Vector3 hitPoint, int damage, float addForse, bool isKick)
     {
+        // A scene may give the owner its interface after this collider was made.
+        if (!entityInterface.Exists() && entityInterfaceObject.Exists())
+            entityInterface = entityInterfaceObject.Get<IEntityInterface>();
         if (entityInterface.Exists())
             entityInterface.Wound(hitPoint, damage, addForse, isKick);
     }

@@ -41,8 +41,8 @@ public static class SpikeWalkerModel
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             var eye = new Vector3(side * shape.HeadSize * 0.45f, shape.HeadSize * 0.2f, shape.HeadSize * 0.8f);
-            Attach(head, "eye", Shapes.Ball(shape.HeadSize * 0.2f, 1, Color.White).ToMesh("eye"), eye, AlienMaterials.SpikeGlow, shadows: false);
-            Attach(head, "eye halo", Lamps.Halo(), eye + new Vector3(0, 0, 0.02f), AlienMaterials.SpikeHalo, shadows: false, scale: shape.HeadSize * 0.9f);
+            Attach(head, "eye", Shapes.Ball(shape.HeadSize * 0.28f, 1, Color.White).ToMesh("eye"), eye, AlienMaterials.SpikeGlow, shadows: false);
+            Attach(head, "eye halo", Lamps.Halo(), eye + new Vector3(0, 0, 0.02f), AlienMaterials.SpikeHalo, shadows: false, scale: shape.HeadSize * 1.4f);
         }
 
         var sac = torso.AddBone(Sac, y: shape.TorsoHeight * 0.45f, z: -shape.TorsoLength * 0.3f);

@@ -17,14 +17,14 @@ namespace Vexholt.Content.Templates.Enemies;
 /// <summary>
 /// The four spike walkers as pooled templates. They share one build: the body and its colliders, the sight, the
 /// probes, the ragdoll and the family's sounds and effects; each member brings its shape, its clips and its
-/// tuning. Health and damage come in tens; masses suit the impulses they take (a 300 throw on a 40 ragdoll).
+/// tuning. Health and damage come in tens; masses suit the impulses they take (a 300 throw on a 75 ragdoll: up about a metre).
 /// </summary>
 public static class SpikeWalkers
 {
     /// <summary>Mass of the walking body and of the ragdoll it falls as.</summary>
     const float BodyMass = 70f;
 
-    const float RagdollMass = 45f;
+    const float RagdollMass = 75f;
 
     /// <summary>How far the walkers see along the lane, each way, and how high.</summary>
     const float SightLength = 14f;
