@@ -33,6 +33,12 @@ public sealed class MovingAndDamageObjects : PropDamage
     /// <summary>The depth lane it glides back to; written by a platform's surface volume.</summary>
     public float currentGroundPosition;
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        thisBody ??= Node.Get<Body>();
+    }
+
     public override void Wound(Vector3 hitPoint, int damage, float addForse, bool iskicked)
     {
         Play(DamageSound, 1);
@@ -67,7 +73,8 @@ public sealed class MovingAndDamageObjects : PropDamage
 
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (!iskicked || !thisBody.Exists() || thisBody.Velocity.Length() <= 1)
+        // The speed it struck with: the contact reports it from before the step, when the blow has not yet slowed it.
+        if (!iskicked || !thisBody.Exists() || MathF.Max(thisBody.Velocity.Length(), collision.RelativeVelocity.Length()) <= 1)
             return;
         var other = collision.Other.Node;
         if (other.Tag == Tags.WoodBox)

@@ -11,6 +11,12 @@ public sealed class stuffDamage : PropDamage
 
     public AudioClip? DamageSound;
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        thisBody ??= Node.Get<Body>();
+    }
+
     public override void Wound(Vector3 hitPoint, int damage, float addForse, bool iskicked)
     {
         Play(DamageSound, 1);
