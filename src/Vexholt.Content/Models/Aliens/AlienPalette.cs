@@ -9,9 +9,9 @@ namespace Vexholt.Content.Models.Aliens;
 public static class AlienPalette
 {
     /// <summary>The spike walkers: a saturated violet hide over pale bone, so they stand off the cool dusk scenery.</summary>
-    public static readonly Color SpikeHide = Color.Hex("#8e3fb0");
+    public static readonly Color SpikeHide = Color.Hex("#a24cc8");
     public static readonly Color SpikeHideDark = Color.Hex("#4e1f6a");
-    public static readonly Color SpikeBelly = Color.Hex("#c77fd8");
+    public static readonly Color SpikeBelly = Color.Hex("#d891e8");
     public static readonly Color Bone = Color.Hex("#eadcc0");
     public static readonly Color BoneDark = Color.Hex("#a8957a");
 

@@ -13,20 +13,41 @@ namespace Vexholt.Content.Templates.Enemies;
 /// </summary>
 public static class Effects
 {
-    /// <summary>Sparks of an alien's glow and drops of ichor where a shot landed.</summary>
-    public static Template AlienHit { get; } = Burst("alien hit", KitMaterials.Spark(AlienPalette.SpikeGlow, 1.6f), count: 16, speed: new(2.5f, 6f),
-        life: new(0.15f, 0.4f), size: new(0.06f, 0.14f), spread: 55, gravity: 1.2f, stretch: 0.04f);
+    /// <summary>
+    /// Where a shot lands on an alien: a hot flash and a spray of its glow and pale ichor, thrown toward the eye from
+    /// in front of the body (the hit box faces the camera), so a hit reads over any part of the body.
+    /// </summary>
+    public static Template AlienHit { get; } = new("alien hit", node =>
+    {
+        node.AddChild("Flash", flash =>
+        {
+            flash.LocalPosition = new Vector3(0, 0, 0.7f);
+            Emit(flash, KitMaterials.Spark(AlienPalette.HitFlash, 2.2f), count: 1, speed: new(0, 0), life: new(0.09f, 0.12f), size: new(0.9f, 1.1f),
+                spread: 0, gravity: 0, stretch: 0);
+        });
+        node.AddChild("Sparks", sparks =>
+        {
+            sparks.LocalPosition = new Vector3(0, 0, 0.6f);
+            Emit(sparks, KitMaterials.Spark(AlienPalette.SpikeGlow, 2f), count: 18, speed: new(2.5f, 6f), life: new(0.18f, 0.45f),
+                size: new(0.1f, 0.2f), spread: 75, gravity: 1.5f, stretch: 0.05f, direction: Vector3.UnitZ);
+            Emit(sparks.AddChild("Ichor"), KitMaterials.GlowCard(AlienPalette.SpikeBelly, 0.95f), count: 10, speed: new(1.5f, 3.5f),
+                life: new(0.3f, 0.6f), size: new(0.08f, 0.16f), spread: 80, gravity: 3f, stretch: 0, direction: Vector3.UnitZ);
+        });
+        node.Add<Despawn>(d => d.DespawnTime = 1f);
+    });
 
     /// <summary>Glowing spores streaming off a body that is dying.</summary>
     public static Template AlienDying { get; } = Stream("alien dying", KitMaterials.Spark(AlienPalette.SpikeGlow, 1.3f));
 
-    /// <summary>The burst of a body that vanishes: a puff of glow and a ring of violet shreds.</summary>
+    /// <summary>The burst of a body that vanishes: a flash, a puff of its glow and a ring of violet shreds.</summary>
     public static Template AlienDeath { get; } = new("alien death", node =>
     {
-        Emit(node, KitMaterials.Spark(AlienPalette.SpikeGlow, 2f), count: 40, speed: new(1.5f, 5f), life: new(0.3f, 0.8f), size: new(0.1f, 0.25f),
-            spread: 180, gravity: -0.2f, stretch: 0);
-        node.AddChild("shreds", shreds => Emit(shreds, KitMaterials.GlowCard(AlienPalette.SpikeHide, 0.9f), count: 18, speed: new(2f, 4.5f),
-            life: new(0.4f, 0.9f), size: new(0.12f, 0.22f), spread: 180, gravity: 1.5f, stretch: 0));
+        Emit(node, KitMaterials.Spark(AlienPalette.HitFlash, 2f), count: 1, speed: new(0, 0), life: new(0.14f, 0.18f), size: new(1.8f, 2.1f),
+            spread: 0, gravity: 0, stretch: 0);
+        node.AddChild("glow", glow => Emit(glow, KitMaterials.Spark(AlienPalette.SpikeGlow, 2f), count: 50, speed: new(2f, 6f), life: new(0.35f, 0.9f),
+            size: new(0.14f, 0.3f), spread: 180, gravity: -0.3f, stretch: 0.03f));
+        node.AddChild("shreds", shreds => Emit(shreds, KitMaterials.GlowCard(AlienPalette.SpikeHide, 0.95f), count: 24, speed: new(2f, 5f),
+            life: new(0.5f, 1f), size: new(0.15f, 0.3f), spread: 180, gravity: 2f, stretch: 0));
         node.Add<Despawn>(d => d.DespawnTime = 1.5f);
     });
 
@@ -64,8 +85,9 @@ public static class Effects
     });
 
     static void Emit(Node node, Material material, int count, Vector2 speed, Vector2 life, Vector2 size, float spread, float gravity, float stretch,
-        float radius = 0) => node.Add<ParticleEmitter>(e =>
+        float radius = 0, Vector3? direction = null) => node.Add<ParticleEmitter>(e =>
         {
+            e.Direction = direction ?? Vector3.UnitY;
             e.Material = material;
             e.PlayOnEnable = true;
             e.Burst = count;

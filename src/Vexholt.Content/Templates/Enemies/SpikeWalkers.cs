@@ -51,7 +51,7 @@ public static class SpikeWalkers
         SpikeLength = 0.55f,
         SpikeRadius = 0.05f,
         ForearmLength = 0.36f,
-        Hide = Engine.Graphics.Color.Hex("#9a47b8"),
+        Hide = Engine.Graphics.Color.Hex("#ad54cf"),
     };
 
     /// <summary>Low and broad under a domed shell, a lance of a horn ahead: it lunges.</summary>
@@ -75,7 +75,7 @@ public static class SpikeWalkers
         SpikeRadius = 0.1f,
         ArmLength = 0.28f,
         SacSize = 0.18f,
-        Hide = Engine.Graphics.Color.Hex("#7f36a0"),
+        Hide = Engine.Graphics.Color.Hex("#9040b4"),
     };
 
     /// <summary>Upright, crest of bone blades, a glowing crystal for a hand: it shoots.</summary>
@@ -92,7 +92,7 @@ public static class SpikeWalkers
         DorsalSize = 0.18f,
         Crystal = true,
         HeadSize = 0.24f,
-        Hide = Engine.Graphics.Color.Hex("#8a3aa8"),
+        Hide = Engine.Graphics.Color.Hex("#9c46c0"),
     };
 
     public static Template Alien8 { get; } = new("Alien8", root => Build<Alien8>(root, StalkerShape, SpikeWalkerAnimations.Stabber, a =>
