@@ -184,7 +184,11 @@ public static class CombatArena
             s.Center = new Vector3(0, 0.8f, 0);
         });
         coins.Add<CoinCollectTrigger>();
-        var player = root.Add<Player>(p => p.Healf = 1000);
+        // A target only: it takes the hits but does not move, so the player's own steps are off and its body stays put.
+        var player = root.Add<Player>(p => p.Enabled = false);
+        player.Healf = 1000;
+        player.Armor = 0;
+        root.Get<Body>()!.IsKinematic = true;
         root.Add<PlayerLootCollect>(l => l.player = player);
         return player;
     }

@@ -123,10 +123,14 @@ public sealed class EnemySpawner : Component
         isFirstTriggerEnterComlete = false;
     }
 
-    Node? OwnRelease() =>
-        enemyObject.Exists() && enemyObject.ActiveSelf && enemyObject.Get<EnemyBehaviour>() is { } enemy && enemy.enemySpawner == this
-            ? enemyObject
-            : null;
+    Node? OwnRelease()
+    {
+        if (!enemyObject.Exists() || !enemyObject.ActiveSelf)
+            return null;
+        // An alien knows its point; an object without that memory is taken as this point's own.
+        var enemy = enemyObject.Get<EnemyBehaviour>();
+        return enemy is null || enemy.enemySpawner == this ? enemyObject : null;
+    }
 
     /// <summary>A leash sent the enemy back to the pool: entering the trigger again releases it anew.</summary>
     public void Rearm()

@@ -7,6 +7,7 @@ using Vexholt.Engine.Ui;
 using Vexholt.Gameplay.Enemies;
 using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Level;
+using Vexholt.Gameplay.Level.Camera;
 using Vexholt.Gameplay.Level.Loot;
 using Vexholt.Gameplay.Players;
 using Vexholt.Gameplay.Ui;
@@ -35,6 +36,11 @@ sealed class CombatWorld
         RunSteps(2);
         World.Scenes.Load("Level_1");
         RunSteps(2);
+        // The stand-in only takes hits: no steps of its own, no armour, health to spare.
+        Player.Enabled = false;
+        Player.Node.Get<Body>()!.IsKinematic = true;
+        Player.Armor = 0;
+        Player.Healf = 1000;
         Gcoin.SoundTimer = 0;
     }
 
