@@ -168,7 +168,7 @@ public static class CombatArena
         });
         var hitBox = root.AddChild("HitBox");
         hitBox.Tag = Tags.PlayerHealf;
-        hitBox.Layer = Layers.Player;
+        hitBox.Layer = Layers.Healf;
         hitBox.Add<CapsuleCollider>(c =>
         {
             c.IsTrigger = true;

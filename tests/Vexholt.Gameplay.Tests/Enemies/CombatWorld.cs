@@ -82,7 +82,6 @@ sealed class CombatWorld
         settings.gameCamera = Camera;
         settings.gameCameraNode = Camera;
         settings.gameCameraScript = shake;
-        settings.playerHealfLayer = Layers.Mask(Layers.Player, Layers.Healf);
         build?.Invoke(this);
     }
 
@@ -113,7 +112,7 @@ sealed class CombatWorld
         });
         var hitBox = root.AddChild("HitBox");
         hitBox.Tag = Tags.PlayerHealf;
-        hitBox.Layer = Layers.Player;
+        hitBox.Layer = Layers.Healf;
         hitBox.Add<CapsuleCollider>(c =>
         {
             c.IsTrigger = true;

@@ -51,9 +51,15 @@ public static class Effects
         node.Add<Despawn>(d => d.DespawnTime = 1.5f);
     });
 
-    /// <summary>The enemy's colour splashing where a spike or a bite struck the hero.</summary>
-    public static Template HeroStruck { get; } = Burst("hero struck", KitMaterials.Spark(AlienPalette.EnemyShot, 1.8f), count: 22, speed: new(2f, 5f),
-        life: new(0.15f, 0.35f), size: new(0.07f, 0.15f), spread: 70, gravity: 0.8f, stretch: 0.05f);
+    /// <summary>The enemies' hot colour splashing toward the eye where a spike or a bite struck the hero, with a flash.</summary>
+    public static Template HeroStruck { get; } = new("hero struck", node =>
+    {
+        Emit(node, KitMaterials.Spark(AlienPalette.EnemyShot, 2.2f), count: 1, speed: new(0, 0), life: new(0.08f, 0.11f), size: new(0.8f, 1f),
+            spread: 0, gravity: 0, stretch: 0);
+        node.AddChild("sparks", sparks => Emit(sparks, KitMaterials.Spark(AlienPalette.EnemyShot, 1.8f), count: 22, speed: new(2f, 5f),
+            life: new(0.15f, 0.35f), size: new(0.09f, 0.18f), spread: 70, gravity: 1f, stretch: 0.05f, direction: -Vector3.UnitZ));
+        node.Add<Despawn>(d => d.DespawnTime = 1f);
+    });
 
     /// <summary>An alien arriving: a swirl of its glow where the spawn point stands.</summary>
     public static Template AlienArrival { get; } = Burst("alien arrival", KitMaterials.Spark(AlienPalette.SpikeGlow, 1.5f), count: 30,
