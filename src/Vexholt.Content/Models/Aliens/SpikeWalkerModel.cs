@@ -42,13 +42,14 @@ public static class SpikeWalkerModel
         {
             var eye = new Vector3(side * shape.HeadSize * 0.45f, shape.HeadSize * 0.2f, shape.HeadSize * 0.8f);
             Attach(head, "eye", Shapes.Ball(shape.HeadSize * 0.28f, 1, Color.White).ToMesh("eye"), eye, AlienMaterials.SpikeGlow, shadows: false);
-            Attach(head, "eye halo", Lamps.Halo(), eye + new Vector3(0, 0, 0.02f), AlienMaterials.SpikeHalo, shadows: false, scale: shape.HeadSize * 1.4f);
+            Attach(head, "eye halo", GlowCards.Side(shape.HeadSize * 1.6f), eye + new Vector3(side * 0.06f, 0, 0.03f), AlienMaterials.SpikeHalo,
+                shadows: false);
         }
 
         var sac = torso.AddBone(Sac, y: shape.TorsoHeight * 0.45f, z: -shape.TorsoLength * 0.3f);
         Attach(sac, "sac", Shapes.Ball(shape.SacSize, 2, Color.White).Scale(new Vector3(1, 0.8f, 1.15f)).ToMesh("sac", Shading.Smooth),
             material: AlienMaterials.SpikeGlow, shadows: false);
-        Attach(sac, "sac halo", Lamps.Halo(), new Vector3(0, 0, 0), AlienMaterials.SpikeHalo, shadows: false, scale: shape.SacSize * 3f);
+        Attach(sac, "sac halo", GlowCards.Side(shape.SacSize * 4f), Vector3.Zero, AlienMaterials.SpikeHalo, shadows: false);
 
         StrikingArm(torso, shape);
         ClawArm(torso, shape);
@@ -74,7 +75,7 @@ public static class SpikeWalkerModel
             Attach(forearm, "crystal", Shapes.Ball(0.16f, 0, Color.White).Scale(new Vector3(0.8f, 1.6f, 0.8f)).ToMesh("crystal"),
                 end + new Vector3(0, -0.12f, 0), AlienMaterials.SpikeGlow, shadows: false);
             Attach(forearm, "crystal ring", Shapes.Ring(0.15f, 0.04f, 10, 5, AlienPalette.Bone).ToMesh("crystal ring"), end);
-            Attach(forearm, "crystal halo", Lamps.Halo(), end + new Vector3(0, -0.14f, 0), AlienMaterials.SpikeHalo, shadows: false, scale: 0.5f);
+            Attach(forearm, "crystal halo", GlowCards.Side(0.7f), end + new Vector3(0, -0.14f, 0), AlienMaterials.SpikeHalo, shadows: false);
             forearm.AddBone(Spike, y: -shape.ForearmLength - 0.3f);
             return;
         }

@@ -101,7 +101,7 @@ public static class LootTemplates
         Model(node, LootModels.StarPickup(), Vector3.Zero, 1f);
         node.AddChild("Halo", halo => halo.Add<MeshRenderer>(r =>
         {
-            r.Mesh = Lamps.Halo(1.6f);
+            r.Mesh = Models.Aliens.GlowCards.Front(1.6f);
             r.SharedMaterial = KitMaterials.GlowCard(LootModels.Gold, 0.45f);
             r.CastShadows = false;
         }));
@@ -121,6 +121,7 @@ public static class LootTemplates
             a.rewardValue = rounds;
             a.timer = BoxLifetime;
             a.particles = LootEffects.BoxTaken;
+            a.Sound = GameSounds.AmmoPickup;
         });
     });
 

@@ -14,6 +14,9 @@ public sealed class AmmoLoot : GrantedBox
     /// <summary>The ammunition kind.</summary>
     public WeaponsManager.GunType gunType;
 
+    /// <summary>Played when the box ends, as the grenade box does, so a pickup never passes in silence.</summary>
+    public Engine.Audio.AudioClip? Sound;
+
     protected override void Grant()
     {
         World.Log.Debug("SetReward()");
@@ -58,6 +61,7 @@ public sealed class AmmoLoot : GrantedBox
     public override void Despawn()
     {
         World.Log.Debug("Despawn");
+        Play(Sound, 1);
         Remove(particles);
     }
 }
