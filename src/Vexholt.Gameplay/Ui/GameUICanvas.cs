@@ -132,28 +132,6 @@ public sealed class GameUICanvas : Component
 
     void ShowFpsLabel() => fpsTextUI.OrNull()?.Node.SetActive(GameManager.instance.OrNull()?.showFps ?? false);
 
-    public Label? KillsTextUI;
-
-    public Label? StarsTextUI;
-
-    /// <summary>The wave bar of a challenge: enemies still to kill.</summary>
-    public Slider? SliderWave;
-
-    /// <summary>The last pop-up message asked for.</summary>
-    public string? MessageText;
-
-    public void SetKillsText() => Show(KillsTextUI, Game.GameManager.instance.OrNull()?.killsOnLevel ?? 0);
-
-    public void SetStarsText() => Show(StarsTextUI, Game.GameManager.instance.OrNull()?.StarsCollectOnLevel ?? 0);
-
-    public void SetGameMessagesText(string? text) => MessageText = text;
-
-    static void Show(Label? label, int value)
-    {
-        if (label.Exists())
-            label.Text = value.ToString(CultureInfo.InvariantCulture);
-    }
-
     /// <summary>Shows the weapons panel.</summary>
     public void SetupWeponsPanel() => WeaponsPanel.OrNull()?.SetActive(true);
 

@@ -51,6 +51,9 @@ sealed class CombatWorld
     public GameUICanvas Hud { get; private set; } = null!;
     public GameManager Game => GameManager.instance!;
 
+    /// <summary>The HUD's last pop-up message.</summary>
+    public string? Message => Hud.GameMessagesTex!.text!.Text;
+
     void BuildLevel(Action<CombatWorld>? build)
     {
         SceneEssentials.Place(World, music: null, mainCamera: false);
@@ -63,7 +66,14 @@ sealed class CombatWorld
             s.MaxValue = 10;
             s.Value = 10;
         });
-        Hud = hud.Add<GameUICanvas>(h => h.SliderWave = slider);
+        var message = hud.AddChild("Message");
+        message.Add<Widget>();
+        var messages = message.Add<GameMessagesText>(m => m.text = message.Add<Label>());
+        Hud = hud.Add<GameUICanvas>(h =>
+        {
+            h.SliderWave = slider;
+            h.GameMessagesTex = messages;
+        });
 
         Camera = World.CreateNode("GameCamera", new Vector3(0, Floor + 6.6f, Lane - 37));
         Camera.Add<Camera>(c =>

@@ -94,7 +94,7 @@ public class FamilyMemberTests
 
         gunner.Wound(gunner.BodyPosition, 10, 0, false);
         game.RunSteps(1);
-        Assert.Empty(game.Live(Content.Templates.Game.HpPopUpTemplate.Template));
+        Assert.Empty(game.Live(global::Vexholt.Content.Templates.Game.HpPopUpTemplate.Template));
         Assert.Equal(20, gunner.Healf);
     }
 }

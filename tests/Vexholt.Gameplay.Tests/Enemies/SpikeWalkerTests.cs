@@ -188,7 +188,7 @@ public class SpikeWalkerTests
     static List<string> Numbers(CombatWorld game)
     {
         var texts = new List<string>();
-        foreach (var node in game.Live(Content.Templates.Game.HpPopUpTemplate.Template))
+        foreach (var node in game.Live(global::Vexholt.Content.Templates.Game.HpPopUpTemplate.Template))
             texts.Add(node.GetInChildren<Label>()!.Text ?? "");
         return texts;
     }

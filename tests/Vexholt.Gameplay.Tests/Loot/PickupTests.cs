@@ -39,7 +39,7 @@ public class PickupTests
         game.RunSteps(5);
         box.SetReward();
         Assert.Equal(box.rewardValue, Weapons.PrimaryGunAmmoCount);
-        Assert.Equal("AssaultRifle +30", game.Hud.MessageText);
+        Assert.Equal("AssaultRifle +30", game.Message);
         game.RunSeconds(0.6f);
         Assert.False(box.Node.ActiveSelf, "gone once half a second after arming has passed");
 
@@ -79,7 +79,7 @@ public class PickupTests
         Assert.Equal(toSecondary, Weapons.SecondaryGunAmmoCount);
         Assert.Equal(storedRifle, game.World.Store.GetInt(StoreKeys.Ammo("AssaultRifle")));
         Assert.Equal(storedMachineGun, game.World.Store.GetInt(StoreKeys.Ammo("MachineGun")));
-        Assert.Equal(kind + " +30", game.Hud.MessageText);
+        Assert.Equal(kind + " +30", game.Message);
     }
 
     [Fact]
@@ -135,7 +135,7 @@ public class PickupTests
         game.PutPlayer(3);
         game.RunSteps(3);
         Assert.Equal(1000, game.Player.Healf);
-        Assert.EndsWith(" +25", game.Hud.MessageText);
+        Assert.EndsWith(" +25", game.Message);
         Assert.False(pack.Node.ActiveSelf);
     }
 
@@ -204,6 +204,6 @@ public class PickupTests
         game.RunSteps(2);
         Assert.False(star.ActiveSelf);
         Assert.Equal(2, game.Game.StarsCollectOnLevel);
-        Assert.Equal("Stars 2/3", game.Hud.MessageText);
+        Assert.Equal("Stars 2/3", game.Message);
     }
 }
