@@ -1,4 +1,6 @@
 using System.Numerics;
+using Vexholt.Content.Levels.Kit;
+using Vexholt.Content.Levels.Locations;
 using Vexholt.Content.Models.Kit;
 using Vexholt.Content.Sounds;
 using Vexholt.Content.Templates.Enemies;
@@ -26,126 +28,53 @@ public static class CombatArena
 {
     public const string Name = "CombatArena";
 
-    /// <summary>The lane's depth and floor height (never 0, which means "unset").</summary>
-    public const float Lane = 2f;
+    /// <summary>The lane's depth and floor height (never 0, which means "unset"), as the forest outpost has them.</summary>
+    public const float Lane = ForestOutpost.FrontLane;
 
-    public const float Floor = 1f;
+    public const float Floor = ForestOutpost.Floor;
 
-    const float EyeDistance = 37f;
-    const float EyeRaise = 4f;
+    /// <summary>The ends of the proving ground along x, and where the dummy stands.</summary>
+    const float Start = -14f, End = 14f, DummyAt = -0.6f;
 
     public static SceneDefinition Definition { get; } = new(Name, Build);
 
     static void Build(World world)
     {
-        SceneEssentials.Place(world, GameSounds.ForestMusic, volume: 0.5f, mainCamera: false);
-        Look(world.Graphics.Look);
-        var camera = Camera(world, new Vector3(0, Floor + 2.6f, Lane));
-        Grounds(world);
-        var player = Dummy(world, new Vector3(-0.6f, Floor, Lane));
+        SceneEssentials.Place(world, ForestOutpost.Music, volume: 0.5f, mainCamera: false);
+        ForestOutpost.Place(world, Start, End);
+        var level = new LevelBuilder(world);
+        var camera = level.Camera(Lane, x: DummyAt + 3.5f, y: Floor + 1.7f);
+        level.EndWall(Start);
+        level.Cliff(Start - 3.2f, Lane + 2, Floor, height: 14);
+        level.EndWall(End);
+        level.Cliff(End + 3.2f, Lane + 2, Floor, height: 14, seed: 13);
+        level.Ground(Start - 6, End + 6, Lane, Floor);
+        // Rock walls turn the walkers back before the lane's ends.
+        level.RockWall(-11, Lane, Floor, width: 2.5f);
+        level.RockWall(11, Lane, Floor, width: 2.5f, seed: 5);
+
+        var player = Dummy(world, new Vector3(DummyAt, Floor, Lane));
         if (MyPlayerSettings.instance.Exists())
         {
             MyPlayerSettings.instance.player = player;
-            MyPlayerSettings.instance.gameCamera = camera;
-            MyPlayerSettings.instance.gameCameraScript = camera.Get<GameCamera>();
-            MyPlayerSettings.instance.gameCameraNode = camera;
+            MyPlayerSettings.instance.gameCamera = camera.Node;
+            MyPlayerSettings.instance.gameCameraScript = camera;
+            MyPlayerSettings.instance.gameCameraNode = camera.Node;
         }
 
         // The dummy stands inside the ambush's trigger, so the walkers come at once from both sides.
-        Ambush.Place(world, at: -0.6f, Floor, Lane,
+        level.Ambush(DummyAt, Lane, Floor,
             Aliens.SpikeWalker.At(-4.2f),
             Aliens.Strider.At(4.6f).After(0.6f).Offset(pace: 1.3f),
             Aliens.Lunger.At(-8.2f).After(1.2f),
             Aliens.Gunner.At(8.4f).After(0.3f));
 
-        BreakableCrates.Place(world, new Vector3(2.4f, Floor, Lane + 0.9f), LootTemplates.Coin, lootCount: 5, strength: 30, size: 0.9f, yaw: 10);
-        BreakableCrates.Place(world, new Vector3(-2.6f, Floor, Lane + 1.1f), LootTemplates.HealthPack, strength: 20, size: 0.75f, yaw: -12);
-        Drop(world, LootTemplates.AssaultRifleAmmo, new Vector3(1.2f, Floor + 0.5f, Lane - 0.6f));
-        Drop(world, LootTemplates.FragGrenades, new Vector3(-1.7f, Floor + 0.5f, Lane - 0.7f));
+        level.Crate(2.4f, Lane + 0.9f, Floor, LootTemplates.Coin, lootCount: 5, strength: 30, size: 0.9f, yaw: 10);
+        level.Crate(-2.6f, Lane + 1.1f, Floor, LootTemplates.HealthPack, strength: 20, size: 0.75f, yaw: -12);
+        level.Loot(LootTemplates.AssaultRifleAmmo, 1.2f, Lane - 0.6f, Floor);
+        level.Loot(LootTemplates.FragGrenades, -1.7f, Lane - 0.7f, Floor);
         world.Create(LootTemplates.Star, new Vector3(0.6f, Floor + 2.9f, Lane));
-    }
-
-    static void Drop(World world, Template loot, Vector3 at) =>
-        world.Pool.Spawn(loot, at, Quaternion.Identity).Get<IlootCollect>()?.SetAlive(Lane);
-
-    static void Look(SceneLook look)
-    {
-        look.SkyTop = Palette.DuskTop;
-        look.SkyHorizon = Palette.DuskHorizon;
-        look.SkyBottom = Palette.DuskBottom;
-        look.HorizonHeight = 0.7f;
-        look.FogEnabled = true;
-        look.FogMatchesSky = true;
-        look.FogStart = 42f;
-        look.FogEnd = 230f;
-        look.AmbientSky = Palette.SkyFill;
-        look.AmbientGround = Palette.GroundFill;
-        look.RimColor = Palette.Rim;
-        look.RimPower = 3.5f;
-        look.ShadowDistance = 65f;
-
-        _ = look;
-    }
-
-    static Node Camera(World world, Vector3 focus)
-    {
-        var group = world.CreateNode("DirectionLights_GROUP");
-        group.AddChild("Sun", sun =>
-        {
-            sun.Rotation = Rotations.LookRotation(new Vector3(0.62f, -0.55f, 0.56f), Vector3.UnitY);
-            sun.Add<Light>(l =>
-            {
-                l.Kind = LightKind.Directional;
-                l.Color = Palette.Sun;
-                l.Intensity = 1.35f;
-                l.Shadows = true;
-                l.ShadowStrength = 0.8f;
-            });
-        });
-        var eye = world.CreateNode("GameCamera", focus + new Vector3(0, EyeRaise, -EyeDistance));
-        eye.Add<Engine.Graphics.Camera>(c =>
-        {
-            c.FieldOfView = 2 * MathF.Atan(3.6f / EyeDistance) * Rotations.ToDegrees;
-            c.Near = 5f;
-            c.Far = 260f;
-            c.FrameFromAbove(EyeRaise, EyeDistance);
-        });
-        eye.Add<GameCamera>();
-        return eye;
-    }
-
-    static void Grounds(World world)
-    {
-        Solid(world, "Ground", Ground.Slab(40, 7, 4, 1), new Vector3(0, Floor, Lane + 1), new Vector3(40, 4, 7), new Vector3(0, -2, 0));
-        // Walls at both ends turn the walkers back.
-        Solid(world, "Rock", Rocks.Boulder(2, 2.6f), new Vector3(-10.5f, Floor - 0.2f, Lane), new Vector3(1.6f, 3, 3), new Vector3(0, 1.5f, 0));
-        Solid(world, "Rock", Rocks.Boulder(5, 2.6f), new Vector3(10.8f, Floor - 0.2f, Lane), new Vector3(1.6f, 3, 3), new Vector3(0, 1.5f, 0));
-        Props.Place(world, "Bank", Ground.Slab(70, 14, 3, 2, Palette.GrassMuted), new Vector3(0, Floor + 0.8f, 16));
-        (float X, float Z, int Seed, float Scale)[] pines = [(-6.8f, 9.5f, 0, 1.05f), (4.6f, 10.5f, 2, 0.95f), (9.8f, 13, 3, 1.15f), (-11, 14, 1, 1.1f)];
-        foreach (var (x, z, seed, scale) in pines)
-            Props.Place(world, "Pine", Trees.Pine(seed), new Vector3(x, Floor + 0.8f, z), yaw: seed * 50, scale: scale);
-        Props.Place(world, "Far trees", Backdrops.TreeLine(160, 3.2f, 3, Palette.FarNear), new Vector3(0, Floor - 1.6f, 48), material: KitMaterials.Backdrop,
-            castShadows: false);
-        Props.Place(world, "Far hills", Backdrops.Hills(300, 10f, 5, Palette.FarFar), new Vector3(0, Floor - 7f, 100), material: KitMaterials.Backdrop,
-            castShadows: false);
-        for (var i = 0; i < 8; i++)
-            Props.Place(world, "Fringe", Foliage.Bush(i % 3, Palette.Fringe, 1.7f), new Vector3(-8.5f + i * 2.4f, Floor - 0.75f, -3.2f + (i % 2) * 0.5f),
-                yaw: i * 47, castShadows: false);
-    }
-
-    static void Solid(World world, string name, Mesh mesh, Vector3 at, Vector3 size, Vector3 center)
-    {
-        var node = Props.Place(world, name, mesh, at);
-        node.Tag = Tags.Ground;
-        node.Layer = Layers.Ground;
-        node.Add<BoxCollider>(c =>
-        {
-            c.Size = size;
-            c.Center = center;
-        });
-        var middle = node.AddChild("Center");
-        middle.LocalPosition = new Vector3(0, 0, Lane - at.Z);
-        node.Add<Platform>(p => p.platformCenter = middle);
+        level.Hud();
     }
 
     /// <summary>A straw training dummy on a post: the walkers' target while there is no hero in this scene.</summary>

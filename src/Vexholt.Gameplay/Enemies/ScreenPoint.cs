@@ -10,7 +10,7 @@ public static class ScreenPoint
 {
     /// <summary>The game camera, or the main camera while no game camera is known.</summary>
     public static Camera? GameCamera(World world) =>
-        MyPlayerSettings.instance.OrNull()?.gameCamera.OrNull()?.Get<Camera>() ?? world.Graphics.MainCamera;
+        MyPlayerSettings.instance.OrNull()?.gameCamera.OrNull()?.GetInChildren<Camera>() ?? world.Graphics.MainCamera;
 
     /// <summary>The screen point and the screen's size; false when there is no camera or the point lies behind it.</summary>
     public static bool Project(World world, Vector3 position, out Vector2 point, out Vector2 screen)

@@ -83,7 +83,8 @@ sealed class CombatWorld
             c.Far = 200;
             c.FrameFromAbove(4, 37);
         });
-        var shake = Camera.Add<GameCamera>();
+        // The shake's owner stands apart: the level's camera behaviour would move the fixed view the tests rely on.
+        var shake = World.CreateNode("CameraRig").Add<GameCamera>();
 
         Wall("Floor", new Vector3(0, Floor - 1, Lane), new Vector3(60, 2, 8));
         Player = MakePlayer(new Vector3(0, Floor, Lane));

@@ -2,7 +2,6 @@ using System.Numerics;
 using Vexholt.Content.Templates.Enemies;
 using Vexholt.Content.Templates.Loot;
 using Vexholt.Engine.Scenes;
-using Vexholt.Engine.Ui;
 using Vexholt.Gameplay.Enemies;
 using Vexholt.Gameplay.Enemies.Aliens;
 using Vexholt.Gameplay.Game;
@@ -189,7 +188,7 @@ public class SpikeWalkerTests
     {
         var texts = new List<string>();
         foreach (var node in game.Live(global::Vexholt.Content.Templates.Game.HpPopUpTemplate.Template))
-            texts.Add(node.GetInChildren<Label>()!.Text ?? "");
+            texts.Add(node.Get<hpPopUp>()!.textLabel!.Text ?? "");
         return texts;
     }
 

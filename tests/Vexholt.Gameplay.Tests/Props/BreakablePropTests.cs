@@ -3,7 +3,6 @@ using Vexholt.Content.Templates.Game;
 using Vexholt.Content.Templates.Loot;
 using Vexholt.Engine.Physics;
 using Vexholt.Engine.Scenes;
-using Vexholt.Engine.Ui;
 using Vexholt.Gameplay.Enemies;
 using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Level.Loot;
@@ -27,7 +26,7 @@ public class BreakablePropTests
     {
         var texts = new List<string>();
         foreach (var node in game.Live(HpPopUpTemplate.Template))
-            texts.Add(node.GetInChildren<Label>()!.Text ?? "");
+            texts.Add(node.Get<hpPopUp>()!.textLabel!.Text ?? "");
         return texts;
     }
 

@@ -7,6 +7,7 @@ using Vexholt.Engine.Graphics;
 using Vexholt.Engine.Physics;
 using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Game;
+using Vexholt.Gameplay.Level;
 using Vexholt.Gameplay.Level.Loot;
 using Vexholt.Gameplay.Weapons;
 
