@@ -74,7 +74,10 @@ public static class CombatArena
         level.Loot(LootTemplates.AssaultRifleAmmo, 1.2f, Lane - 0.6f, Floor);
         level.Loot(LootTemplates.FragGrenades, -1.7f, Lane - 0.7f, Floor);
         world.Create(LootTemplates.Star, new Vector3(0.6f, Floor + 2.9f, Lane));
-        level.Hud();
+        // Not a level of the campaign, so the game manager does not look for the HUD: it is handed over here.
+        var hud = level.Hud();
+        if (GameManager.instance.Exists())
+            GameManager.instance.gameUICanvas = hud;
     }
 
     /// <summary>A straw training dummy on a post: the walkers' target while there is no hero in this scene.</summary>

@@ -191,7 +191,7 @@ public static class SpikeWalkers
         });
 
         var probes = root.AddChild("Probes");
-        var probeCheck = probes.Add<GroundObstaclesCheck>(g =>
+        probes.Add<GroundObstaclesCheck>(g =>
         {
             g.GroundLayer = Layers.Mask(Layers.Ground, Layers.Items);
             g.ObstaclesLayer = Layers.Mask(Layers.Ground, Layers.Items);
@@ -278,6 +278,5 @@ public static class SpikeWalkers
         });
         if (toggle is not null)
             toggle.EnemyBehaviour = alien;
-        _ = probeCheck;
     }
 }
