@@ -19,5 +19,6 @@ public static class GameContent
         world.Scenes.Register(Effects.EffectsGallery.Definition);
         world.Scenes.Register(Effects.EffectsGallery.Slow);
         world.Scenes.Register(Effects.EffectsGallery.Stills);
+        world.Scenes.Register(CombatArena.Definition);
     }
 }

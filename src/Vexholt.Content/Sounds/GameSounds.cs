@@ -36,6 +36,13 @@ public static class GameSounds
     static readonly Lazy<AudioClip> alienGrowl = new(AlienVoices.Growl);
     static readonly Lazy<AudioClip> alienHurt = new(AlienVoices.Hurt);
     static readonly Lazy<AudioClip> alienDeath = new(AlienVoices.Death);
+    static readonly Lazy<AudioClip> spikeStab = new(Combat.SpikeStab);
+    static readonly Lazy<AudioClip> bodyPop = new(Combat.BodyPop);
+    static readonly Lazy<AudioClip> crateHit = new(Combat.CrateHit);
+    static readonly Lazy<AudioClip> crateBreak = new(Combat.CrateBreak);
+    static readonly Lazy<AudioClip> coinDrop = new(Combat.CoinDrop);
+    static readonly Lazy<AudioClip> star = new(Combat.Star);
+    static readonly Lazy<AudioClip> ammoPickup = new(Combat.AmmoPickup);
     static readonly Lazy<AudioClip> menuMusic = new(MenuTheme.Render);
     static readonly Lazy<AudioClip> forestMusic = new(ForestTheme.Render);
     static readonly Lazy<AudioClip> bossMusic = new(BossTheme.Render);
@@ -74,6 +81,14 @@ public static class GameSounds
     public static AudioClip AlienHurt => alienHurt.Value;
     public static AudioClip AlienDeath => alienDeath.Value;
 
+    public static AudioClip SpikeStab => spikeStab.Value;
+    public static AudioClip BodyPop => bodyPop.Value;
+    public static AudioClip CrateHit => crateHit.Value;
+    public static AudioClip CrateBreak => crateBreak.Value;
+    public static AudioClip CoinDrop => coinDrop.Value;
+    public static AudioClip Star => star.Value;
+    public static AudioClip AmmoPickup => ammoPickup.Value;
+
     public static AudioClip MenuMusic => menuMusic.Value;
     public static AudioClip ForestMusic => forestMusic.Value;
     public static AudioClip BossMusic => bossMusic.Value;
@@ -85,7 +100,8 @@ public static class GameSounds
         pistolShot, laserShot, plasmaShot, reload, emptyClick,
         impactGround, impactMetal, impactFlesh, explosion, coin,
         health, uiClick, uiHover, uiBack, alienGrowl,
-        alienHurt, alienDeath,
+        alienHurt, alienDeath, spikeStab, bodyPop, crateHit,
+        crateBreak, coinDrop, star, ammoPickup,
     ];
 
     static readonly Lazy<AudioClip>[] Pieces = [menuMusic, forestMusic, bossMusic];

@@ -1,12 +1,31 @@
+using Vexholt.Engine.Routines;
 using Vexholt.Engine.Scenes;
 
 namespace Vexholt.Gameplay.Enemies;
 
-/// <summary>A spawn point; here its bookkeeping across the player's revives.</summary>
+/// <summary>
+/// A spawn point: started by its trigger (or a wave room), it waits, then takes its enemy from the pool at its own
+/// place and hands itself to the enemy's reset. States: armed, started (<see cref="isTriggerEnter"/>), spawned,
+/// died, closed (<see cref="isWillNotRevive"/>); a revive returns it to armed unless it is closed.
+/// </summary>
 public sealed class EnemySpawner : Component
 {
-    /// <summary>The first entry of the player into the trigger has happened.</summary>
+    /// <summary>Game seconds between the start and the spawn.</summary>
+    public float delay;
+
+    /// <summary>Effect shown at the point when the spawn happens on screen.</summary>
+    public Template? BurnParticle;
+
+    /// <summary>The player's first entry into the trigger is ignored.</summary>
+    public bool ignoreFirstTriggerEnter;
+
     public bool isFirstTriggerEnterComlete;
+
+    /// <summary>The enemy this point releases.</summary>
+    public Template? Enemy;
+
+    /// <summary>The spawn-settings component on the point, found at its first frame.</summary>
+    public ISpawnOptions? spawnOptions;
 
     /// <summary>The enemy released by this point died.</summary>
     public bool isDied;
@@ -14,30 +33,84 @@ public sealed class EnemySpawner : Component
     /// <summary>The point has handed out its enemy.</summary>
     public bool isSpawned;
 
-    /// <summary>The enemy died before the last revive point reached; revives do not bring it back.</summary>
+    /// <summary>The enemy died before the last revive point was reached; revives do not bring it back.</summary>
     public bool isWillNotRevive;
 
     /// <summary>The point has been started; blocks a second start.</summary>
     public bool isTriggerEnter;
 
+    /// <summary>Extra game seconds before the spawn, read again after every wait; the enemy's death sets it to 0.</summary>
+    public float AdditionalWaitingSpawnTime;
+
     /// <summary>The enemy handed out last.</summary>
     public Node? enemyObject;
 
-    /// <summary>The player reached a revive point: a dead enemy of this point stays dead.</summary>
+    public bool isHaveSpawnOptions;
+
+    /// <summary>The spawn under way, kept so a revive can call it off.</summary>
+    Routine? spawning;
+
+    protected override void OnStart()
+    {
+        spawnOptions = Node.Get<ISpawnOptions>();
+        isHaveSpawnOptions = spawnOptions is not null;
+    }
+
+    /// <summary>Starts the spawn routine.</summary>
+    public void StartSpawn() => spawning = StartRoutine(Spawn(), nameof(Spawn));
+
+    /// <summary>Whether the spawn routine is waiting to release the enemy.</summary>
+    public bool IsWaitingToSpawn => spawning is { IsRunning: true };
+
+    IEnumerator<Wait> Spawn()
+    {
+        yield return Wait.Seconds(delay);
+        while (AdditionalWaitingSpawnTime > 0)
+            yield return Wait.Seconds(AdditionalWaitingSpawnTime);
+
+        if (ScreenPoint.StrictlyInside(World, Node.Position))
+        {
+            if (BurnParticle is not null)
+                World.Pool.Spawn(BurnParticle, Node.Position);
+            yield return Wait.Step;
+        }
+        Release();
+    }
+
+    void Release()
+    {
+        if (Enemy is null)
+            return;
+        var enemy = World.Pool.Spawn(Enemy, Node.Position);
+        enemyObject = enemy;
+        isSpawned = true;
+        if (spawnOptions.Exists())
+            spawnOptions.SetSpawnSettings(enemy, this);
+        else
+            enemy.Get<IEntityInterface>()?.SetAlive(this);
+    }
+
+    /// <summary>The player reached a revive point: an enemy of this point that already died stays dead from now on.</summary>
     public void UpdateSpawner()
     {
         if (isSpawned && isDied)
             isWillNotRevive = true;
     }
 
-    /// <summary>The player revived: a live enemy of this point goes, a dead one may come again unless kept dead.</summary>
+    /// <summary>
+    /// The player revived: a point still waiting or whose enemy lives is armed again, its own enemy removed; a point
+    /// whose enemy died is armed again unless it is closed. A wait under way is called off, and only an enemy that
+    /// this point released and that still counts it as its point is removed: the pool may have handed the copy named
+    /// in <see cref="enemyObject"/> to another point since.
+    /// </summary>
     public void DeleteSpawnedAlienIfRevive()
     {
         if (isTriggerEnter && !isDied)
         {
-            // Only this point's own enemy, and only while it is out: a copy back in the pool may be another point's by now.
-            if (enemyObject.Exists() && enemyObject.ActiveSelf)
-                enemyObject.Destroy();
+            if (IsWaitingToSpawn)
+                StopRoutine(spawning);
+            else if (isSpawned && OwnRelease() is { } own)
+                own.Destroy();
             isSpawned = false;
             isTriggerEnter = false;
         }
@@ -48,5 +121,21 @@ public sealed class EnemySpawner : Component
             isTriggerEnter = false;
         }
         isFirstTriggerEnterComlete = false;
+    }
+
+    Node? OwnRelease()
+    {
+        if (!enemyObject.Exists() || !enemyObject.ActiveSelf)
+            return null;
+        // An alien knows its point; an object without that memory is taken as this point's own.
+        var enemy = enemyObject.Get<EnemyBehaviour>();
+        return enemy is null || enemy.enemySpawner == this ? enemyObject : null;
+    }
+
+    /// <summary>A leash sent the enemy back to the pool: entering the trigger again releases it anew.</summary>
+    public void Rearm()
+    {
+        isSpawned = false;
+        isTriggerEnter = false;
     }
 }

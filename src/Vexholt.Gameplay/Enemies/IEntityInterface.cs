@@ -2,17 +2,21 @@ using System.Numerics;
 
 namespace Vexholt.Gameplay.Enemies;
 
-/// <summary>Everything that can be hurt: the player, the aliens and the damageable level objects.</summary>
+/// <summary>
+/// Everything that can be hurt: the player, every alien and every damageable level object. Hits reach it through a
+/// <see cref="HealfCollider"/> or by a direct call on the object found by tag.
+/// </summary>
 public interface IEntityInterface
 {
-    /// <summary>Spawn or reset, at a spawn point or none.</summary>
+    /// <summary>Reset on spawn or re-spawn; <paramref name="spawner"/> is the point that released it, or none.</summary>
     void SetAlive(EnemySpawner? spawner);
 
-    /// <summary>A hit at <paramref name="hitPoint"/>, pushing with <paramref name="addForse"/>.</summary>
-    void Wound(Vector3 hitPoint, int damage, float addForse, bool iskicked);
+    /// <summary>One hit: where it came from, integer damage, push strength and whether it was a kick.</summary>
+    void Wound(Vector3 hitPoint, int damage, float addForse, bool isKicked);
 
-    /// <summary>The implementer's own end, called from its own <see cref="Wound"/>.</summary>
+    /// <summary>The object's own end, reached from its own <see cref="Wound"/>; nothing outside calls it.</summary>
     void Death(Vector3 hitPoint, int damage, float addForse);
 
+    /// <summary>Switches the idle behaviour on or off; what idle means is each implementer's own.</summary>
     void setIdleBehaviour(bool value);
 }

@@ -49,6 +49,9 @@ public static class Layers
     /// <summary>Trigger volumes of the level (checkpoints, level end, prompts, spawn triggers).</summary>
     public const int Triggers = 17;
 
+    /// <summary>Pickups: coins, boxes and packs. They rest on the ground and meet the hero, but never block an alien.</summary>
+    public const int Loot = 18;
+
     /// <summary>Every layer.</summary>
     public const int Everything = ~0;
 

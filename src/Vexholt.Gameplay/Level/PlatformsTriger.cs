@@ -1,6 +1,7 @@
 using Vexholt.Engine.Physics;
 using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Enemies;
+using Vexholt.Gameplay.Level.Props;
 using Vexholt.Gameplay.Weapons;
 using Tags = Vexholt.Gameplay.Game.Tags;
 

@@ -40,6 +40,9 @@ public sealed class SelectWeaponPanel : Component
                 selectedWEaponButton = button;
     }
 
+    /// <summary>Refreshes the grenade button's count; the button's looks are the panel's own.</summary>
+    public void UpdateGrenadeButton() { }
+
     /// <summary>Opens the ammunition offer after a delay, where the level allows it.</summary>
     public void showGetAmmoPanel()
     {

@@ -65,6 +65,48 @@ public sealed class WeaponsManager : Component
 
     public int CurrentGrenadeCount;
 
+    public const string PrimaryCategory = "PrimaryWeapons";
+    public const string SecondaryCategory = "SecondaryWeapons";
+
+    /// <summary>What the default gun reports as its reserve: it never runs out.</summary>
+    public const int EndlessReserve = 999999;
+
+    /// <summary>The category of the gun in hand: "PrimaryWeapons", "SecondaryWeapons" or the default gun's own.</summary>
+    public string currentGunCategory = "";
+
+    /// <summary>Ammunition kind of the secondary gun, as <see cref="GunType"/>; the weapon panel sets it.</summary>
+    public int SecondaryGunAmmoType;
+
+    /// <summary>
+    /// The reserve of the gun in hand. It is the slot's own reserve, not a copy taken when the gun was chosen, so a
+    /// pickup for that slot and the next reload count the same bullets.
+    /// </summary>
+    public int currentGunAmmoCount
+    {
+        get => currentGunName == DefaultGunName ? EndlessReserve : currentGunCategory switch
+        {
+            PrimaryCategory => PrimaryGunAmmoCount,
+            SecondaryCategory => SecondaryGunAmmoCount,
+            _ => 0,
+        };
+        set
+        {
+            if (currentGunName == DefaultGunName)
+                return;
+            if (currentGunCategory == PrimaryCategory)
+                PrimaryGunAmmoCount = value;
+            else if (currentGunCategory == SecondaryCategory)
+                SecondaryGunAmmoCount = value;
+        }
+    }
+
+    /// <summary>Makes a grenade kind current with the count stored for it.</summary>
+    public void SetGrenade(string name)
+    {
+        CurrentGrenadeCount = World.Store.GetInt(StoreKeys.GrenadeCount(name));
+        currentGrenadeName = name;
+    }
+
     protected override void OnCreate() => Singletons.TryRegister(ref instance, this, keepAcrossLoads: true);
 
     /// <summary>Takes the names of the equipped primary and secondary guns and grenade from the equipped table.</summary>

@@ -3,6 +3,7 @@ using Vexholt.Engine.Physics;
 using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Enemies;
 using Vexholt.Gameplay.Level;
+using Vexholt.Gameplay.Level.Props;
 using Vexholt.Gameplay.Weapons;
 using Tags = Vexholt.Gameplay.Game.Tags;
 

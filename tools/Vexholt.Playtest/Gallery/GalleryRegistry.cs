@@ -1,6 +1,11 @@
 using System.Numerics;
 using Vexholt.Content.Models.Hero;
 using Vexholt.Content.Models.Kit;
+using Vexholt.Content.Templates.Enemies;
+using Vexholt.Content.Templates.Loot;
+using Vexholt.Engine.Animation;
+using Vexholt.Engine.Scenes;
+using Vexholt.Gameplay.Enemies;
 using Vexholt.Gameplay.Game;
 
 namespace Vexholt.Playtest.Gallery;
@@ -30,5 +35,33 @@ static class GalleryRegistry
             ("lamp", w => Props.Place(w, "Lamp", Lamps.Post(), Vector3.Zero, yaw: -30)),
             ("pine", w => Props.Place(w, "Pine", Trees.Pine(0), Vector3.Zero)),
             ("boulder", w => Props.Place(w, "Boulder", Rocks.Boulder(2), Vector3.Zero, yaw: 30))),
+        AlienPoses("spike walker", SpikeWalkers.Alien8),
+        AlienPoses("spike walker strider", SpikeWalkers.Alien29),
+        AlienPoses("spike walker lunger", SpikeWalkers.Alien31),
+        AlienPoses("spike walker gunner", SpikeWalkers.Alien3Refract),
+        GalleryStrip.Items("loot", ("coin", w => w.Create(LootTemplates.Coin)), ("rifle rounds", w => w.Create(LootTemplates.AssaultRifleAmmo)),
+            ("grenades", w => w.Create(LootTemplates.FragGrenades)), ("health pack", w => w.Create(LootTemplates.HealthPack)),
+            ("star", w => w.Create(LootTemplates.Star)), ("crate", w => BreakableCrates.Place(w, Vector3.Zero, null))),
     ];
+
+    /// <summary>
+    /// An alien at rest, walking, winding up its attack and at the attack's strike, with its own behaviour off so
+    /// that nothing but the pose plays.
+    /// </summary>
+    static GalleryStrip AlienPoses(string name, Template alien)
+    {
+        Node Build(World world)
+        {
+            // Turned as in play, a little toward the eye, so the face and the profile both show.
+            var node = world.Create(alien, Vector3.Zero, Rotations.Yaw(120));
+            if (node.Get<EnemyBehaviour>() is { } behaviour)
+                behaviour.Enabled = false;
+            return node;
+        }
+
+        StripFrame Pose(string caption, string state, float seconds) =>
+            new(caption, Build, node => node.Get<AnimationMachine>()!.Play(state, 0, 0), seconds);
+
+        return new GalleryStrip(name, [Pose("idle", "idle", 0.6f), Pose("walk", "walk", 0.25f), Pose("wind-up", "shoot", 0.4f), Pose("strike", "shoot", 0.5f)]);
+    }
 }

@@ -51,6 +51,9 @@ sealed record ClockCommand(TimeSpan By, DateTime? To) : ScriptCommand;
 
 sealed record ShotCommand(string Path) : ScriptCommand;
 
+/// <summary>A hit of <see cref="Damage"/> and <see cref="Push"/> on the first active node named <see cref="Node"/>, through its health collider.</summary>
+sealed record HitCommand(string Node, int Damage, float Push) : ScriptCommand;
+
 enum PrintWhat
 {
     State,

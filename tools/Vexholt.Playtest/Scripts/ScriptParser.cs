@@ -83,6 +83,9 @@ static class ScriptParser
                 Expect(args == 1, "clock +12h, or clock 2026-03-01T21:00:00Z");
                 var (by, to) = ClockChange.Parse(words[1]);
                 return new ClockCommand(by, to);
+            case "hit":
+                Expect(args is 2 or 3, "hit NODE DAMAGE [PUSH]: a hit through NODE's health collider, as a shot from the player's side");
+                return new HitCommand(words[1], (int)Number(words[2]), args == 3 ? Number(words[3]) : 125f);
             case "shot":
                 Expect(args == 1, "shot FILE.png");
                 return new ShotCommand(words[1]);

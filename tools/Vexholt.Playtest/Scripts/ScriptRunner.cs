@@ -108,6 +108,9 @@ sealed class ScriptRunner
                 else
                     game.World.Services.Clock.Advance(clock.By);
                 break;
+            case HitCommand hit:
+                Hits.Strike(game.World, hit.Node, hit.Damage, hit.Push);
+                break;
             case ShotCommand shot:
                 game.SaveShot(shot.Path);
                 break;

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Vexholt.Engine.Scenes;
+using Vexholt.Gameplay.Enemies;
 using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Players;
 
@@ -24,8 +25,7 @@ static class StateReport
         WriteNumber(json, "coins", settings?.PlayerCoins);
         WriteNumber(json, "kills", game?.killsOnLevel);
         WriteNumber(json, "stars", game?.StarsCollectOnLevel);
-        // The aliens come with their own types.
-        json.WriteNull("enemies");
+        WriteEnemies(json, world);
         if (world.Ui.Focused is { } focused)
             json.WriteString("focus", focused.Name);
         else
@@ -51,6 +51,26 @@ static class StateReport
         json.WriteBoolean("grounded", player.isGrounded);
         json.WriteBoolean("dead", player.isDead);
         json.WriteEndObject();
+    }
+
+    /// <summary>Every live alien: its kind, where its body is and its health.</summary>
+    static void WriteEnemies(Utf8JsonWriter json, World world)
+    {
+        var enemies = new List<EnemyBehaviour>();
+        world.FindComponents(enemies);
+        json.WriteStartArray("enemies");
+        foreach (var e in enemies)
+        {
+            if (e.isDead || !e.IsActiveAndEnabled)
+                continue;
+            json.WriteStartObject();
+            json.WriteString("type", e.GetType().Name);
+            json.WriteNumber("x", MathF.Round(e.BodyPosition.X, 2));
+            json.WriteNumber("y", MathF.Round(e.BodyPosition.Y, 2));
+            json.WriteNumber("health", e.Healf);
+            json.WriteEndObject();
+        }
+        json.WriteEndArray();
     }
 
     static void WriteNumber(Utf8JsonWriter json, string name, int? value)

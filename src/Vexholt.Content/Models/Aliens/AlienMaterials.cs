@@ -1,0 +1,21 @@
+using Vexholt.Content.Models.Kit;
+using Vexholt.Engine.Graphics;
+
+namespace Vexholt.Content.Models.Aliens;
+
+/// <summary>The few materials of the aliens: their hide uses the kit's vertex-coloured surface, glows and the hit flash their own.</summary>
+public static class AlienMaterials
+{
+    /// <summary>Eyes and weak spots of the spike walkers.</summary>
+    public static readonly Material SpikeGlow = KitMaterials.Glow(AlienPalette.SpikeGlow, 1.8f);
+
+    /// <summary>A soft halo round a glowing eye, for the eye to read from across the lane.</summary>
+    public static readonly Material SpikeHalo = KitMaterials.GlowCard(AlienPalette.SpikeGlow, 0.5f);
+
+    /// <summary>What every part of a hit alien shows for a moment: near white and glowing, unmissable in any light.</summary>
+    public static readonly Material HitFlash = new("alien hit flash")
+    {
+        Color = AlienPalette.HitFlash,
+        Emission = AlienPalette.HitFlash.Scaled(0.9f),
+    };
+}

@@ -1,0 +1,73 @@
+using System.Numerics;
+using Vexholt.Engine.Physics;
+using Vexholt.Engine.Scenes;
+using Vexholt.Gameplay.Enemies;
+using Vexholt.Gameplay.Enemies.Aliens;
+using Vexholt.Gameplay.Game;
+
+namespace Vexholt.Content.Templates.Enemies;
+
+/// <summary>
+/// Places an ambush: a spawn trigger across the lane at one x and a spawn point for each alien, so the aliens are
+/// released when the player walks through. Points stand on the floor of the lane; a level places them from its kit.
+/// </summary>
+public static class Ambush
+{
+    /// <summary>Width of the trigger along x and its height; it spans the lanes in depth.</summary>
+    const float TriggerWidth = 1f;
+
+    const float TriggerHeight = 6f;
+
+    const float TriggerDepth = 8f;
+
+    /// <summary>The trigger at <paramref name="at"/>, the aliens' points on the floor <paramref name="floor"/> of lane <paramref name="lane"/>.</summary>
+    public static IReadOnlyList<EnemySpawner> Place(World world, float at, float floor, float lane, params AlienPlacement[] aliens)
+    {
+        var points = new List<EnemySpawner>(aliens.Length);
+        var group = world.CreateNode($"Ambush {at}", new Vector3(at, floor, lane));
+        foreach (var alien in aliens)
+        {
+            var point = world.CreateNode($"Spawn {alien.Kind.Template.Name}", new Vector3(alien.X, floor, lane));
+            point.SetParent(group);
+            var spawner = point.Add<EnemySpawner>(s =>
+            {
+                s.Enemy = alien.Kind.Template;
+                s.delay = alien.Delay;
+                s.BurnParticle = Effects.AlienArrival;
+            });
+            switch (alien.Kind.Settings)
+            {
+                case AlienSettings.Alien29:
+                    point.Add<Alien29SpawnSettings>(o =>
+                    {
+                        o.MoveOffset = alien.MoveOffset;
+                        o.SpeedOffset = alien.SpeedOffset;
+                    });
+                    break;
+                case AlienSettings.Alien31:
+                    point.Add<Alien31SpawnSettings>(o =>
+                    {
+                        o.MoveOffset = alien.MoveOffset;
+                        o.SpeedOffset = alien.SpeedOffset;
+                        o.FlyOnStart = alien.FlyOnStart;
+                    });
+                    break;
+            }
+            points.Add(spawner);
+        }
+
+        foreach (var spawner in points)
+        {
+            var volume = group.AddChild($"Trigger {spawner.Node.Name}");
+            volume.Layer = Layers.Triggers;
+            volume.LocalPosition = new Vector3(0, TriggerHeight / 2, 0);
+            volume.Add<BoxCollider>(c =>
+            {
+                c.IsTrigger = true;
+                c.Size = new Vector3(TriggerWidth, TriggerHeight, TriggerDepth);
+            });
+            volume.Add<SpawnTrigger>(t => t.spawner = spawner);
+        }
+        return points;
+    }
+}

@@ -1,0 +1,282 @@
+using System.Numerics;
+using Vexholt.Content.Animations.Aliens;
+using Vexholt.Content.Models.Aliens;
+using Vexholt.Content.Sounds;
+using Vexholt.Content.Templates.Game;
+using Vexholt.Content.Templates.Loot;
+using Vexholt.Engine.Animation;
+using Vexholt.Engine.Physics;
+using Vexholt.Engine.Scenes;
+using Vexholt.Gameplay.Enemies;
+using Vexholt.Gameplay.Enemies.Aliens;
+using Vexholt.Gameplay.Game;
+using Vexholt.Gameplay.Weapons;
+
+namespace Vexholt.Content.Templates.Enemies;
+
+/// <summary>
+/// The four spike walkers as pooled templates. They share one build: the body and its colliders, the sight, the
+/// probes, the ragdoll and the family's sounds and effects; each member brings its shape, its clips and its
+/// tuning. Health and damage come in tens; masses suit the impulses they take (a 300 throw on a 75 ragdoll: up about a metre).
+/// </summary>
+public static class SpikeWalkers
+{
+    /// <summary>Mass of the walking body and of the ragdoll it falls as.</summary>
+    const float BodyMass = 70f;
+
+    const float RagdollMass = 75f;
+
+    /// <summary>How far the walkers see along the lane, each way, and how high.</summary>
+    const float SightLength = 14f;
+
+    const float SightRadius = 1.6f;
+
+    /// <summary>The family's telling member: a hunched stalker with one long forearm spike.</summary>
+    public static readonly SpikeWalkerShape StalkerShape = new() { Name = "stalker" };
+
+    /// <summary>Tall and thin, a crest of dorsal spikes and long legs: it covers ground fast.</summary>
+    public static readonly SpikeWalkerShape StrideShape = new()
+    {
+        Name = "strider",
+        HipHeight = 1.05f,
+        ThighLength = 0.6f,
+        ShinLength = 0.62f,
+        LegRadius = 0.065f,
+        TorsoLength = 0.7f,
+        TorsoWidth = 0.45f,
+        TorsoHeight = 0.45f,
+        Hunch = 8f,
+        DorsalSpikes = 6,
+        DorsalSize = 0.32f,
+        SpikeLength = 0.55f,
+        SpikeRadius = 0.05f,
+        ForearmLength = 0.36f,
+        Hide = Engine.Graphics.Color.Hex("#ad54cf"),
+    };
+
+    /// <summary>Low and broad under a domed shell, a lance of a horn ahead: it lunges.</summary>
+    public static readonly SpikeWalkerShape LungerShape = new()
+    {
+        Name = "lunger",
+        HipHeight = 0.6f,
+        ThighLength = 0.32f,
+        ShinLength = 0.36f,
+        LegRadius = 0.11f,
+        TorsoLength = 1.15f,
+        TorsoWidth = 0.85f,
+        TorsoHeight = 0.7f,
+        Hunch = 4f,
+        DorsalSpikes = 4,
+        DorsalSize = 0.14f,
+        Shell = true,
+        HornLength = 0.55f,
+        HeadSize = 0.26f,
+        SpikeLength = 0.9f,
+        SpikeRadius = 0.1f,
+        ArmLength = 0.28f,
+        SacSize = 0.18f,
+        Hide = Engine.Graphics.Color.Hex("#9040b4"),
+    };
+
+    /// <summary>Upright, crest of bone blades, a glowing crystal for a hand: it shoots.</summary>
+    public static readonly SpikeWalkerShape GunnerShape = new()
+    {
+        Name = "gunner",
+        HipHeight = 0.9f,
+        Hunch = -4f,
+        ArmRest = -40f,
+        ForearmRest = -45f,
+        TorsoHeight = 0.62f,
+        TorsoLength = 0.7f,
+        DorsalSpikes = 2,
+        DorsalSize = 0.18f,
+        Crystal = true,
+        HeadSize = 0.24f,
+        Hide = Engine.Graphics.Color.Hex("#9c46c0"),
+    };
+
+    public static Template Alien8 { get; } = new("Alien8", root => Build<Alien8>(root, StalkerShape, SpikeWalkerAnimations.Stabber, a =>
+    {
+        a.Healf = 40;
+        a.movespeed = 1.4f;
+        a.shootDistance = 2f;
+        a.minDistance = 0.9f;
+        a.spikeAttakDamage = 10;
+        a.WoundOverheatLimit = 3;
+    }));
+
+    public static Template Alien29 { get; } = new("Alien29", root => Build<Alien29>(root, StrideShape, SpikeWalkerAnimations.Stabber, a =>
+    {
+        a.Healf = 30;
+        a.movespeed = 1.9f;
+        a.shootDistance = 2f;
+        a.minDistance = 0.9f;
+        a.spikeAttakDamage = 10;
+        a.WoundOverheatLimit = 2;
+    }));
+
+    public static Template Alien31 { get; } = new("Alien31", root => Build<Alien31>(root, LungerShape, SpikeWalkerAnimations.Lunger, a =>
+    {
+        a.Healf = 70;
+        a.movespeed = 1.1f;
+        a.shootDistance = 2.4f;
+        a.minDistance = 1f;
+        a.spikeAttakDamage = 20;
+        a.WoundOverheatLimit = 4;
+        a.CoinCount = 3;
+    }));
+
+    public static Template Alien3Refract { get; } = new("Alien3Refract", root => Build<Alien3Refract>(root, GunnerShape, SpikeWalkerAnimations.Gunner, a =>
+    {
+        a.Healf = 30;
+        a.movespeed = 1.2f;
+        a.shootDistance = 7f;
+        a.minDistance = 3f;
+        a.WoundOverheatLimit = 3;
+        a.CoinCount = 2;
+        a.weapon = a.Node.FindChild(SpikeWalkerModel.Spike)!.Add<Weapon>(w => w.BulletDensity = 1.6f);
+    }, ragdoll: false));
+
+    /// <summary>The four, for content checks and the gallery.</summary>
+    public static IReadOnlyList<Template> All { get; } = [Alien8, Alien29, Alien31, Alien3Refract];
+
+    static void Build<T>(Node root, SpikeWalkerShape shape, AnimationGraph graph, Action<T> tune, bool ragdoll = true) where T : SpikeWalker, new()
+    {
+        root.Tag = Tags.Enemy;
+        root.Layer = Layers.Enemy;
+        var height = shape.HipHeight + shape.TorsoHeight + shape.HeadSize;
+        var body = root.Add<Body>(b =>
+        {
+            b.Mass = BodyMass;
+            b.Locks = AxisLock.Rotation;
+        });
+        var main = root.Add<CapsuleCollider>(c =>
+        {
+            c.Radius = 0.35f;
+            c.Height = height;
+            c.Center = new Vector3(0, height / 2, 0);
+        });
+        var hips = SpikeWalkerModel.Build(root, shape);
+        var chest = root.FindChild(SpikeWalkerModel.Chest)!;
+
+        var hitBox = root.AddChild("HealfCollider");
+        hitBox.Tag = Tags.EnemyHealth;
+        hitBox.Layer = Layers.Default;
+        hitBox.LocalPosition = new Vector3(0, height * 0.55f, 0);
+        hitBox.Add<CapsuleCollider>(c =>
+        {
+            c.IsTrigger = true;
+            c.Radius = 0.45f;
+            c.Height = height * 0.95f;
+        });
+        hitBox.Add<HealfCollider>(h => h.entityInterfaceObject = root);
+
+        var numbers = root.AddBone("Numbers", y: height + 0.3f);
+
+        var sight = root.AddChild("Sight");
+        sight.Layer = Layers.IgnoreRaycast;
+        sight.LocalPosition = new Vector3(0, height * 0.6f, 0);
+        var eyes = root.AddBone("SightOrigin", y: height * 0.7f);
+        sight.Add<CapsuleCollider>(c =>
+        {
+            c.IsTrigger = true;
+            c.Radius = SightRadius;
+            c.Height = SightLength;
+            c.Axis = CapsuleAxis.Z;
+        });
+        var visor = sight.Add<EnemyVisorTrigger>(v =>
+        {
+            v.bulletEmmitet = eyes;
+            v.groundlayerMask = Layers.Mask(Layers.Ground);
+        });
+
+        var probes = root.AddChild("Probes");
+        probes.Add<GroundObstaclesCheck>(g =>
+        {
+            g.GroundLayer = Layers.Mask(Layers.Ground, Layers.Items);
+            g.ObstaclesLayer = Layers.Mask(Layers.Ground, Layers.Items);
+            g.EnemyLayer = Layers.Mask(Layers.Enemy);
+            g.groundCheckerAhead = probes.AddBone("GroundAhead", y: -0.08f, z: 0.6f);
+            g.groundCheckerBehind = probes.AddBone("GroundBehind", y: -0.08f, z: -0.5f);
+            g.obstaclesCheckerAhead = probes.AddBone("ObstacleAhead", y: 0.7f, z: 0.75f);
+            g.obstaclesCheckerBehind = probes.AddBone("ObstacleBehind", y: 0.7f, z: -0.65f);
+        });
+
+        var feet = root.AddChild("GroundCheck");
+        feet.Tag = Tags.EnemyGrounCheck;
+        feet.Layer = Layers.IgnoreRaycast;
+        feet.Add<SphereCollider>(s =>
+        {
+            s.IsTrigger = true;
+            s.Radius = 0.15f;
+            s.Center = new Vector3(0, 0.1f, 0);
+        });
+
+        var animation = root.Add<AnimationMachine>(m =>
+        {
+            m.Animations = graph;
+            m.UpdateMode = AnimationUpdate.Step;
+        });
+
+        EnemyRagdollToggle? toggle = null;
+        if (ragdoll)
+        {
+            var bones = hips.Add<Body>(b =>
+            {
+                b.Mass = RagdollMass;
+                b.IsKinematic = true;
+                b.DetectCollisions = false;
+                b.AngularDrag = 0.6f;
+            });
+            var boneCollider = hips.Add<CapsuleCollider>(c =>
+            {
+                c.Radius = 0.3f;
+                c.Height = 0.9f;
+                c.Axis = CapsuleAxis.Z;
+                c.Enabled = false;
+            });
+            hips.Add<DeathFallSound>(d => d.FallSound = GameSounds.ImpactFlesh);
+            toggle = root.Add<EnemyRagdollToggle>(t =>
+            {
+                t.ragdollBodies = [bones];
+                t.Colliders = [boneCollider];
+                t.bodyAnimation = animation;
+                t.EnemyBody = body;
+                t.EnemyCollider = main;
+                t.HipJoint = hips;
+                t.healfCollider = hitBox;
+            });
+        }
+
+        var alien = root.Add<T>(a =>
+        {
+            a.thisNode = root;
+            a.thisBody = body;
+            a.thisAnimation = animation;
+            a.isCanMove = true;
+            a.HealfCollider = hitBox;
+            a.modelRoot = root.FindChild(SpikeWalkerModel.Model);
+            a.enemyVisorTrigger = visor;
+            a.ObstaclesChecking = probes;
+            a.enemyRagdollToggle = toggle;
+            a.spikeNode = root.FindChild(SpikeWalkerModel.Spike);
+            a.GunRotateCenter = chest;
+            a.DamageSader = AlienMaterials.HitFlash;
+            a.Coin = LootTemplates.Coin;
+            a.hpPopUp = HpPopUpTemplate.Template;
+            a.hpPopUpSpawnPosition = numbers;
+            a.SimpleWoundParticle = Effects.AlienHit;
+            a.WoundParticle = Effects.AlienDying;
+            a.DeathParticle = Effects.AlienDeath;
+            a.PlaerWoundSpikeParticle = Effects.HeroStruck;
+            a.AttakSound_1 = GameSounds.SpikeStab;
+            a.WoundSound = GameSounds.AlienHurt;
+            a.onDeathSound = GameSounds.AlienDeath;
+            a.explosionSound = GameSounds.BodyPop;
+            a.GrowlSound = GameSounds.AlienGrowl;
+            tune(a);
+        });
+        if (toggle is not null)
+            toggle.EnemyBehaviour = alien;
+    }
+}

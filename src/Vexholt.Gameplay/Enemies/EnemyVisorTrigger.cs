@@ -1,0 +1,87 @@
+using System.Numerics;
+using Vexholt.Engine.Physics;
+using Vexholt.Engine.Scenes;
+using Vexholt.Gameplay.Game;
+using Vexholt.Gameplay.Players;
+
+namespace Vexholt.Gameplay.Enemies;
+
+/// <summary>
+/// An enemy's sight: a capsule trigger on a child of its body that sees the player's hit box while it is inside,
+/// unless a wall on the ground mask stands between them along x. A hit widens it for good (height doubled).
+/// </summary>
+public sealed class EnemyVisorTrigger : Component
+{
+    public bool PlayerDetected;
+
+    public Collider? thisCollider;
+
+    /// <summary>The capsule's height at its first frame.</summary>
+    public float CollderHeight;
+
+    public bool sizeChanged;
+
+    /// <summary>Walls can hide the player.</summary>
+    public bool RaycastCheck = true;
+
+    /// <summary>Origin of the wall ray.</summary>
+    public Node? bulletEmmitet;
+
+    /// <summary>What counts as a wall.</summary>
+    public LayerMask groundlayerMask = Layers.Mask(Layers.Ground);
+
+    public Vector3 raycastDirection;
+
+    protected override void OnStart()
+    {
+        thisCollider ??= Node.Get<Collider>();
+        if (thisCollider is CapsuleCollider capsule)
+            CollderHeight = capsule.Height;
+    }
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (other.Node.Tag != Tags.PlayerHealf)
+            return;
+        if (!RaycastCheck)
+        {
+            PlayerDetected = true;
+            return;
+        }
+        var from = (bulletEmmitet.OrNull() ?? Node).Position;
+        var playerX = MyPlayerSettings.instance.OrNull()?.player.OrNull()?.Node.Position.X ?? other.Node.Position.X;
+        raycastDirection = playerX > from.X ? Vector3.UnitX : -Vector3.UnitX;
+        // A wall hides the player when it stands nearer than he does along x, on whichever side of the level's
+        // origin either of them is.
+        if (World.Physics.Raycast(from, raycastDirection, EnemyBehaviour.SightRayLength, groundlayerMask, out var hit, hitTriggers: false) &&
+            hit.Distance < MathF.Abs(playerX - from.X))
+        {
+            PlayerDetected = false;
+            return;
+        }
+        PlayerDetected = true;
+        ChangeColliderSize();
+    }
+
+    protected override void OnTriggerLeave(Collider other)
+    {
+        if (other.Node.Tag == Tags.PlayerHealf)
+            PlayerDetected = false;
+    }
+
+    /// <summary>Doubles the capsule's height once; it stays so for the pooled object's whole life.</summary>
+    public void ChangeColliderSize()
+    {
+        if (sizeChanged || thisCollider is not CapsuleCollider capsule)
+            return;
+        capsule.Height = 2 * CollderHeight;
+        sizeChanged = true;
+    }
+
+    public void SetDefaultColliderSize()
+    {
+        if (thisCollider is CapsuleCollider capsule)
+            capsule.Height = CollderHeight;
+        sizeChanged = false;
+    }
+}
