@@ -12,6 +12,9 @@ public sealed class HealfCollider : Component
     /// <summary>The node whose <see cref="IEntityInterface"/> receives the hits.</summary>
     public Node? entityInterfaceObject;
 
+    /// <summary>The owner hides in its armour; the player's aim looks past it.</summary>
+    public bool isHided;
+
     /// <summary>Found on <see cref="entityInterfaceObject"/> when the collider is created.</summary>
     public IEntityInterface? entityInterface;
 
