@@ -49,6 +49,9 @@ public static class Layers
     /// <summary>Trigger volumes of the level (checkpoints, level end, prompts, spawn triggers).</summary>
     public const int Triggers = 17;
 
+    /// <summary>Thrown grenades: they bounce off the level and the aliens, never off the hero who threw them.</summary>
+    public const int Grenade = 18;
+
     /// <summary>Every layer.</summary>
     public const int Everything = ~0;
 

@@ -48,13 +48,13 @@ public sealed class WeaponPanelButton : Component, IPressTarget, IReleaseTarget,
     public Button? button;
 
     /// <summary>The current gun's look, the others', and the look under the weapon-switch tutorial.</summary>
-    public WeaponButtonLook Highlighted = new(new(1, 1, 1, 0.8f), new(0, 0, 0, 0.8f), new(0, 0, 0, 0.8f), new(0, 0, 0, 0.5f),
+    public WeaponPanelButtonLook Highlighted = new(new(1, 1, 1, 0.8f), new(0, 0, 0, 0.8f), new(0, 0, 0, 0.8f), new(0, 0, 0, 0.5f),
         new(1, 1, 1, 0.8f), new(0, 0, 0, 0.8f), 2);
 
-    public WeaponButtonLook Dimmed = new(new(1, 1, 1, 0.5f), new(0, 0, 0, 0.5f), new(0, 0, 0, 0.5f), new(0, 0, 0, 0.1f),
+    public WeaponPanelButtonLook Dimmed = new(new(1, 1, 1, 0.5f), new(0, 0, 0, 0.5f), new(0, 0, 0, 0.5f), new(0, 0, 0, 0.1f),
         new(0, 0, 0, 0.8f), new(0, 0, 0, 0.5f), 3);
 
-    public WeaponButtonLook White = new(Vector4.One, Vector4.One, Vector4.One, WeaponButtonLook.Keep, Vector4.One, Vector4.One);
+    public WeaponPanelButtonLook White = new(Vector4.One, Vector4.One, Vector4.One, WeaponPanelButtonLook.Keep, Vector4.One, Vector4.One);
 
     /// <summary>The count's colour when nothing is left to load.</summary>
     public Vector4 EmptyCountColor = new(1, 0, 0, 0.7f);
@@ -217,7 +217,7 @@ public sealed class WeaponPanelButton : Component, IPressTarget, IReleaseTarget,
             tutorial.ClosePanel();
     }
 
-    void Apply(WeaponButtonLook look, bool force = false)
+    void Apply(WeaponPanelButtonLook look, bool force = false)
     {
         if (look.BorderScale > 0 && ButtonImage.Exists())
             ButtonImage.BorderScale = 1f / look.BorderScale;

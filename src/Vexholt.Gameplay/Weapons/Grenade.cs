@@ -47,7 +47,13 @@ public sealed class Grenade : Component
     readonly List<Collider> inReach = [];
     readonly List<HealfCollider> hurt = [];
 
-    protected override void OnCreate() => thisBody ??= Node.Get<Body>();
+    protected override void OnCreate()
+    {
+        thisBody ??= Node.Get<Body>();
+        // Thrown from the hand, a grenade would knock against its thrower.
+        if (Node.Layer == Layers.Grenade)
+            World.Physics.SetLayersCollide(Layers.Grenade, Layers.Player, false);
+    }
 
     /// <summary>The throw: an impulse toward the thrower's facing, and the fuse.</summary>
     public void Activate(float forseX, float forseY)

@@ -11,9 +11,11 @@ namespace Vexholt.Gameplay.Weapons;
 public sealed class HideMuzzle : Component
 {
     MeshRenderer? thisRenderer;
+    System.Numerics.Vector3 size;
 
     protected override void OnStart()
     {
+        size = Node.LocalScale;
         thisRenderer = Node.Get<MeshRenderer>();
         if (thisRenderer is null)
         {
@@ -36,8 +38,9 @@ public sealed class HideMuzzle : Component
         thisRenderer.Enabled = show;
         if (show)
         {
-            Node.LocalRotation = Rotations.FromEuler(0, 0, World.Random.Range(0f, 360f));
-            Node.LocalScale = new System.Numerics.Vector3(World.Random.Range(0.75f, 1.15f));
+            // Turned about its own face, so it keeps facing the eye.
+            Node.LocalRotation = Rotations.FromEuler(World.Random.Range(0f, 360f), 0, 0);
+            Node.LocalScale = size * World.Random.Range(0.75f, 1.15f);
         }
     }
 }

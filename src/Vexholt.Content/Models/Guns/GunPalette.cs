@@ -3,8 +3,9 @@ using Vexholt.Engine.Graphics;
 namespace Vexholt.Content.Models.Guns;
 
 /// <summary>
-/// The guns' few colours: dark metals and furniture that read against the dusk scenery, and the hero's shot family
-/// in cool light (ice white, cyan, azure, violet, magenta), far from the aliens' hot orange.
+/// The guns' few colours: dark metals and furniture that read against the dusk scenery, the glow of their energy
+/// cells in the colour their ammunition is named for, and their shots, which keep to the hero's warm family (white
+/// gold to red orange) whatever the gun, so that they never pass for the aliens' violet.
 /// </summary>
 public static class GunPalette
 {
@@ -24,15 +25,18 @@ public static class GunPalette
     public static readonly Color Rubber = Color.Hex("#1c1d21");
     public static readonly Color Brass = Color.Hex("#caa54c");
 
-    /// <summary>Rounds: a pale cyan-white tracer.</summary>
-    public static readonly Color Tracer = Color.Hex("#c8f7ff");
-
-    /// <summary>The red laser, turned toward magenta so it stays in the hero's family.</summary>
-    public static readonly Color LaserRed = Color.Hex("#ff4fd2");
+    /// <summary>Glow of the energy cells and coils, by the kind of their ammunition.</summary>
+    public static readonly Color LaserRed = Color.Hex("#ff4a3a");
 
     public static readonly Color LaserBlue = Color.Hex("#45e3ff");
     public static readonly Color PlasmaBlue = Color.Hex("#4a86ff");
+    public static readonly Color PlasmaRed = Color.Hex("#ff7a2a");
 
-    /// <summary>The red plasma, a hot violet.</summary>
-    public static readonly Color PlasmaRed = Color.Hex("#b35cff");
+    /// <summary>The shots, all in the hero's warm family: rounds' tracers, the two lasers, the two plasmas.</summary>
+    public static readonly Color Tracer = Color.Hex("#ffc85a");
+
+    public static readonly Color ShotLaserRed = Color.Hex("#ff4f2e");
+    public static readonly Color ShotLaserBlue = Color.Hex("#fff0a8");
+    public static readonly Color ShotPlasmaBlue = Color.Hex("#ffb22e");
+    public static readonly Color ShotPlasmaRed = Color.Hex("#ff7418");
 }

@@ -11,7 +11,7 @@ namespace Vexholt.Content.Models.Guns;
 public static class Helios9
 {
     public static GunModel Model() => new("Helios9", ModelCache.Get("gun Helios9", Build), new Vector3(-0.05f, -0.03f, 0.3f),
-        new Vector3(0, 0.1f, 0.7f), LaserBlue, FlashSize: 1.1f)
+        new Vector3(0, 0.1f, 0.7f), ShotLaserBlue, FlashSize: 1.1f)
     {
         Glow = ModelCache.Get("gun Helios9 glow", BuildGlow),
         GlowColor = LaserBlue,

@@ -11,7 +11,7 @@ namespace Vexholt.Content.Models.Guns;
 public static class LaserBluster
 {
     public static GunModel Model() => new("LaserBluster", ModelCache.Get("gun LaserBluster", Build), new Vector3(-0.05f, -0.03f, 0.26f),
-        new Vector3(0, 0.1f, 0.58f), LaserBlue, FlashSize: 1.1f)
+        new Vector3(0, 0.1f, 0.58f), ShotLaserBlue, FlashSize: 1.1f)
     {
         Glow = ModelCache.Get("gun LaserBluster glow", BuildGlow),
         GlowColor = LaserBlue,

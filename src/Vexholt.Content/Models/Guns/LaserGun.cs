@@ -11,7 +11,7 @@ namespace Vexholt.Content.Models.Guns;
 public static class LaserGun
 {
     public static GunModel Model() => new("LaserGun", ModelCache.Get("gun LaserGun", Build), new Vector3(-0.045f, -0.02f, 0.32f),
-        new Vector3(0, 0.09f, 0.7f), LaserRed)
+        new Vector3(0, 0.09f, 0.7f), ShotLaserRed)
     {
         Glow = ModelCache.Get("gun LaserGun glow", BuildGlow),
         GlowColor = LaserRed,

@@ -25,7 +25,7 @@ public static class Minigun
 
     /// <summary>The plasma rotary gun: a ceramic housing, an energy cell instead of the box, violet-lit barrels.</summary>
     public static GunModel Plasma() => new("MiniGunPlasma", ModelCache.Get("gun MiniGunPlasma", () => Body(plasma: true)),
-        new Vector3(-0.05f, -0.06f, 0.3f), new Vector3(0, Axis, 0.78f), PlasmaRed, FlashSize: 1.35f)
+        new Vector3(-0.05f, -0.06f, 0.3f), new Vector3(0, Axis, 0.78f), ShotPlasmaRed, FlashSize: 1.35f)
     {
         Spinner = ModelCache.Get("gun MiniGunPlasma barrels", () => Barrels(plasma: true)),
         SpinnerAxis = new Vector3(0, Axis, 0),

@@ -11,7 +11,7 @@ namespace Vexholt.Content.Models.Guns;
 public static class PlasmaGun
 {
     public static GunModel Model() => new("PlasmaGun", ModelCache.Get("gun PlasmaGun", Build), new Vector3(-0.05f, -0.02f, 0.3f),
-        new Vector3(0, 0.09f, 0.63f), PlasmaBlue, FlashSize: 1.15f)
+        new Vector3(0, 0.09f, 0.63f), ShotPlasmaBlue, FlashSize: 1.15f)
     {
         Glow = ModelCache.Get("gun PlasmaGun glow", BuildGlow),
         GlowColor = PlasmaBlue,

@@ -11,7 +11,7 @@ namespace Vexholt.Content.Models.Guns;
 public static class VolcanoX
 {
     public static GunModel Model() => new("VolcanoX", ModelCache.Get("gun VolcanoX", Build), new Vector3(-0.055f, -0.03f, 0.3f),
-        new Vector3(0, 0.1f, 0.7f), PlasmaRed, FlashSize: 1.4f)
+        new Vector3(0, 0.1f, 0.7f), ShotPlasmaRed, FlashSize: 1.4f)
     {
         Glow = ModelCache.Get("gun VolcanoX glow", BuildGlow),
         GlowColor = PlasmaRed,

@@ -7,7 +7,7 @@ namespace Vexholt.Gameplay.Ui;
 /// One look of a weapon-panel button: the colours of its parts and its background's sprite and border scale. A
 /// colour with alpha below 0 leaves that part as it is.
 /// </summary>
-public sealed record WeaponButtonLook(
+public sealed record WeaponPanelButtonLook(
     Vector4 Background,
     Vector4 Name,
     Vector4 Picture,
