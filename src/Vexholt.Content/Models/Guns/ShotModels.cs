@@ -12,10 +12,10 @@ namespace Vexholt.Content.Models.Guns;
 public static class ShotModels
 {
     public static Mesh Tracer() => ModelCache.Get("shot tracer", () =>
-        Shapes.Limb(new Vector3(0, 0, -0.55f), Vector3.Zero, 0.012f, 0.03f, 6, Color.White).ToMesh("shot tracer", Shading.Smooth));
+        Shapes.Limb(new Vector3(0, 0, -0.9f), Vector3.Zero, 0.018f, 0.042f, 6, Color.White).ToMesh("shot tracer", Shading.Smooth));
 
     public static Mesh Laser() => ModelCache.Get("shot laser", () =>
-        Shapes.Limb(new Vector3(0, 0, -0.9f), Vector3.Zero, 0.03f, 0.045f, 6, Color.White).ToMesh("shot laser", Shading.Smooth));
+        Shapes.Limb(new Vector3(0, 0, -1.2f), Vector3.Zero, 0.035f, 0.055f, 6, Color.White).ToMesh("shot laser", Shading.Smooth));
 
     public static Mesh Plasma() => ModelCache.Get("shot plasma", () =>
     {

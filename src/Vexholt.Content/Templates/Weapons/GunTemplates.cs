@@ -23,6 +23,9 @@ public sealed record GunFeel(BulletTemplates.Kind Bullet, float Spread = 0, floa
 /// </summary>
 public static class GunTemplates
 {
+    /// <summary>Guns are drawn a fifth larger than the hero's hands would hold them, so that they read at the side view's size.</summary>
+    public const float Scale = 1.2f;
+
     /// <summary>How far ahead of the gun its aim point lies, units.</summary>
     const float AimReach = 12;
 
@@ -34,6 +37,7 @@ public static class GunTemplates
     public static Template Make(GunModel model, GunFeel feel) => new(model.Name, root =>
     {
         root.Layer = Layers.Player;
+        root.LocalScale = new Vector3(Scale);
         Props.Attach(root, "Body", model.Body, Vector3.Zero);
         if (model.Glow is { } glow)
             Props.Attach(root, "Glow", glow, Vector3.Zero, KitMaterials.Glow(model.GlowColor, 1.8f), castShadows: false);

@@ -47,20 +47,18 @@ public static class WeaponPanelTemplate
         var holder = place.AddChild("SelectWeaponPanel");
         holder.Place().Stretch();
         var panel = holder.Add<SelectWeaponPanel>(p => p.ChangeGunSound = GameSounds.UiClick);
-        // Right to left: the grenade at the corner, then the secondary, primary and default guns.
-        var right = 0f;
-        var grenade = Button(holder, "GrenadeButton", Kind.Grenade, GrenadeWidth, right);
-        right += GrenadeWidth + Gap;
-        var buttons = new WeaponPanelButton[3];
-        for (var slot = 2; slot >= 0; slot--)
+        // The buttons in a row held to the corner, so the slots that hold nothing leave no gaps.
+        holder.Add<HorizontalLayout>(l =>
         {
-            buttons[slot] = Button(holder, "WeaponButton" + slot, (Kind)slot, GunWidth, right);
-            right += GunWidth + Gap;
-        }
-        panel.weaponPanelButtons.AddRange(buttons);
-        panel.GrenadePanelButton = grenade;
+            l.Spacing = Gap;
+            l.ChildAlignment = Align.BottomRight;
+        });
+        for (var slot = 0; slot < 3; slot++)
+            panel.weaponPanelButtons.Add(Button(holder, "WeaponButton" + slot, (Kind)slot, GunWidth));
+        panel.GrenadePanelButton = Button(holder, "GrenadeButton", Kind.Grenade, GrenadeWidth);
 
         var notice = holder.AddChild("NoAmmoPanel");
+        notice.Add<LayoutElement>(e => e.IgnoreLayout = true);
         notice.Place().Pin(Align.BottomRight, new Vector2(3 * GunWidth + 2 * Gap, 54), new Vector2(-(GrenadeWidth + Gap), Height + 12),
             pivot: Align.BottomRight);
         notice.Add<Image>(i =>
@@ -77,6 +75,7 @@ public static class WeaponPanelTemplate
         panel.NoAmmoPanel = notice;
 
         var tutorial = holder.AddChild("WeaponSwitchTutorial");
+        tutorial.Add<LayoutElement>(e => e.IgnoreLayout = true);
         tutorial.Place().Stretch(-14, -14, -14, -90);
         tutorial.Add<Image>(i =>
         {
@@ -99,10 +98,11 @@ public static class WeaponPanelTemplate
     /// <summary>A line across the button, <paramref name="bottom"/> up from its foot, as tall as given.</summary>
     static void Row(Node node, float bottom, float height) => node.Place().Stretch(6, bottom, 6, Height - bottom - height);
 
-    static WeaponPanelButton Button(Node holder, string name, Kind kind, float width, float right)
+    static WeaponPanelButton Button(Node holder, string name, Kind kind, float width)
     {
         var node = holder.AddChild(name);
-        node.Place().Pin(Align.BottomRight, new Vector2(width, Height), new Vector2(-right, 0), pivot: Align.BottomRight);
+        node.Place().Size = new Vector2(width, Height);
+        node.Add<LayoutElement>(e => e.PreferredSize = new Vector2(width, Height));
         var rect = node.AddChild("Rect");
         rect.Place().Stretch();
         var background = rect.Add<Image>(i =>
