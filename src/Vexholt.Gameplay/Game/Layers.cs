@@ -50,7 +50,7 @@ public static class Layers
     public const int Triggers = 17;
 
     /// <summary>Thrown grenades: they bounce off the level and the aliens, never off the hero who threw them.</summary>
-    public const int Grenade = 18;
+    public const int Grenade = 19;
 
     /// <summary>Every layer.</summary>
     public const int Everything = ~0;
