@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Vexholt.Engine.Scenes;
 using Vexholt.Engine.Ui;
@@ -35,7 +34,12 @@ public sealed class WeaponPanelButton : Component, IPressTarget, IReleaseTarget,
 
     public Label? nameText;
     public Label? WeapoonCategoryText;
+
+    /// <summary>The magazine's count (or the grenades left), and the reserve after its slash beside it; with no
+    /// reserve label the magazine's label shows both.</summary>
     public Label? AmmoCountText;
+
+    public Label? ReserveCountText;
 
     /// <summary>The button's rectangle, scaled down while pressed.</summary>
     public Node? buttonRect;
@@ -60,7 +64,6 @@ public sealed class WeaponPanelButton : Component, IPressTarget, IReleaseTarget,
     public Vector4 EmptyCountColor = new(1, 0, 0, 0.7f);
 
     Vector4 countColor = Vector4.One;
-    (int Magazine, int Reserve, WeaponType Type) shown = (int.MinValue, int.MinValue, WeaponType.Default);
 
     protected override void OnStart()
     {
@@ -181,24 +184,29 @@ public sealed class WeaponPanelButton : Component, IPressTarget, IReleaseTarget,
             return;
         var (magazine, reserve) = weaponType switch
         {
-            WeaponType.Default => (weapons.DefaultGunBulletOnMagazine, int.MaxValue),
+            WeaponType.Default => (weapons.DefaultGunBulletOnMagazine, -1),
             WeaponType.Primary => (weapons.PrimaryGunBulletOnMagazine, weapons.PrimaryGunAmmoCount),
             WeaponType.Secondary => (weapons.SecondaryGunBulletOnMagazine, weapons.SecondaryGunAmmoCount),
-            _ => (weapons.CurrentGrenadeCount, 0),
+            _ => (weapons.CurrentGrenadeCount, -2),
         };
         var empty = weaponType == WeaponType.Grenade ? magazine <= 0 : reserve == 0;
-        AmmoCountText.Color = empty ? EmptyCountColor : countColor;
-        // Written only when a number changed: the count is refreshed at every shot.
-        if (shown == (magazine, reserve, weaponType))
-            return;
-        shown = (magazine, reserve, weaponType);
-        var inv = CultureInfo.InvariantCulture;
-        AmmoCountText.Text = weaponType switch
+        var color = empty ? EmptyCountColor : countColor;
+        // Kept texts: the count is written at every shot.
+        var rest = reserve switch
         {
-            WeaponType.Default => magazine.ToString(inv) + "/∞",
-            WeaponType.Grenade => magazine.ToString(inv),
-            _ => magazine.ToString(inv) + "/" + reserve.ToString(inv),
+            -1 => WeaponPanelButtonTexts.Endless,
+            -2 => "",
+            _ => WeaponPanelButtonTexts.Reserve(reserve),
         };
+        AmmoCountText.Color = color;
+        if (ReserveCountText.Exists())
+        {
+            AmmoCountText.Text = WeaponPanelButtonTexts.Number(magazine);
+            ReserveCountText.Text = rest;
+            ReserveCountText.Color = color;
+        }
+        else
+            AmmoCountText.Text = WeaponPanelButtonTexts.Number(magazine) + rest;
     }
 
     /// <summary>The current gun's look; under the tutorial only the border changes.</summary>

@@ -2,7 +2,6 @@ using System.Numerics;
 using Vexholt.Engine.Audio;
 using Vexholt.Engine.Graphics;
 using Vexholt.Engine.Physics;
-using Vexholt.Engine.Routines;
 using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Enemies;
 using Vexholt.Gameplay.Game;
@@ -98,7 +97,9 @@ public abstract class Bullet : Component
 
     readonly List<RaycastHit> rayHits = [];
     readonly List<Collider> overlaps = [];
-    Routine? lifeRoutine;
+
+    /// <summary>Game time at which the flight ends by itself.</summary>
+    float endOfLife;
 
     Node TestPoint => RaycascEmmitet.OrNull() ?? Node;
 
@@ -120,25 +121,20 @@ public abstract class Bullet : Component
         kickCollider.OrNull()?.SetActive(true);
         if (objectCollider.Exists())
             objectCollider.Enabled = true;
-        StopRoutine(lifeRoutine);
-        lifeRoutine = StartRoutine(LifeTime());
-    }
-
-    IEnumerator<Wait> LifeTime()
-    {
-        yield return Wait.Seconds(BulletLiveTime);
-        lifeRoutine = null;
-        if (!isBulletFly)
-            yield break;
-        if (isExplosionWhenTimeOut)
-            Spawn(ExplosionParticle, Node.Position, Quaternion.Identity);
-        HideBullet();
+        endOfLife = Clock.Now + BulletLiveTime;
     }
 
     protected override void OnStep()
     {
         if (!isBulletFly)
             return;
+        if (Clock.Now >= endOfLife)
+        {
+            if (isExplosionWhenTimeOut)
+                Spawn(ExplosionParticle, Node.Position, Quaternion.Identity);
+            HideBullet();
+            return;
+        }
         if (bulletCanRicoshet && isBulletRecoshet)
             Node.Position += Node.Forward * (BulletSpeed * Clock.Delta * 0.5f);
         else if (isBulletStartFly)
@@ -322,8 +318,6 @@ public abstract class Bullet : Component
         isBulletFly = false;
         isBulletStartFly = false;
         isBulletRecoshet = false;
-        StopRoutine(lifeRoutine);
-        lifeRoutine = null;
         if (thisBody.Exists())
         {
             thisBody.UseGravity = false;

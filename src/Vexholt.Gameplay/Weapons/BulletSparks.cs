@@ -1,6 +1,5 @@
 using Vexholt.Engine.Animation;
 using Vexholt.Engine.Graphics;
-using Vexholt.Engine.Routines;
 using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Game;
 
@@ -25,6 +24,9 @@ public sealed class BulletSparks : Component
     Node? thisNode;
     readonly List<ParticleEmitter> particles = [];
 
+    /// <summary>Game times at which the explosion leaves its layer and the effect goes back; 0 when done.</summary>
+    float layerUntil, endAt;
+
     protected override void OnCreate()
     {
         thisNode = Node;
@@ -41,21 +43,25 @@ public sealed class BulletSparks : Component
         foreach (var emitter in particles)
             emitter.Play();
         if (isItExplosion)
-            StartRoutine(ExplosionLayer());
-        StartRoutine(End());
+        {
+            Node.Layer = Layers.Explosion;
+            layerUntil = Clock.Now + ExplosionLayerSeconds;
+        }
+        endAt = Clock.Now + lifeTime;
         sparkAnimation.OrNull()?.Trigger("fire");
     }
 
-    IEnumerator<Wait> ExplosionLayer()
+    protected override void OnFrame()
     {
-        Node.Layer = Layers.Explosion;
-        yield return Wait.Seconds(ExplosionLayerSeconds);
-        Node.Layer = Layers.Default;
-    }
-
-    IEnumerator<Wait> End()
-    {
-        yield return Wait.Seconds(lifeTime);
+        var now = Clock.Now;
+        if (layerUntil > 0 && now >= layerUntil)
+        {
+            Node.Layer = Layers.Default;
+            layerUntil = 0;
+        }
+        if (endAt <= 0 || now < endAt)
+            return;
+        endAt = 0;
         foreach (var emitter in particles)
             emitter.Clear();
         thisNode!.SetParent(null);

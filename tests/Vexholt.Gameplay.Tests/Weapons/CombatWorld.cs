@@ -139,6 +139,9 @@ sealed class CombatWorld
         return target;
     }
 
+    /// <summary>The count a panel button shows, its magazine and reserve labels read together.</summary>
+    public static string Shown(WeaponPanelButton button) => button.AmmoCountText!.Text + button.ReserveCountText.OrNull()?.Text;
+
     /// <summary>Seeds a primary gun as bought and equipped, with its stored rounds.</summary>
     public static void Owns(KeyValueStore store, string gun, string ammoKind, int rounds)
     {

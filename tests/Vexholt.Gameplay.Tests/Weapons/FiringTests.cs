@@ -17,7 +17,7 @@ public class FiringTests
         var capacity = weapons.GetMagazineCapacity(weapons.DefaultGunName);
         Assert.Equal(capacity, weapons.currentGunBulletOnMagazine);
         Assert.Equal(0, game.Player.thisAnimation!.LayerWeight(Anim.Layers.Reload));
-        Assert.Equal($"{capacity}/∞", game.Panel.weaponPanelButtons[0].AmmoCountText!.Text);
+        Assert.Equal($"{capacity}/∞", CombatWorld.Shown(game.Panel.weaponPanelButtons[0]));
 
         // No spin-up: held for a single step, the pistol fires.
         game.Key(Key.Enter, true);
@@ -42,7 +42,7 @@ public class FiringTests
         game.TakeUp(Slot.Default);
         game.TakeUp(Slot.Primary);
         Assert.Equal(30 - shots, game.Weapons.currentGunBulletOnMagazine);
-        Assert.Equal($"{30 - shots}/270", game.Panel.weaponPanelButtons[1].AmmoCountText!.Text);
+        Assert.Equal($"{30 - shots}/270", CombatWorld.Shown(game.Panel.weaponPanelButtons[1]));
     }
 
     [Fact]
@@ -115,5 +115,29 @@ public class FiringTests
         game.Press(Key.R);
         game.Seconds(1.4f);
         Assert.Equal((30, left - 30), (weapons.currentGunBulletOnMagazine, weapons.currentGunAmmoCount));
+    }
+
+    [Fact]
+    public void AFiringHeroAllocatesNothingPerFrame()
+    {
+        var game = new CombatWorld(s => CombatWorld.Owns(s, "M249", "MachineGun", 999));
+        game.TakeUp(Slot.Secondary);
+        game.World.Input.PostMouseMove(new System.Numerics.Vector2(900, 360));
+        // A wall the bullets spark on.
+        var wall = game.World.CreateNode("Wall", game.Player.Node.Position + new System.Numerics.Vector3(7, 1, 0));
+        wall.Tag = Gameplay.Game.Tags.Ground;
+        wall.Layer = Gameplay.Game.Layers.Ground;
+        wall.Add<Engine.Physics.BoxCollider>(b => b.Size = new System.Numerics.Vector3(1, 6, 6));
+        game.Key(Key.Enter, true);
+        // Long enough for every pool and list to hold what the fight needs.
+        game.Frames(300);
+        var shots = game.Player.weapon!.ShotCount;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+            game.World.RunFrame(CombatWorld.Step);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(game.Player.weapon.ShotCount - shots > 20);
+        Assert.Equal(0, allocated);
+        Assert.Empty(game.Failures);
     }
 }

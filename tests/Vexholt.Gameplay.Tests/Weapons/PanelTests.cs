@@ -21,8 +21,8 @@ public class PanelTests
         var panel = game.Panel;
         var primary = panel.weaponPanelButtons[(int)Slot.Primary];
         Assert.Equal((magazine, reserve), (game.Weapons.PrimaryGunBulletOnMagazine, game.Weapons.PrimaryGunAmmoCount));
-        Assert.Equal($"{magazine}/{reserve}", primary.AmmoCountText!.Text);
-        Assert.Equal(red, primary.AmmoCountText.Color == primary.EmptyCountColor);
+        Assert.Equal($"{magazine}/{reserve}", CombatWorld.Shown(primary));
+        Assert.Equal(red, primary.AmmoCountText!.Color == primary.EmptyCountColor);
         // No secondary gun, no grenades: those buttons are not shown.
         Assert.False(panel.weaponPanelButtons[(int)Slot.Secondary].Node.ActiveSelf);
         Assert.False(panel.GrenadePanelButton!.Node.ActiveSelf);

@@ -133,10 +133,27 @@ public static class WeaponPanelTemplate
             i.CatchesPointer = false;
         });
         Row(backing.Node, 6, 34);
-        var count = backing.Node.Label("Count", "", 26, Theme.Text, Align.Center);
+        // The magazine's count to the left of the middle and the reserve after it, so that each is a number of its own.
+        var count = backing.Node.Label("Count", "", 26, Theme.Text, grenade ? Align.Center : Align.Right);
         count.Bold = true;
         count.Wrap = false;
-        count.Node.Place().Stretch(4, 0, 4, 0);
+        // Counts change at every shot: drawn at one size and without markup, they are laid out again cheaply.
+        count.RichText = false;
+        count.Fit = false;
+        Label? reserve = null;
+        if (grenade)
+            count.Node.Place().Stretch(4, 0, 4, 0);
+        else
+        {
+            var middle = (width - 12) * 0.45f;
+            count.Node.Place().Stretch(4, 0, width - 12 - middle, 0);
+            reserve = backing.Node.Label("Reserve", "", 22, Theme.Text, Align.Left);
+            reserve.Bold = true;
+            reserve.Wrap = false;
+            reserve.RichText = false;
+            reserve.Fit = false;
+            reserve.Node.Place().Stretch(middle, 0, 4, 0);
+        }
 
         var button = node.Add<Button>(b =>
         {
@@ -154,6 +171,7 @@ public static class WeaponPanelTemplate
             w.WeapoonCategoryText = category;
             w.AmmoBgImage = backing;
             w.AmmoCountText = count;
+            w.ReserveCountText = reserve;
             w.Highlighted = Lit;
             w.Dimmed = Dimmed;
             w.White = White;
