@@ -52,6 +52,9 @@ public abstract class Bullet : Component
     /// <summary>Sparks, where there is no explosion effect.</summary>
     public Template? GroundParticle;
 
+    /// <summary>The streak that follows the bullet in flight, or none; its trails are told to follow it.</summary>
+    public Template? Tracer;
+
     /// <summary>Copied from the gun: units per second, fall per step, seconds of flight.</summary>
     public float BulletSpeed;
 
@@ -122,6 +125,17 @@ public abstract class Bullet : Component
         if (objectCollider.Exists())
             objectCollider.Enabled = true;
         endOfLife = Clock.Now + BulletLiveTime;
+        if (Tracer is not null)
+            FollowWith(World.Pool.Spawn(Tracer, Node.Position, Quaternion.Identity));
+    }
+
+    /// <summary>Every trail of the tracer follows this bullet; it runs out by itself once the bullet is gone.</summary>
+    void FollowWith(Node tracer)
+    {
+        var parts = tracer.Children;
+        for (var i = 0; i < parts.Count; i++)
+            if (parts[i].Get<Engine.Graphics.Effects.Trail>() is { } trail)
+                trail.Follow = Node;
     }
 
     protected override void OnStep()

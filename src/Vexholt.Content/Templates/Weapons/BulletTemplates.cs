@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Vexholt.Content.Effects;
 using Vexholt.Content.Models.Guns;
 using Vexholt.Content.Models.Kit;
 using Vexholt.Content.Sounds;
@@ -44,8 +45,9 @@ public static class BulletTemplates
             b.mask = HeroMask;
             b.BulletVisibleMesh = visible;
             b.thisRenderer = renderer;
-            b.GroundParticle = ShotEffects.Sparks(color);
+            b.GroundParticle = kind == Kind.Round ? ImpactSparks.Ground : ImpactSparks.Metal;
             b.ExplosionParticle = kind == Kind.Plasma ? ShotEffects.Burst(color, 1) : null;
+            b.Tracer = kind == Kind.Round ? BulletTracer.Hero : null;
             b.ExplosionSound = sound;
             b.explosionSoundVolume = volume;
             b.CameraShake = kind == Kind.Plasma ? 0.15f : 0;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vexholt.Content.Effects;
 using Vexholt.Content.Models.Guns;
 using Vexholt.Content.Models.Kit;
 using Vexholt.Content.Sounds;
@@ -34,7 +35,7 @@ public static class GrenadeTemplates
         root.Add<Grenade>(g =>
         {
             g.thisBody = body;
-            g.ExplosinParticle = ShotEffects.Blast;
+            g.ExplosinParticle = Explosion.Blast;
             g.ExplosionSound = GameSounds.Explosion;
             g.BouncingSound = GunShots.GrenadeBounce;
             g.ActivateSound = GunShots.GrenadePin;

@@ -64,7 +64,7 @@ public static class GunTemplates
             KitMaterials.GlowCard(model.ShotColor, 0.9f), castShadows: false);
         glowCard.Add<HideMuzzle>();
         glowCard.LocalScale = new Vector3(0.45f * model.FlashSize);
-        var flash = muzzle.Add<MuzzleFlash>(f => f.Particle = ShotEffects.Muzzle(model.ShotColor, model.FlashSize));
+        var flash = muzzle.Add<Gameplay.Weapons.MuzzleFlash>(f => f.Particle = Effects.MuzzleFlash.Hero);
         Light Lamp(string name) => muzzle.AddChild(name).Add<Light>(l =>
         {
             l.Kind = LightKind.Point;
