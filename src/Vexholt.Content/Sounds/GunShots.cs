@@ -67,7 +67,7 @@ public static class GunShots
     /// <summary>Every clip here, for the gallery and the checks.</summary>
     public static IEnumerable<AudioClip> All() => Every.Select(static clip => clip.Value);
 
-    static readonly Lazy<AudioClip>[] Every =
+    internal static readonly Lazy<AudioClip>[] Every =
     [
         deagle, ak47, mp5, m4a1, ak12, scar, m249, minigun, laserRifle, laserBlaster, helios, plasmaRifle, volcano, plasmaMinigun,
         pistolReload, energyReload, beltReload, spinUp, spinDown, grenadePin, grenadeBounce,

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vexholt.Engine.Scenes;
+using Vexholt.Gameplay.Enemies;
 using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Level;
 
@@ -28,7 +29,7 @@ public class BulletTests
         var (thing, target) = range.Thing(3, tag, trigger: tag != Tags.Ground);
         if (glancing && tag == Tags.Ground)
             ShotRange.Glancing(thing);
-        if (glancing && thing.FindChild("Box")!.Get<Enemies.HealfCollider>() is { } armour)
+        if (glancing && thing.FindChild("Box")!.Get<HealfCollider>() is { } armour)
             armour.recoshet = true;
         var bullet = range.Fire();
         range.Steps(15);

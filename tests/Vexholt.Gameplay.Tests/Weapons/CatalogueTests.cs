@@ -1,6 +1,5 @@
 using Vexholt.Content.Models.Hero;
 using Vexholt.Content.Resources;
-using Vexholt.Content.Sounds;
 using Vexholt.Content.Templates.Weapons;
 using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Game;
@@ -64,26 +63,5 @@ public class CatalogueTests
         }
         Assert.Equal("MK2", weapons.GrenadeList.Single().GrenadeName);
         Assert.All(weapons.GrenadeList[0].grenadesStruct, p => Assert.True(prices.priceList.ContainsKey(p.ProductName)));
-    }
-
-    [Fact]
-    public void EveryGunSoundIsAudibleAndNeverClips()
-    {
-        var names = new HashSet<string>();
-        foreach (var clip in GunShots.All())
-        {
-            Assert.True(names.Add(clip.Name), $"two clips are named {clip.Name}");
-            var peak = 0f;
-            var sum = 0.0;
-            foreach (var s in clip.Samples)
-            {
-                Assert.True(float.IsFinite(s));
-                peak = MathF.Max(peak, MathF.Abs(s));
-                sum += s * (double)s;
-            }
-            var rms = Math.Sqrt(sum / clip.Samples.Length);
-            Assert.True(peak is > 0.2f and < 0.95f, $"{clip.Name} peaks at {peak}");
-            Assert.True(rms is > 0.015 and < 0.32, $"{clip.Name} has an average level of {rms}");
-        }
     }
 }
