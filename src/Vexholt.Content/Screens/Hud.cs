@@ -38,6 +38,7 @@ public static class Hud
         var highlight = weapons.Fill("WeaponsPanelWhiteImage", new Vector4(1, 1, 1, 0.18f));
         highlight.CatchesPointer = false;
         highlight.Node.SetActive(false);
+        Templates.Weapons.WeaponPanelTemplate.Build(weapons);
         weapons.SetActive(false);
         hud.WeaponsPanel = weapons;
         hud.WeaponsPanelWhiteImage = highlight.Node;

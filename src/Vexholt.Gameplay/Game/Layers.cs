@@ -52,6 +52,9 @@ public static class Layers
     /// <summary>Pickups: coins, boxes and packs. They rest on the ground and meet the hero, but never block an alien.</summary>
     public const int Loot = 18;
 
+    /// <summary>Thrown grenades: they bounce off the level and the aliens, never off the hero who threw them.</summary>
+    public const int Grenade = 19;
+
     /// <summary>Every layer.</summary>
     public const int Everything = ~0;
 

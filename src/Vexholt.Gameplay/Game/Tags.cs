@@ -56,6 +56,9 @@ public static class Tags
     /// <summary>A kickable object that slides and hurts what it hits.</summary>
     public const string MovingAndDamageObjects = "MovingAndDamageObjects";
 
+    /// <summary>What the player's kick finds an alien's bullet by.</summary>
+    public const string AlienBullet = "AlienBullet";
+
     /// <summary>A pickup the player's loot contact collects.</summary>
     public const string LootBox = "LootBox";
 

@@ -69,7 +69,7 @@ public sealed partial class Player
             game.SetRevive = false;
         }
 
-        if (inLevel && weapons?.selectWeaponPanel.OrNull() is { } panel && panel.weaponSwatchTutorial.OrNull() is { ActiveInHierarchy: true })
+        if (inLevel && weapons?.selectWeaponPanel.OrNull() is { } panel && panel.weaponSwatchTutorial.OrNull() is { IsShowing: true })
             panel.ChangeButtonColorToWhite();
     }
 
@@ -116,7 +116,7 @@ public sealed partial class Player
         playerRevive = Node.Add<PlayerRevive>(r => r.player = this);
         playerMove = new PlayerMove(this);
         playerTurning = new PlayerTurning(this);
-        playerAimAngle = new PlayerAimAngle();
+        playerAimAngle = new PlayerAimAngle(this);
         playerLadderClimb = new PlayerLadderClimb(this);
         playerShooting = new PlayerShooting(this);
         playerSatDown = new PlayerSatDown(this);

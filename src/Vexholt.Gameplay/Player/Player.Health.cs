@@ -155,8 +155,7 @@ public sealed partial class Player
         if (weapons is not null)
         {
             // The bullets left in the magazines go back to the reserves; the magazines refill when the panel is set up again.
-            weapons.PrimaryGunAmmoCount += weapons.PrimaryGunBulletOnMagazine;
-            weapons.SecondaryGunAmmoCount += weapons.SecondaryGunBulletOnMagazine;
+            weapons.ReturnMagazinesToReserves();
             World.Log.Debug($"SecondaryGunAmmoCount={weapons.SecondaryGunAmmoCount}");
         }
     }

@@ -159,7 +159,9 @@ public sealed partial class Player : Component, IEntityInterface
 
     public bool StayOnNoJumpDownTrigger;
     public bool AimFind;
-    public bool CanStartShootingFloat;
+    /// <summary>The spin-up of the gun: it rises while fire is held, up to the gun's start delay, and falls when it is not.</summary>
+    public float CanStartShootingFloat;
+
     public bool autoChangeGunStarted;
 
     // ---- facing and place

@@ -1,14 +1,20 @@
+using Vexholt.Engine.Animation;
+using Vexholt.Engine.Audio;
 using Vexholt.Engine.Scenes;
+using Vexholt.Engine.Ui;
 using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Ui;
 
 namespace Vexholt.Gameplay.Weapons;
 
 /// <summary>
-/// The weapons catalogue and the ammunition of the player's three gun slots (default, primary, secondary), kept
-/// across scene loads. Level completion stores the reserves back from here.
+/// The weapons catalogue and the ammunition of the player's three gun slots, kept across scene loads: the default
+/// gun (always carried, endless reserve), the equipped primary and the equipped secondary gun. Each slot has a
+/// magazine, and the two others a reserve; the gun in hand has no copies of its own: its magazine and reserve are
+/// its slot's, so a pickup, a shot, a reload and a gun change all count the same bullets. Level completion stores
+/// the reserves back from here.
 /// </summary>
-public sealed class WeaponsManager : Component
+public sealed partial class WeaponsManager : Component
 {
     /// <summary>A gun kind and the kind of its ammunition; the name is part of the reserve's store key.</summary>
     public enum GunType
@@ -23,22 +29,31 @@ public sealed class WeaponsManager : Component
         PlasmaRED = 7,
     }
 
+    public const string PrimaryCategory = "PrimaryWeapons";
+    public const string SecondaryCategory = "SecondaryWeapons";
+
+    /// <summary>What the default gun reports as its reserve: it never runs out.</summary>
+    public const int EndlessReserve = 999999;
+
     public static WeaponsManager? instance;
 
-    /// <summary>The default gun, which every player carries and which needs no ammunition.</summary>
+    // ---- the catalogue, authored on the template
+
+    /// <summary>The gun every player carries; equipping never takes it off, and it has no ammunition to buy.</summary>
     public string DefaultGunName = "";
 
-    /// <summary>The gun in hand.</summary>
-    public string currentGunName = "";
+    public readonly List<WeaponInfo> GunsList = [];
+    public readonly List<GrenadeInfo> GrenadesList = [];
 
-    /// <summary>The gun taken up first in a level and again after a revive.</summary>
-    public string LastSelectedGunName = "";
+    /// <summary>The shop's ammunition packs per kind, and its grenade kinds with their packs.</summary>
+    public readonly List<AmmoList> AmmoList = [];
 
-    /// <summary>The gun model in the player's hand.</summary>
-    public Node? currentGunObject;
+    public readonly List<GrenadeList> GrenadeList = [];
 
-    /// <summary>The level's weapon panel, set by the player at its start.</summary>
-    public SelectWeaponPanel? selectWeaponPanel;
+    /// <summary>The player's animations with no gun in hand.</summary>
+    public AnimationSet? noGunAnimationSet;
+
+    // ---- the slots
 
     /// <summary>The equipped guns of the two categories; empty when none.</summary>
     public string PrimaryGunName = "";
@@ -51,39 +66,82 @@ public sealed class WeaponsManager : Component
     public int SecondaryGunAmmoCount;
 
     /// <summary>Bullets in each slot's magazine.</summary>
-    public int PrimaryGunBulletOnMagazine;
+    public int DefaultGunBulletOnMagazine;
 
+    public int PrimaryGunBulletOnMagazine;
     public int SecondaryGunBulletOnMagazine;
 
-    /// <summary>Ammunition kinds of the two slots, as <see cref="GunType"/>.</summary>
+    /// <summary>Ammunition kinds of the two slots, as <see cref="GunType"/>; set by the weapon panel.</summary>
     public int PrimaryGunType;
 
     public int SecondaryGunType;
-
-    /// <summary>The grenade in hand and how many of it are left.</summary>
-    public string currentGrenadeName = "";
-
-    public int CurrentGrenadeCount;
-
-    public const string PrimaryCategory = "PrimaryWeapons";
-    public const string SecondaryCategory = "SecondaryWeapons";
-
-    /// <summary>What the default gun reports as its reserve: it never runs out.</summary>
-    public const int EndlessReserve = 999999;
-
-    /// <summary>The category of the gun in hand: "PrimaryWeapons", "SecondaryWeapons" or the default gun's own.</summary>
-    public string currentGunCategory = "";
-
-    /// <summary>Ammunition kind of the secondary gun, as <see cref="GunType"/>; the weapon panel sets it.</summary>
     public int SecondaryGunAmmoType;
 
-    /// <summary>
-    /// The reserve of the gun in hand. It is the slot's own reserve, not a copy taken when the gun was chosen, so a
-    /// pickup for that slot and the next reload count the same bullets.
-    /// </summary>
+    /// <summary>The gun taken up first in a level and again after a revive.</summary>
+    public string LastSelectedGunName = "";
+
+    /// <summary>The level's weapon panel; the player hands it over at its start.</summary>
+    public SelectWeaponPanel? selectWeaponPanel;
+
+    // ---- the gun in hand, made current by SetGun
+
+    public string currentGunName = "";
+    public string currentGunCategory = "";
+
+    /// <summary>The gun's <see cref="GunType"/> as its name.</summary>
+    public string currentGunType = "";
+
+    /// <summary>A <see cref="WeaponInfo.HandEnum"/>.</summary>
+    public int currentGunHand;
+
+    /// <summary>The gun model in the player's hand; it carries the <see cref="Weapon"/>.</summary>
+    public Node? currentGunObject;
+
+    public List<GunLoadout> currentGunLoadoutList = [];
+    public Sprite? currentGunPreviewImage;
+    public int CurrentUnlockLevel;
+    public bool CurrentWeaponLocked;
+    public int currentGunMagazineCapacity;
+    public AudioClip[] currentGunShootSound = [];
+    public AudioClip? currentGunReloadSound;
+
+    /// <summary>The spin-up the fire must be held for; see <see cref="WeaponInfo.StartShootDelay"/>.</summary>
+    public float currentGunStartShootDelay = 1;
+
+    /// <summary>The catalogue's figures of the gun, for the shop's display.</summary>
+    public float currentFireRate;
+
+    public float currentReloadSpeed;
+    public int currentDamage;
+
+    /// <summary>0..1: the aim's spread while firing, and the weight of the recoil pose.</summary>
+    public float currentRecoil;
+
+    /// <summary>Damage carried by each bullet of the player's gun.</summary>
+    public int currentGunBulletDamage;
+
+    // ---- the grenade in hand
+
+    public string currentGrenadeName = "";
+    public string currentGrenadeType = "";
+
+    /// <summary>Grenades left of the current kind; stored under its name and "_count" at level completion.</summary>
+    public int CurrentGrenadeCount;
+
+    /// <summary>The catalogue's figures of the grenade, for the shop's display.</summary>
+    public int currentGrenadeDamage;
+
+    public float currentGrenadeRadius;
+
+    protected override void OnCreate() => Singletons.TryRegister(ref instance, this, keepAcrossLoads: true);
+
+    /// <summary>The gun in hand is the default gun.</summary>
+    public bool IsDefaultGunCurrent => currentGunName.Length > 0 && currentGunName == DefaultGunName;
+
+    /// <summary>The reserve of the gun in hand: its slot's own, endless for the default gun, 0 for a gun of no slot.</summary>
     public int currentGunAmmoCount
     {
-        get => currentGunName == DefaultGunName ? EndlessReserve : currentGunCategory switch
+        get => IsDefaultGunCurrent ? EndlessReserve : currentGunCategory switch
         {
             PrimaryCategory => PrimaryGunAmmoCount,
             SecondaryCategory => SecondaryGunAmmoCount,
@@ -91,7 +149,7 @@ public sealed class WeaponsManager : Component
         };
         set
         {
-            if (currentGunName == DefaultGunName)
+            if (IsDefaultGunCurrent)
                 return;
             if (currentGunCategory == PrimaryCategory)
                 PrimaryGunAmmoCount = value;
@@ -100,26 +158,23 @@ public sealed class WeaponsManager : Component
         }
     }
 
-    /// <summary>Makes a grenade kind current with the count stored for it.</summary>
-    public void SetGrenade(string name)
+    /// <summary>
+    /// The magazine of the gun in hand, which is its slot's: the default slot's for the default gun, else the primary
+    /// slot's for a primary gun and the secondary slot's for any other.
+    /// </summary>
+    public int currentGunBulletOnMagazine
     {
-        CurrentGrenadeCount = World.Store.GetInt(StoreKeys.GrenadeCount(name));
-        currentGrenadeName = name;
-    }
-
-    protected override void OnCreate() => Singletons.TryRegister(ref instance, this, keepAcrossLoads: true);
-
-    /// <summary>Takes the names of the equipped primary and secondary guns and grenade from the equipped table.</summary>
-    public void SetCategoryGunName()
-    {
-    }
-
-    /// <summary>Makes the named gun the one in hand.</summary>
-    public void SetGun(string gunName)
-    {
-        if (string.IsNullOrEmpty(gunName))
-            return;
-        currentGunName = gunName;
+        get => IsDefaultGunCurrent ? DefaultGunBulletOnMagazine
+            : currentGunCategory == PrimaryCategory ? PrimaryGunBulletOnMagazine : SecondaryGunBulletOnMagazine;
+        set
+        {
+            if (IsDefaultGunCurrent)
+                DefaultGunBulletOnMagazine = value;
+            else if (currentGunCategory == PrimaryCategory)
+                PrimaryGunBulletOnMagazine = value;
+            else
+                SecondaryGunBulletOnMagazine = value;
+        }
     }
 
     /// <summary>The store-key name of an ammunition kind; an unknown number gives its digits.</summary>

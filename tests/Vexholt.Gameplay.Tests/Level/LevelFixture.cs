@@ -35,7 +35,7 @@ sealed class LevelFixture
         });
         Player.thisBody = root.Get<Body>();
         Player.playerMove = new PlayerMove(Player);
-        Player.playerAimAngle = new PlayerAimAngle();
+        Player.playerAimAngle = new PlayerAimAngle(Player);
         Player.playerLadderClimb = new PlayerLadderClimb(Player);
         Player.bodyIk = root.Add<LimbReach>();
         Player.footIk = root.Add<FootGrounding>();

@@ -2,6 +2,7 @@ using System.Numerics;
 using Vexholt.Engine.Input;
 using Vexholt.Gameplay.Players;
 using Vexholt.Gameplay.Ui;
+using Vexholt.Gameplay.Weapons;
 using In = Vexholt.Gameplay.Players.PlayerInputControls;
 
 namespace Vexholt.Gameplay.Tests.Players;
@@ -159,11 +160,13 @@ public class InputTests
         for (var i = 0; i < 3; i++)
         {
             var slot = i;
+            if (slots[slot].Length > 0)
+                rig.Weapons.GunsList.Add(new WeaponInfo { name = slots[slot], MagazineCapacity = 10 });
             panel.weaponPanelButtons.Add(panel.Node.AddChild("Button" + i).Add<WeaponPanelButton>(b =>
             {
                 b.WeaponName = slots[slot];
-                b.weaponType = slot;
-                b.panel = panel;
+                b.weaponType = (WeaponPanelButton.WeaponType)slot;
+                b.selectWeaponPanel = panel;
             }));
         }
         rig.Weapons.selectWeaponPanel = panel;

@@ -62,7 +62,13 @@ sealed class PlayerRig
             s.PlayerArmor = armor;
             settings?.Invoke(s);
         });
-        Weapons = managers.Add<WeaponsManager>(w => w.DefaultGunName = "Pistol");
+        Weapons = managers.Add<WeaponsManager>(w =>
+        {
+            w.DefaultGunName = "Pistol";
+            w.GunsList.Add(new WeaponInfo { name = "Pistol", Category = "Pistols", MagazineCapacity = 12, FireRate = 0.3f, StartShootDelay = 0 });
+            // Loaded, as the weapon panel leaves it; this level has none.
+            w.DefaultGunBulletOnMagazine = 12;
+        });
         var sound = World.CreateNode("SoundManager").Add<SoundManager>();
         sound.audioSourse = [.. Enumerable.Range(0, 3).Select(i => sound.Node.AddChild("Source" + i).Add<AudioSource>())];
 

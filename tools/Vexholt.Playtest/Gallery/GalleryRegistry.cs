@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vexholt.Content.Models.Guns;
 using Vexholt.Content.Models.Hero;
 using Vexholt.Content.Models.Kit;
 using Vexholt.Content.Templates.Enemies;
@@ -30,6 +31,7 @@ static class GalleryRegistry
     public static readonly GalleryStrip[] Strips =
     [
         new("hero", [.. HeroGallery.Frames.Select(f => new StripFrame(f.Caption, f.Build, f.Pose, f.Seconds))]),
+        GalleryStrip.Items("guns", GunGallery.Items()),
         GalleryStrip.Items("forest props", ("crate", w => Props.Place(w, "Crate", Crates.Wooden(1.1f), Vector3.Zero, yaw: 20)),
             ("barrel", w => Props.Place(w, "Barrel", Barrels.Explosive(), Vector3.Zero, yaw: 30)),
             ("lamp", w => Props.Place(w, "Lamp", Lamps.Post(), Vector3.Zero, yaw: -30)),

@@ -137,6 +137,7 @@ public static class PlayerTemplate
             p.playerClothesObjectsList.AddRange(hero.Clothes);
             p.hpPopUp = Game.HpPopUpTemplate.Template;
             p.hpPopUpSpawnPosition = popUpAt;
+            p.currentGrenadeObject = Weapons.GrenadeTemplates.Mk2;
         });
         root.Add<PlayerLootCollect>(l => l.player = player);
         root.Add<PlayerRagdollToggle>(t =>
