@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vexholt.Content.Templates.Loot;
+using Vexholt.Content.Templates.Weapons;
 using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Level.Loot;
@@ -108,12 +109,12 @@ public class PickupTests
     public void AGrenadeBoxOfAnotherKindMakesItsOwnKindCurrentBeforeItAddsAndTheOldKindKeepsItsCount()
     {
         var game = new CombatWorld();
-        game.World.Store.SetInt(StoreKeys.GrenadeCount("FragGrenade"), 1);
+        game.World.Store.SetInt(StoreKeys.GrenadeCount(WeaponCatalogue.Grenade), 1);
         Weapons.currentGrenadeName = "SmokeGrenade";
         Weapons.CurrentGrenadeCount = 4;
         var box = Drop<GrenadeLoot>(game, LootTemplates.FragGrenades, 3);
         box.SetReward();
-        Assert.Equal("FragGrenade", Weapons.currentGrenadeName);
+        Assert.Equal(WeaponCatalogue.Grenade, Weapons.currentGrenadeName);
         Assert.Equal(1 + box.rewardValue, Weapons.CurrentGrenadeCount);
         Assert.Equal(4, game.World.Store.GetInt(StoreKeys.GrenadeCount("SmokeGrenade")));
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Vexholt.Content.Models.Kit;
 using Vexholt.Content.Models.Loot;
 using Vexholt.Content.Sounds;
+using Vexholt.Content.Templates.Weapons;
 using Vexholt.Engine.Animation;
 using Vexholt.Engine.Graphics;
 using Vexholt.Engine.Physics;
@@ -69,7 +70,7 @@ public static class LootTemplates
         Box(node, LootModels.GrenadeBox(), new Vector3(0.6f, 0.6f, 0.4f));
         node.Add<GrenadeLoot>(g =>
         {
-            g.GrenadeName = "FragGrenade";
+            g.GrenadeName = WeaponCatalogue.Grenade;
             g.rewardValue = 2;
             g.timer = BoxLifetime;
             g.particles = LootEffects.BoxTaken;
