@@ -17,13 +17,6 @@ public static class GameSounds
     static readonly Lazy<AudioClip> jump = new(Movement.Jump);
     static readonly Lazy<AudioClip> land = new(Movement.Land);
     static readonly Lazy<AudioClip> kickWhoosh = new(Movement.KickWhoosh);
-    static readonly Lazy<AudioClip> rifleShot = new(Guns.Rifle);
-    static readonly Lazy<AudioClip> shotgunShot = new(Guns.Shotgun);
-    static readonly Lazy<AudioClip> pistolShot = new(Guns.Pistol);
-    static readonly Lazy<AudioClip> laserShot = new(Guns.Laser);
-    static readonly Lazy<AudioClip> plasmaShot = new(Guns.Plasma);
-    static readonly Lazy<AudioClip> reload = new(Guns.Reload);
-    static readonly Lazy<AudioClip> emptyClick = new(Guns.EmptyClick);
     static readonly Lazy<AudioClip> impactGround = new(Impacts.Ground);
     static readonly Lazy<AudioClip> impactMetal = new(Impacts.Metal);
     static readonly Lazy<AudioClip> impactFlesh = new(Impacts.Flesh);
@@ -57,13 +50,6 @@ public static class GameSounds
     public static AudioClip Land => land.Value;
     public static AudioClip KickWhoosh => kickWhoosh.Value;
 
-    public static AudioClip RifleShot => rifleShot.Value;
-    public static AudioClip ShotgunShot => shotgunShot.Value;
-    public static AudioClip PistolShot => pistolShot.Value;
-    public static AudioClip LaserShot => laserShot.Value;
-    public static AudioClip PlasmaShot => plasmaShot.Value;
-    public static AudioClip Reload => reload.Value;
-    public static AudioClip EmptyClick => emptyClick.Value;
 
     public static AudioClip ImpactGround => impactGround.Value;
     public static AudioClip ImpactMetal => impactMetal.Value;
@@ -96,8 +82,7 @@ public static class GameSounds
     static readonly Lazy<AudioClip>[] Every =
     [
         footstepGrass, footstepWood, footstepMetal, footstepStone, footstepSnow,
-        jump, land, kickWhoosh, rifleShot, shotgunShot,
-        pistolShot, laserShot, plasmaShot, reload, emptyClick,
+        jump, land, kickWhoosh,
         impactGround, impactMetal, impactFlesh, explosion, coin,
         health, uiClick, uiHover, uiBack, alienGrowl,
         alienHurt, alienDeath, spikeStab, bodyPop, crateHit,

@@ -34,6 +34,8 @@ public static class GunShots
     static readonly Lazy<AudioClip> volcano = new(() => Bolt("shot_volcano", 422, 420f, 48f, 0.45f, 14f, 0.8f, sub: 1.6f));
     static readonly Lazy<AudioClip> plasmaMinigun = new(() => Bolt("shot_plasma_minigun", 423, 1100f, 220f, 0.1f, 36f, 0.22f));
 
+    static readonly Lazy<AudioClip> rifleReload = new(MakeRifleReload);
+    static readonly Lazy<AudioClip> emptyClick = new(MakeEmptyClick);
     static readonly Lazy<AudioClip> pistolReload = new(MakePistolReload);
     static readonly Lazy<AudioClip> energyReload = new(MakeEnergyReload);
     static readonly Lazy<AudioClip> beltReload = new(MakeBeltReload);
@@ -56,6 +58,8 @@ public static class GunShots
     public static AudioClip PlasmaRifle => plasmaRifle.Value;
     public static AudioClip Volcano => volcano.Value;
     public static AudioClip PlasmaMinigun => plasmaMinigun.Value;
+    public static AudioClip RifleReload => rifleReload.Value;
+    public static AudioClip EmptyClick => emptyClick.Value;
     public static AudioClip PistolReload => pistolReload.Value;
     public static AudioClip EnergyReload => energyReload.Value;
     public static AudioClip BeltReload => beltReload.Value;
@@ -70,7 +74,7 @@ public static class GunShots
     internal static readonly Lazy<AudioClip>[] Every =
     [
         deagle, ak47, mp5, m4a1, ak12, scar, m249, minigun, laserRifle, laserBlaster, helios, plasmaRifle, volcano, plasmaMinigun,
-        pistolReload, energyReload, beltReload, spinUp, spinDown, grenadePin, grenadeBounce,
+        rifleReload, emptyClick, pistolReload, energyReload, beltReload, spinUp, spinDown, grenadePin, grenadeBounce,
     ];
 
     static Lazy<AudioClip> Shot(Ballistic g) => new(() => Takes.Render(g.Name, 3, t =>
@@ -170,6 +174,23 @@ public static class GunShots
         var tink = Sine(3100f * t.Pitch) * Strike(0.001f, 0.08f) * 0.35f + Sine(4650f * t.Pitch) * Strike(0.001f, 0.05f) * 0.2f;
         return new Sound(0.25f).Add(knock + tink).FadeOut(0.04f).Normalize(Level * 0.5f);
     }, seed: 452);
+
+    static AudioClip MakeRifleReload() => Takes.Render("reload", 2, t =>
+    {
+        var sound = new Sound(1f);
+        sound.Add(Click(t, 3200f, 0.02f), at: 0.02f, gain: 0.7f);          // catch released
+        sound.Add(Slide(t, 1400f, 2600f, 0.12f), at: 0.08f, gain: 0.6f);  // magazine out
+        sound.Add(Clack(t, 1900f), at: 0.46f);                            // magazine in
+        sound.Add(Slide(t, 2200f, 1200f, 0.08f), at: 0.7f, gain: 0.7f);   // bolt back
+        sound.Add(Clack(t, 2600f), at: 0.79f, gain: 0.9f);                // bolt home
+        return sound.Reverb(0.2f, 0.6f, 0.1f).FadeOut(0.05f).Normalize(Level * 0.75f);
+    }, seed: 306);
+
+    static AudioClip MakeEmptyClick() => Takes.Render("empty_click", 3, t =>
+    {
+        var sound = new Sound(0.18f).Add(Click(t, 4200f, 0.015f)).Add(Sine(2600f * t.Pitch) * Strike(0.0005f, 0.02f) * 0.3f);
+        return sound.Reverb(0.15f, 0.6f, 0.1f).FadeOut(0.03f).Normalize(Level * 0.6f);
+    }, seed: 307);
 
     /// <summary>A small metal part snapping: a ringing band of noise over a tick.</summary>
     static Signal Click(Take t, float hz, float decay) =>

@@ -179,7 +179,7 @@ public static class PlayerTemplate
         s.FootStoneSound_R = s.FootStoneSound_L = GameSounds.FootstepStone;
         s.FootSnowSound_R = s.FootSnowSound_L = GameSounds.FootstepSnow;
         s.FootMetalSound_R = s.FootMetalSound_L = GameSounds.FootstepMetal;
-        s.misfireSound = GameSounds.EmptyClick;
+        s.misfireSound = GunShots.EmptyClick;
         s.BreakSound = GameSounds.ImpactGround;
     }
 }
