@@ -37,10 +37,20 @@ public static class AdCardArt
             // Halo cards are soft light, which a flat picture cannot show.
             if (material.Additive || material.Transparent)
                 continue;
-            var glows = material.Emission.ToVector4() is { } e && e.X + e.Y + e.Z > 0.05f;
-            parts.Add(new ModelPicture.Part(mesh, renderer.Node.WorldMatrix, glows ? material.Color : null, material.Color));
+            parts.Add(new ModelPicture.Part(mesh, renderer.Node.WorldMatrix, GlowOf(material), material.Color));
         }
         scratch.Destroy();
         return ModelPicture.Draw("ad card strider", parts, Width, Height);
+    }
+
+    /// <summary>A glowing material's light, brought into the picture's range with its hue kept; null for lit ones.</summary>
+    static Color? GlowOf(Material material)
+    {
+        var light = material.Emission.ToVector4();
+        var strongest = MathF.Max(light.X, MathF.Max(light.Y, light.Z));
+        if (strongest < 0.05f)
+            return null;
+        var scaled = light / MathF.Max(1, strongest);
+        return new Color(scaled.X, scaled.Y, scaled.Z, 1);
     }
 }
