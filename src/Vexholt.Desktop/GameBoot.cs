@@ -1,4 +1,6 @@
 using Vexholt.Content;
+using Vexholt.Content.Screens;
+using Vexholt.Desktop.Platform;
 using Vexholt.Engine.Diagnostics;
 using Vexholt.Engine.Platform;
 using Vexholt.Engine.Scenes;
@@ -14,6 +16,8 @@ public static class GameBoot
     {
         var world = new World(new WorldOptions { Log = log, Seed = seed, Store = store, Services = services });
         GameContent.Register(world);
+        if (services?.Ads is DesktopAds ads)
+            ads.Attach(world, AdCardTemplate.Template);
         if (world.Scenes.Count == 0)
             throw new StartupException("the game has no scenes");
         // Deferred like every load: the scene is built at the end of the first frame.

@@ -5,8 +5,8 @@ namespace Vexholt.Desktop.Platform;
 
 /// <summary>
 /// The services of a desktop build. Analytics and reminders stay in the data folder; links go to the system's
-/// opener. The desktop has no ad network or store review yet, so those are the inert versions: no ad is ever
-/// ready and review requests never complete.
+/// opener. Rewarded ads are the game's own card (<see cref="DesktopAds"/>), attached to the world once it exists. The
+/// desktop has no store review yet, so that is the inert version: review requests never complete.
 /// </summary>
 static class DesktopServices
 {
@@ -22,7 +22,7 @@ static class DesktopServices
         var analytics = new LocalAnalytics(file, clock);
         return new Services
         {
-            Ads = new RecordingAds(),
+            Ads = new DesktopAds(),
             Analytics = analytics,
             Events = analytics,
             Review = new RecordingReview(),

@@ -165,4 +165,29 @@ public class MapInputTests
         map.World.FindComponents(dialogs);
         Assert.Single(dialogs);
     }
+
+    [Fact]
+    public void TwoChallengesClickedOneAfterTheOtherOpenOneDialogBetweenThem()
+    {
+        var store = ThreeOpen();
+        var at = Engine.Platform.WallClock.Fixed(Engine.Platform.Services.TestEpoch).Now.AddHours(3);
+        store.SetBool("Level_Chalenge_2isOpen", true);
+        store.SetDate(StoreKeys.NextChalengeOpenTime("Chalenge_1"), at);
+        store.SetDate(StoreKeys.NextChalengeOpenTime("Chalenge_2"), at);
+        var map = new MapWorld(store);
+        var template = new Template("ChalengeLockedPanel", n => n.Add<ChalengeLockedPanel>());
+        var first = map.Tile("Chalenge_1");
+        var second = map.Tile("Chalenge_2");
+        Assert.True(second.chalengeTimer!.Enabled);
+        first.chalengeLockedPanelTemplate = template;
+        second.chalengeLockedPanelTemplate = template;
+
+        map.Click(map.PixelOf(first));
+        map.RunSeconds(0.1f);
+        map.Click(map.PixelOf(second));
+        map.RunSeconds(1f);
+        var dialogs = new List<ChalengeLockedPanel>();
+        map.World.FindComponents(dialogs);
+        Assert.Same(first, Assert.Single(dialogs).hexButton);
+    }
 }

@@ -98,6 +98,9 @@ public class LevelCompleteTests
         screens.RunSeconds(4);
         screens.Click(panel.X2CoinsButton!.Node);
         screens.RunSeconds(0.5f);
+        // The front waits 20 s for an ad, then says none came for 2 s.
+        Assert.True(screens.Game.blackScreen.Exists());
+        screens.RunSeconds(22.5f);
         Assert.False(screens.Game.blackScreen.Exists());
         Assert.True(panel.x2ButtonComponent!.IsInteractable);
         Assert.Equal(Balance + 10, screens.Settings.PlayerCoins);
