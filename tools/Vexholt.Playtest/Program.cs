@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Globalization;
 using Vexholt.Engine.Diagnostics;
 using Vexholt.Engine.Storage;
+using Vexholt.Playtest.Bench;
 using Vexholt.Playtest.Campaign;
 using Vexholt.Playtest.Gallery;
 using Vexholt.Playtest.Game;
@@ -39,16 +40,18 @@ static class Program
         var onlyLevel = new Option<string?>("--only") { Description = "Start this one level from the map, with its route's typical equipment", HelpName = "SCENE" };
         var campaign = new Command("campaign", "A bot plays from an empty store through the menus and every level, by the routes beside it") { onlyLevel };
 
+        var bench = new Command("bench", "In a window, the heaviest fight of each location measured: step times, allocation, draw calls, frame rate");
+
         var root = new RootCommand("Drives the real game through its real input layer.")
         {
-            dataDir, seed, size, window, mobile, offline, verbose, script, gallery, campaign,
+            dataDir, seed, size, window, mobile, offline, verbose, script, gallery, campaign, bench,
         };
 
         var parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)
             return Usage(parsed.Errors[0].Message);
         var command = parsed.CommandResult.Command;
-        if (command != script && command != gallery && command != campaign)
+        if (command != script && command != gallery && command != campaign && command != bench)
             return parsed.Invoke();
         if (!TryParseSize(parsed.GetValue(size)!, out var width, out var height))
             return Usage($"--size takes WIDTHxHEIGHT, like 1280x720, not '{parsed.GetValue(size)}'");
@@ -68,6 +71,8 @@ static class Program
             return RunGallery(options, parsed.GetValue(folder)!, parsed.GetValue(only));
         if (command == campaign)
             return RunCampaign(options, parsed.GetValue(onlyLevel));
+        if (command == bench)
+            return RunBench(options);
         return RunScript(options, parsed.GetValue(file)!);
     }
 
@@ -87,6 +92,23 @@ static class Program
         try
         {
             return CampaignCommand.Run(options with { DataDirectory = dataDirectory }, only, new JsonResults(Console.OpenStandardOutput()), log);
+        }
+        finally
+        {
+            if (temporary)
+                TryDelete(dataDirectory);
+        }
+    }
+
+    static int RunBench(PlaytestOptions options)
+    {
+        var log = new Log { Verbose = options.Verbose };
+        log.AddSink(new ConsoleLogSink(options.Verbose ? LogLevel.Debug : LogLevel.Warning));
+        var temporary = options.DataDirectory is null;
+        var dataDirectory = options.DataDirectory ?? Directory.CreateTempSubdirectory("vexholt-bench-").FullName;
+        try
+        {
+            return BenchCommand.Run(options with { DataDirectory = dataDirectory }, new JsonResults(Console.OpenStandardOutput()), log);
         }
         finally
         {
