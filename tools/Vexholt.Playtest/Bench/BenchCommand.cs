@@ -7,6 +7,7 @@ using Vexholt.Engine.Scenes;
 using Vexholt.Engine.Storage;
 using Vexholt.Gameplay.Enemies;
 using Vexholt.Gameplay.Game;
+using Vexholt.Gameplay.Players;
 using Vexholt.Playtest.Game;
 using Vexholt.Playtest.Scripts;
 
@@ -29,6 +30,9 @@ static class BenchCommand
 
     /// <summary>Game seconds for the aliens to arrive and engage before measuring, at most, and then measured.</summary>
     const float ArriveSeconds = 8, MeasureSeconds = 5;
+
+    /// <summary>The hero's health in a measured fight, so that he never dies in it.</summary>
+    const int HeroHealth = 1_000_000;
 
     /// <summary>Every this many frames each alien is nicked for <see cref="NickDamage"/>, while it has more than twice that.</summary>
     const int NickEvery = 20, NickDamage = 1;
@@ -134,8 +138,11 @@ static class BenchCommand
         if (!RunUntil(game, () => world.Scenes.Active.Name == scene && !world.Scenes.IsLoading, 60))
             return null;
         var loadMs = Milliseconds(Stopwatch.GetTimestamp() - loadStarted);
-        if (world.Find("Player") is not { } target)
+        if (Target(world) is not { } target)
             return null;
+        // A measurement, not play: the hero must outlast the whole fight, so that the load stays what it is.
+        if (MyPlayerSettings.instance.OrNull()?.player.OrNull() is { } hero)
+            hero.Healf = HeroHealth;
 
         AddAliens(world, target.Position);
         RunUntil(game, () => LiveAliens(world).Count >= FightAliens, ArriveSeconds);
@@ -171,6 +178,10 @@ static class BenchCommand
         return new BenchFigures(location, scene, fewestAliens == int.MaxValue ? 0 : fewestAliens, mean, p99, bytes / (double)frames, gen2,
             drawCalls / (double)frames, frames / seconds, loadMs, startMs, process.WorkingSet64 / (1024.0 * 1024.0));
     }
+
+    /// <summary>What the aliens go for: the hero where there is one, else the fight's start.</summary>
+    static Node? Target(World world) =>
+        MyPlayerSettings.instance.OrNull()?.player.OrNull() is { } hero && hero.World == world ? hero.Node : world.Find("PlayerStart");
 
     /// <summary>The fight's own aliens plus enough more, from the four walkers in turn, released at once around the target.</summary>
     static void AddAliens(World world, Vector3 target)
