@@ -24,6 +24,9 @@ sealed class FrameDrawer(GL gl, Log log)
     /// <summary>The scene renderer, made on the first frame, when the context is current.</summary>
     public GlRenderer? Renderer => renderer;
 
+    /// <summary>Draw calls of the interface in the last frame; the scene's are in the world's render stats.</summary>
+    public int UiDrawCalls => ui?.LastDrawCalls ?? 0;
+
     public void Draw(World world, int pixelWidth, int pixelHeight)
     {
         if (pixelWidth <= 0 || pixelHeight <= 0)

@@ -2,6 +2,8 @@ using System.CommandLine;
 using System.Globalization;
 using Vexholt.Engine.Diagnostics;
 using Vexholt.Engine.Storage;
+using Vexholt.Playtest.Bench;
+using Vexholt.Playtest.Campaign;
 using Vexholt.Playtest.Gallery;
 using Vexholt.Playtest.Game;
 using Vexholt.Playtest.Scripts;
@@ -35,15 +37,21 @@ static class Program
         only.AcceptOnlyFromAmong(GalleryCommand.Sections);
         var gallery = new Command("gallery", "Write pictures and sounds for a person to look at, with an index.html") { folder, only };
 
+        var onlyLevel = new Option<string?>("--only") { Description = "Start this one level from the map, with its route's typical equipment", HelpName = "SCENE" };
+        var campaign = new Command("campaign", "A bot plays from an empty store through the menus and every level, by the routes beside it") { onlyLevel };
+
+        var bench = new Command("bench", "In a window, the heaviest fight of each location measured: step times, allocation, draw calls, frame rate");
+
         var root = new RootCommand("Drives the real game through its real input layer.")
         {
-            dataDir, seed, size, window, mobile, offline, verbose, script, gallery,
+            dataDir, seed, size, window, mobile, offline, verbose, script, gallery, campaign, bench,
         };
 
         var parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)
             return Usage(parsed.Errors[0].Message);
-        if (parsed.CommandResult.Command != script && parsed.CommandResult.Command != gallery)
+        var command = parsed.CommandResult.Command;
+        if (command != script && command != gallery && command != campaign && command != bench)
             return parsed.Invoke();
         if (!TryParseSize(parsed.GetValue(size)!, out var width, out var height))
             return Usage($"--size takes WIDTHxHEIGHT, like 1280x720, not '{parsed.GetValue(size)}'");
@@ -59,8 +67,12 @@ static class Program
             Offline = parsed.GetValue(offline),
             Verbose = parsed.GetValue(verbose),
         };
-        if (parsed.CommandResult.Command == gallery)
+        if (command == gallery)
             return RunGallery(options, parsed.GetValue(folder)!, parsed.GetValue(only));
+        if (command == campaign)
+            return RunCampaign(options, parsed.GetValue(onlyLevel));
+        if (command == bench)
+            return RunBench(options);
         return RunScript(options, parsed.GetValue(file)!);
     }
 
@@ -69,6 +81,40 @@ static class Program
         var log = new Log { Verbose = options.Verbose };
         log.AddSink(new ConsoleLogSink(options.Verbose ? LogLevel.Debug : LogLevel.Warning));
         return GalleryCommand.Run(options, folder, only, new JsonResults(Console.OpenStandardOutput()), log);
+    }
+
+    static int RunCampaign(PlaytestOptions options, string? only)
+    {
+        var log = new Log { Verbose = options.Verbose };
+        log.AddSink(new ConsoleLogSink(options.Verbose ? LogLevel.Debug : LogLevel.Warning));
+        var temporary = options.DataDirectory is null;
+        var dataDirectory = options.DataDirectory ?? Directory.CreateTempSubdirectory("vexholt-campaign-").FullName;
+        try
+        {
+            return CampaignCommand.Run(options with { DataDirectory = dataDirectory }, only, new JsonResults(Console.OpenStandardOutput()), log);
+        }
+        finally
+        {
+            if (temporary)
+                TryDelete(dataDirectory);
+        }
+    }
+
+    static int RunBench(PlaytestOptions options)
+    {
+        var log = new Log { Verbose = options.Verbose };
+        log.AddSink(new ConsoleLogSink(options.Verbose ? LogLevel.Debug : LogLevel.Warning));
+        var temporary = options.DataDirectory is null;
+        var dataDirectory = options.DataDirectory ?? Directory.CreateTempSubdirectory("vexholt-bench-").FullName;
+        try
+        {
+            return BenchCommand.Run(options with { DataDirectory = dataDirectory }, new JsonResults(Console.OpenStandardOutput()), log);
+        }
+        finally
+        {
+            if (temporary)
+                TryDelete(dataDirectory);
+        }
     }
 
     static int Usage(string message)

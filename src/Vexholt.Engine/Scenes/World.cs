@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Vexholt.Engine.Diagnostics;
 using Vexholt.Engine.Platform;
@@ -426,6 +427,12 @@ public sealed partial class World
 
     // ---- the frame
 
+    /// <summary>
+    /// Raised after each step with the <see cref="Stopwatch"/> ticks it took: its starts, <c>OnStep</c>, animation,
+    /// simulation and the routines waiting for it. For measurements; with no handler the step reads no clock.
+    /// </summary>
+    public event Action<long>? StepTimed;
+
     /// <summary>Runs one frame that accounts for <paramref name="realSeconds"/> of real time.</summary>
     public void RunFrame(float realSeconds)
     {
@@ -435,6 +442,7 @@ public sealed partial class World
 
         while (Clock.TryBeginStep())
         {
+            var stepStarted = StepTimed is null ? 0 : Stopwatch.GetTimestamp();
             RunStarts();
             foreach (var s in systems)
                 s.BeforeStep();
@@ -447,6 +455,7 @@ public sealed partial class World
             foreach (var s in systems)
                 s.AfterStep();
             Clock.EndStep();
+            StepTimed?.Invoke(Stopwatch.GetTimestamp() - stepStarted);
         }
 
         foreach (var s in systems)

@@ -55,6 +55,9 @@ public sealed class PlayerInputControls : Component
 
     public bool isPaused;
 
+    /// <summary>The clock's step count when the flags were last read.</summary>
+    long stepsAtLastRead = -1;
+
     /// <summary>The player this input drives.</summary>
     public Player? player;
 
@@ -79,12 +82,16 @@ public sealed class PlayerInputControls : Component
             WeapondChange();
         MouseButtonsDown = InputMouseButtonsDown();
         MouseButtons = InputMouseButtons();
-        isKickPressed = InputKickDeviceValue();
-        isGrenadeThrowPressed = InputGrenadeThrowDeviceValue();
-        isReloadGunPressed = InputReloadGunPressedDeviceValue();
-        isJumpPressed = InputJumpDeviceValue();
-        isShootPressed = InputShootDeviceValue();
-        isTakeAimPressed = InputTakeAimIsPressedValue();
+        // The flags are read in the steps. When no step ran since the last frame, one that was on has not been seen
+        // yet: a tap shorter than a frame shows in one frame only, and a frame without a step would drop it.
+        var unseen = World.Clock.Steps == stepsAtLastRead;
+        stepsAtLastRead = World.Clock.Steps;
+        isKickPressed = InputKickDeviceValue() || (unseen && isKickPressed);
+        isGrenadeThrowPressed = InputGrenadeThrowDeviceValue() || (unseen && isGrenadeThrowPressed);
+        isReloadGunPressed = InputReloadGunPressedDeviceValue() || (unseen && isReloadGunPressed);
+        isJumpPressed = InputJumpDeviceValue() || (unseen && isJumpPressed);
+        isShootPressed = InputShootDeviceValue() || (unseen && isShootPressed);
+        isTakeAimPressed = InputTakeAimIsPressedValue() || (unseen && isTakeAimPressed);
         ShootStickAngle = InputShootStickAngle();
         ShootStickOutDeadZone = InputShootStickOutDeadZone();
         ShootStickDistanceX = InputShootStickDistanceX();

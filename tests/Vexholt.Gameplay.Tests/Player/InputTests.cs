@@ -154,6 +154,31 @@ public class InputTests
         Assert.Single(rig.Log.Lines, l => l.Message.StartsWith("Escape="));
     }
 
+    [Fact]
+    public void ATapShorterThanAFrameJumpsWhateverTheFramesPhase()
+    {
+        // At 60 frames a second one frame in six runs no step; a tap read in the frame before it must still reach a step.
+        var rig = new PlayerRig();
+        rig.Settle();
+        for (var phase = 0; phase < 6; phase++)
+        {
+            for (var i = 0; i < phase; i++)
+                rig.World.RunFrame(1f / 60);
+            var floor = rig.Position.Y;
+            var peak = floor;
+            rig.Key(Key.Space, true);
+            rig.Key(Key.Space, false);
+            for (var i = 0; i < 40; i++)
+            {
+                rig.World.RunFrame(1f / 60);
+                peak = MathF.Max(peak, rig.Position.Y);
+            }
+            Assert.True(peak > floor + 0.5f, $"phase {phase}: the tap did not jump (rose {peak - floor:0.00})");
+            rig.Settle();
+            rig.Frames(30);
+        }
+    }
+
     static SelectWeaponPanel WeaponPanel(PlayerRig rig, string[] slots, string selected)
     {
         var panel = rig.World.CreateNode("WeaponsPanel").Add<SelectWeaponPanel>();

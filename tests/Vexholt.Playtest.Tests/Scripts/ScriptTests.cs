@@ -10,6 +10,10 @@ public class ScriptTests
     [InlineData("wait 1|store PlayerCoins 5", 2, "store lines come before")]
     [InlineData("click", 1, "click NODE")]
     [InlineData("print texts now", 1, "print texts")]
+    [InlineData("expect state player.x ~ 3", 1, "'~' is not a comparison")]
+    [InlineData("expect state scene > Level_1", 1, "compares numbers")]
+    [InlineData("expect store", 1, "expect state PATH")]
+    [InlineData("wait 1|expect colour red", 2, "cannot expect 'colour'")]
     public void ABadLineIsNamedBeforeAnythingRuns(string script, int line, string says)
     {
         var error = Assert.Throws<ScriptLineError>(() => ScriptParser.Parse(script.Split('|')));
@@ -64,6 +68,40 @@ public class ScriptTests
         Assert.Equal(3, failure.Line);
         Assert.Contains("no label read \"Next level\" within 2 s", failure.Message);
         Assert.True(failure.Message.Contains("\"Continue\""), failure.Message);
+        Assert.Equal(0, fixture.OkClicks);
+    }
+
+    [Theory]
+    [InlineData("expect state scene Test", null)]
+    [InlineData("expect state player null", null)]
+    [InlineData("expect state timeScale >= 1", null)]
+    [InlineData("expect state enemies.count 0", null)]
+    [InlineData("expect text \"Ok\"", null)]
+    [InlineData("expect no text \"Hidden\"", null)]
+    [InlineData("expect store Unset null", null)]
+    [InlineData("expect store PlayerCoins != 3", null)]
+    [InlineData("until state frame > 10", null)]
+    [InlineData("expect state timeScale < 1", "expected timeScale < 1, but timeScale is 1")]
+    [InlineData("expect state player.x 3", "player.x cannot be read: player is null")]
+    [InlineData("expect state enemies.0.type Walker", "enemies.0 is past the end")]
+    [InlineData("expect state wallet 1", "there is no wallet")]
+    [InlineData("expect no text \"Ok\"", "a label reads \"Ok\"")]
+    [InlineData("expect text \"Later\"", "no label reads \"Later\"")]
+    [InlineData("expect store Unset 5", "expected the stored Unset = 5, but the stored Unset is null")]
+    [InlineData("until state scene Elsewhere", "the state did not come to scene = \"Elsewhere\" within 2 s")]
+    public void AnExpectationHoldsOrFailsItsLineSayingWhatWasFound(string line, string? says)
+    {
+        using var fixture = new ScriptFixture();
+        var failure = fixture.Run("wait 0.1", line, "click OkButton");
+        if (says is null)
+        {
+            Assert.Null(failure);
+            Assert.Equal(1, fixture.OkClicks);
+            return;
+        }
+        Assert.NotNull(failure);
+        Assert.Equal(3, failure.Line);
+        Assert.Contains(says, failure.Message);
         Assert.Equal(0, fixture.OkClicks);
     }
 

@@ -56,6 +56,12 @@ sealed class WindowedGame : IPlaytestGame
 
     public float FrameSeconds => 1f / FramesPerSecond;
 
+    /// <summary>Frames wait for their sixtieth of a second; off, they run as fast as the machine draws them (a benchmark).</summary>
+    public bool Paced { get; set; } = true;
+
+    /// <summary>Draw calls of the last frame, the scene's and the interface's.</summary>
+    public int DrawCalls => World.Graphics.Stats.DrawCalls + World.Graphics.Stats.ShadowDrawCalls + drawer.UiDrawCalls;
+
     public void RunFrame()
     {
         pump.Pump();
@@ -65,7 +71,8 @@ sealed class WindowedGame : IPlaytestGame
         World.RunFrame(FrameSeconds);
         Draw();
         window.Swap();
-        pacer.Wait(FramesPerSecond);
+        if (Paced)
+            pacer.Wait(FramesPerSecond);
     }
 
     public void Post(Control control, bool down) => input.Post(control, down);

@@ -20,6 +20,18 @@ sealed record UntilSceneCommand(string Scene) : ScriptCommand;
 
 sealed record UntilTextCommand(string Label) : ScriptCommand;
 
+/// <summary>Runs frames until what <c>print state</c> shows meets the expectation.</summary>
+sealed record UntilStateCommand(Expectation Expectation) : ScriptCommand;
+
+/// <summary>Fails the line unless what <c>print state</c> shows now meets the expectation.</summary>
+sealed record ExpectStateCommand(Expectation Expectation) : ScriptCommand;
+
+/// <summary>Fails the line unless the stored value of <see cref="Key"/> (null when absent) meets the expectation.</summary>
+sealed record ExpectStoreCommand(string Key, Expectation Expectation) : ScriptCommand;
+
+/// <summary>Fails the line unless a shown label reads <see cref="Label"/>, or, with <see cref="Shown"/> false, none does.</summary>
+sealed record ExpectTextCommand(string Label, bool Shown) : ScriptCommand;
+
 sealed record LoadCommand(string Scene) : ScriptCommand;
 
 enum ControlAction

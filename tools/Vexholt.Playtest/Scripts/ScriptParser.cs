@@ -49,8 +49,22 @@ static class ScriptParser
                     throw new ScriptError("a wait cannot be negative");
                 return new WaitCommand(seconds);
             case "until":
-                Expect(args == 2 && words[1] is "scene" or "text", "until scene NAME, or until text \"TEXT\"");
+                if (args >= 1 && words[1] == "state")
+                    return new UntilStateCommand(Expectation.Parse(words[2..], UntilStateUsage));
+                Expect(args == 2 && words[1] is "scene" or "text", $"until scene NAME, until text \"TEXT\" or {UntilStateUsage}");
                 return words[1] == "scene" ? new UntilSceneCommand(words[2]) : new UntilTextCommand(words[2]);
+            case "expect":
+                Expect(args >= 2, ExpectUsage);
+                switch (words[1])
+                {
+                    case "state": return new ExpectStateCommand(Expectation.Parse(words[2..], "expect state PATH [OP] VALUE"));
+                    case "store":
+                        Expect(args is 3 or 4, "expect store KEY [OP] VALUE");
+                        return new ExpectStoreCommand(words[2], Expectation.Parse(["value", .. words[3..]], "expect store KEY [OP] VALUE") with { Label = $"the stored {words[2]}" });
+                    case "text": Expect(args == 2, "expect text \"TEXT\""); return new ExpectTextCommand(words[2], true);
+                    case "no": Expect(args == 3 && words[2] == "text", "expect no text \"TEXT\""); return new ExpectTextCommand(words[3], false);
+                    default: throw new ScriptError($"cannot expect '{words[1]}': {ExpectUsage}");
+                }
             case "load":
                 Expect(args == 1, "load SCENE");
                 return new LoadCommand(words[1]);
@@ -103,6 +117,10 @@ static class ScriptParser
                 throw new ScriptError($"unknown command '{verb}'");
         }
     }
+
+    const string UntilStateUsage = "until state PATH [OP] VALUE (a path into print state: player.x > 20)";
+
+    const string ExpectUsage = "expect state PATH [OP] VALUE, expect store KEY [OP] VALUE, expect text \"TEXT\" or expect no text \"TEXT\"";
 
     /// <summary><c>store KEY VALUE</c>, where VALUE is JSON: 500, 0.8, 1.0, true, "text".</summary>
     static StoreCommand ParseStore(string text)

@@ -74,6 +74,24 @@ sealed class ScriptRunner
             case UntilTextCommand until:
                 RunUntil(() => ScreenReader.Shows(game.World, until.Label), () => $"no label read \"{until.Label}\" within {GiveUpSeconds:0} s (shown: {ShownTexts()})");
                 break;
+            case UntilStateCommand until:
+                RunUntil(() => until.Expectation.Check(State()) is null,
+                    () => $"the state did not come to {until.Expectation} within {GiveUpSeconds:0} s ({until.Expectation.Check(State())})");
+                break;
+            case ExpectStateCommand expect:
+                if (expect.Expectation.Check(State()) is { } stateFound)
+                    throw new ScriptError($"expected {expect.Expectation}, but {stateFound}");
+                break;
+            case ExpectStoreCommand expect:
+                if (expect.Expectation.Check(Stored(expect.Key)) is { } storeFound)
+                    throw new ScriptError($"expected {expect.Expectation}, but {storeFound}");
+                break;
+            case ExpectTextCommand expect:
+                if (ScreenReader.Shows(game.World, expect.Label) != expect.Shown)
+                    throw new ScriptError(expect.Shown
+                        ? $"no label reads \"{expect.Label}\" (shown: {ShownTexts()})"
+                        : $"a label reads \"{expect.Label}\"");
+                break;
             case LoadCommand load:
                 if (!game.World.Scenes.Has(load.Scene))
                     throw new ScriptError($"the game has no scene named '{load.Scene}'");
@@ -150,6 +168,32 @@ sealed class ScriptRunner
                 results.Write(json => WriteList(json, "buttons", buttons));
                 break;
         }
+    }
+
+    /// <summary>What <c>print state</c> would show now.</summary>
+    JsonElement State() => Json(json => StateReport.Write(json, game.World));
+
+    /// <summary><c>{"value": ...}</c> for a store key, null when absent.</summary>
+    JsonElement Stored(string key) => Json(json =>
+    {
+        json.WritePropertyName("value");
+        if (game.World.Store.Get(key) is { } value)
+            StoreJson.WriteValue(json, value);
+        else
+            json.WriteNullValue();
+    });
+
+    static JsonElement Json(Action<Utf8JsonWriter> fill)
+    {
+        var buffer = new MemoryStream();
+        using (var json = new Utf8JsonWriter(buffer))
+        {
+            json.WriteStartObject();
+            fill(json);
+            json.WriteEndObject();
+        }
+        using var document = JsonDocument.Parse(buffer.ToArray());
+        return document.RootElement.Clone();
     }
 
     static void WriteList(Utf8JsonWriter json, string name, List<string> items)

@@ -1,0 +1,54 @@
+using System.Text.Json;
+
+namespace Vexholt.Playtest.Bench;
+
+/// <summary>
+/// What one measured fight cost: step times in milliseconds (mean and 99th percentile), bytes allocated a frame,
+/// second-generation collections in the run, draw calls a frame (scene, shadows and interface), frames a second
+/// unpaced, the scene's load and the game's start in milliseconds, and the process's resident memory in MB.
+/// </summary>
+sealed record BenchFigures(string Location, string Scene, int Aliens, double StepMsMean, double StepMsP99, double BytesPerFrame,
+    int Gen2, double DrawCalls, double Fps, double LoadMs, double StartMs, double ResidentMb)
+{
+    /// <summary>The worst of each figure over the lines: the highest cost, the lowest frame rate.</summary>
+    public static BenchFigures Worst(IReadOnlyList<BenchFigures> lines)
+    {
+        var worst = lines[0];
+        foreach (var l in lines)
+            worst = worst with
+            {
+                Aliens = Math.Min(worst.Aliens, l.Aliens),
+                StepMsMean = Math.Max(worst.StepMsMean, l.StepMsMean),
+                StepMsP99 = Math.Max(worst.StepMsP99, l.StepMsP99),
+                BytesPerFrame = Math.Max(worst.BytesPerFrame, l.BytesPerFrame),
+                Gen2 = Math.Max(worst.Gen2, l.Gen2),
+                DrawCalls = Math.Max(worst.DrawCalls, l.DrawCalls),
+                Fps = Math.Min(worst.Fps, l.Fps),
+                LoadMs = Math.Max(worst.LoadMs, l.LoadMs),
+                StartMs = Math.Max(worst.StartMs, l.StartMs),
+                ResidentMb = Math.Max(worst.ResidentMb, l.ResidentMb),
+            };
+        return worst;
+    }
+
+    public void Write(Utf8JsonWriter json)
+    {
+        json.WriteString("location", Location);
+        json.WriteString("scene", Scene);
+        json.WriteNumber("aliens", Aliens);
+        WriteFigures(json);
+    }
+
+    public void WriteFigures(Utf8JsonWriter json)
+    {
+        json.WriteNumber("stepMsMean", Math.Round(StepMsMean, 4));
+        json.WriteNumber("stepMsP99", Math.Round(StepMsP99, 4));
+        json.WriteNumber("bytesPerFrame", Math.Round(BytesPerFrame));
+        json.WriteNumber("gen2", Gen2);
+        json.WriteNumber("drawCalls", Math.Round(DrawCalls, 1));
+        json.WriteNumber("fps", Math.Round(Fps, 1));
+        json.WriteNumber("loadMs", Math.Round(LoadMs, 1));
+        json.WriteNumber("startMs", Math.Round(StartMs, 1));
+        json.WriteNumber("residentMb", Math.Round(ResidentMb, 1));
+    }
+}

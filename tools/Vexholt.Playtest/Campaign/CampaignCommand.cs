@@ -1,0 +1,78 @@
+using Vexholt.Engine.Diagnostics;
+using Vexholt.Engine.Storage;
+using Vexholt.Playtest.Game;
+using Vexholt.Playtest.Scripts;
+
+namespace Vexholt.Playtest.Campaign;
+
+/// <summary>
+/// <c>campaign [--only SCENE]</c>: one JSON line a level, <c>{"scene","completed","stars","deaths","seconds"}</c>
+/// (with "why" when it was not completed). Exit 0 only when every level was completed and the game logged no
+/// exception; 1 otherwise; 2 for a route or a level that cannot be used.
+/// </summary>
+static class CampaignCommand
+{
+    public static int Run(PlaytestOptions options, string? only, JsonResults results, Log log)
+    {
+        Route? onlyRoute = null;
+        try
+        {
+            if (only is not null)
+            {
+                onlyRoute = RouteFiles.Load(only);
+                using var held = DataFolderLock.Acquire(options.DataDirectory!);
+                RouteFiles.Equip(options.DataDirectory!, [onlyRoute], log);
+            }
+        }
+        catch (ScriptLineError e)
+        {
+            Console.Error.WriteLine($"playtest: {only}.route:{e.Line}: {e.Message}");
+            return 2;
+        }
+        catch (ScriptError e)
+        {
+            Console.Error.WriteLine($"playtest: {e.Message}");
+            return 2;
+        }
+
+        IPlaytestGame game;
+        try
+        {
+            game = PlaytestGames.Start(options, log);
+        }
+        catch (ScriptError e)
+        {
+            Console.Error.WriteLine($"playtest: the game did not start: {e.Message}");
+            return 1;
+        }
+
+        using (game)
+        {
+            var levels = CampaignRun.Levels(game.World);
+            List<Route> routes;
+            try
+            {
+                if (onlyRoute is not null && !levels.Contains(onlyRoute.Scene))
+                    throw new ScriptError($"{onlyRoute.Scene} is not a level of the game: {string.Join(", ", levels)}");
+                routes = onlyRoute is not null ? [onlyRoute] : [.. levels.Select(RouteFiles.Load)];
+            }
+            catch (ScriptLineError e)
+            {
+                Console.Error.WriteLine($"playtest: route line {e.Line}: {e.Message}");
+                return 2;
+            }
+            catch (ScriptError e)
+            {
+                Console.Error.WriteLine($"playtest: {e.Message}");
+                return 2;
+            }
+
+            var complete = new CampaignRun(game, results).Play(routes, onlyRoute is not null);
+            game.Quit();
+            var failures = game.World.FailureCount;
+            if (failures > 0)
+                Console.Error.WriteLine($"playtest: the game logged {failures} exception{(failures == 1 ? "" : "s")}");
+            return complete && failures == 0 ? 0 : 1;
+        }
+    }
+}

@@ -1,0 +1,214 @@
+using System.Numerics;
+using Vexholt.Engine.Scenes;
+using Vexholt.Engine.Storage;
+using Vexholt.Gameplay.Game;
+using Vexholt.Playtest.Game;
+using Vexholt.Playtest.Scripts;
+
+namespace Vexholt.Playtest.Campaign;
+
+/// <summary>
+/// The campaign as a player meets it: from the title through the hexagon map into every level there is, one after
+/// another, each played by its route; or, with <c>--only</c>, one level loaded from the map with the route's typical
+/// equipment. Menus are worked by pointer clicks and keys through the input layer, as a player's would be.
+/// </summary>
+sealed class CampaignRun(IPlaytestGame game, JsonResults results)
+{
+    /// <summary>Real seconds a menu may take to lead on before the campaign gives up.</summary>
+    const float MenuSeconds = 60;
+
+    World World => game.World;
+
+    /// <summary>The levels of the game in order: Level_1, Level_2 ... as far as they are registered.</summary>
+    public static List<string> Levels(World world)
+    {
+        var levels = new List<string>();
+        for (var n = 1; world.Scenes.Has(SceneNames.Level(n)); n++)
+            levels.Add(SceneNames.Level(n));
+        return levels;
+    }
+
+    /// <summary>Plays every level in order, or only the one given; true when all were completed.</summary>
+    public bool Play(IReadOnlyList<Route> routes, bool only)
+    {
+        var allComplete = true;
+        foreach (var route in routes)
+        {
+            var result = only ? PlayOnly(route) : PlayFromMap(route);
+            Write(result);
+            allComplete &= result.Completed;
+            if (!result.Completed)
+                break;
+        }
+        return allComplete;
+    }
+
+    LevelResult PlayOnly(Route route)
+    {
+        if (UntilScene(SceneNames.LevelSelect) is { } late)
+            return Failed(route, late);
+        World.Scenes.Load(route.Scene);
+        return UntilScene(route.Scene) is { } failed ? Failed(route, failed) : Played(route);
+    }
+
+    LevelResult PlayFromMap(Route route)
+    {
+        if (OpenFromMap(route.Scene) is { } why)
+            return Failed(route, why);
+        return Played(route);
+    }
+
+    LevelResult Played(Route route)
+    {
+        // A frame for the level's hero to take his place before the first key.
+        game.RunFrame();
+        var result = new LevelBot(game, route).Play();
+        if (result.Completed && LeaveResults() is { } stuck)
+            return result with { Completed = false, Why = stuck };
+        return result;
+    }
+
+    /// <summary>From wherever the menus are to the level: the title's Play, then its hexagon on the map.</summary>
+    string? OpenFromMap(string scene)
+    {
+        var limit = Frames(MenuSeconds);
+        for (var i = 0; i < limit; i++)
+        {
+            if (IsLoaded(scene))
+                return null;
+            if (IsLoaded(SceneNames.LevelSelect) && i % 30 == 0)
+            {
+                if (TryClickButton("StartGameButton"))
+                    continue;
+                OpenTile(scene);
+            }
+            game.RunFrame();
+        }
+        return $"the map did not lead to {scene} within {MenuSeconds:0} s (the game is in {World.Scenes.Active.Name})";
+    }
+
+    /// <summary>A click on the level's hexagon where it shows; when it is off screen but selected, Return.</summary>
+    void OpenTile(string scene)
+    {
+        if (Tile(scene) is not { } tile)
+            return;
+        var size = World.Ui.ScreenSize;
+        if (World.Ui.WorldToScreen?.Invoke(tile.Node.Position) is { } up && up.X > 0 && up.Y > 0 && up.X < size.X && up.Y < size.Y)
+        {
+            Click(new Vector2(up.X, size.Y - up.Y));
+            return;
+        }
+        if (World.Ui.Focused == tile.Node)
+        {
+            game.Post(Return, true);
+            game.Post(Return, false);
+        }
+    }
+
+    HexButton? Tile(string scene)
+    {
+        if (LevelManager.instance.OrNull() is not { } levels)
+            return null;
+        string? number = null;
+        foreach (var level in levels.LevelsInfo)
+            if (level.SceneName == scene)
+                number = level.LevelNumber;
+        var tiles = new List<HexButton>();
+        World.FindComponents(tiles);
+        foreach (var tile in tiles)
+            if (tile.Level == number && tile.isOpen)
+                return tile;
+        return null;
+    }
+
+    /// <summary>After the gate: Continue when the results offer it, else the results lead back to the map by themselves.</summary>
+    string? LeaveResults()
+    {
+        var limit = Frames(MenuSeconds);
+        for (var i = 0; i < limit; i++)
+        {
+            if (IsLoaded(SceneNames.LevelSelect))
+                return null;
+            if (i % 30 == 0)
+                TryClickButton("ContinueButton");
+            game.RunFrame();
+        }
+        return $"the results did not lead back to the map within {MenuSeconds:0} s";
+    }
+
+    string? UntilScene(string scene)
+    {
+        var limit = Frames(MenuSeconds);
+        for (var i = 0; i < limit; i++)
+        {
+            if (IsLoaded(scene))
+                return null;
+            game.RunFrame();
+        }
+        return $"{scene} was not loaded within {MenuSeconds:0} s (the game is in {World.Scenes.Active.Name})";
+    }
+
+    bool TryClickButton(string name)
+    {
+        if (!ScreenReader.Clickable(World).Contains(name))
+            return false;
+        Click(ScreenReader.ClickPoint(World, name));
+        return true;
+    }
+
+    /// <summary>The pointer moves there, then the left button goes down and a frame later up.</summary>
+    void Click(Vector2 pixel)
+    {
+        game.PostPointer(pixel);
+        game.RunFrame();
+        game.Post(MouseLeft, true);
+        game.RunFrame();
+        game.Post(MouseLeft, false);
+        game.RunFrame();
+    }
+
+    bool IsLoaded(string scene) => World.Scenes.Active.Name == scene && !World.Scenes.IsLoading;
+
+    int Frames(float seconds) => (int)MathF.Ceiling(seconds / game.FrameSeconds);
+
+    static LevelResult Failed(Route route, string why) => new(route.Scene, false, 0, 0, 0, why);
+
+    void Write(LevelResult result) => results.Write(json =>
+    {
+        json.WriteString("scene", result.Scene);
+        json.WriteBoolean("completed", result.Completed);
+        json.WriteNumber("stars", result.Stars);
+        json.WriteNumber("deaths", result.Deaths);
+        json.WriteNumber("seconds", result.Seconds);
+        if (result.Why is { } why)
+            json.WriteString("why", why);
+    });
+
+    static readonly Control MouseLeft = Control.TryParse("MouseLeft", out var c) ? c : default;
+    static readonly Control Return = Control.TryParse("Return", out var r) ? r : default;
+}
+
+/// <summary>The routes beside the bot: Campaign/Routes/SCENE.route in the tool's folder.</summary>
+static class RouteFiles
+{
+    public static string Folder => Path.Combine(AppContext.BaseDirectory, "Campaign", "Routes");
+
+    /// <summary>The scene's route; throws a <see cref="ScriptLineError"/> for a bad line, or a <see cref="ScriptError"/> for no file.</summary>
+    public static Route Load(string scene)
+    {
+        var path = Path.Combine(Folder, scene + ".route");
+        if (!File.Exists(path))
+            throw new ScriptError($"there is no route for {scene} ({scene}.route beside the bot)");
+        return Route.Parse(scene, File.ReadAllLines(path));
+    }
+
+    /// <summary>Writes the routes' equipment into the data folder before the game opens it.</summary>
+    public static void Equip(string folder, IEnumerable<Route> routes, Engine.Diagnostics.Log log)
+    {
+        var store = KeyValueStore.Open(folder, log);
+        foreach (var route in routes)
+            foreach (var (key, value) in route.Equipment)
+                store.Set(key, value);
+        store.Save();
+    }
+}

@@ -1,0 +1,349 @@
+using System.Numerics;
+using Vexholt.Engine.Scenes;
+using Vexholt.Gameplay.Enemies;
+using Vexholt.Gameplay.Game;
+using Vexholt.Gameplay.Players;
+using Vexholt.Playtest.Game;
+using Vexholt.Playtest.Scripts;
+
+namespace Vexholt.Playtest.Campaign;
+
+/// <summary>How one level went: the campaign's line for it.</summary>
+sealed record LevelResult(string Scene, bool Completed, int Stars, int Deaths, float Seconds, string? Why);
+
+/// <summary>
+/// Plays the level that is running now by its route. It reads the world (the hero, the aliens, the game's counts)
+/// and acts only through the input layer: keys held and let go, as a player's hands would. On the way it fights
+/// whatever alien comes in reach, and after a death it waits for the revive and goes on from the route's revive
+/// step nearest to where the hero came back.
+/// </summary>
+sealed class LevelBot(IPlaytestGame game, Route route)
+{
+    /// <summary>How far ahead or behind, along x, an alien is fought; units.</summary>
+    const float Reach = 11;
+
+    /// <summary>An alien this far off the hero's lane or height is not in reach; units.</summary>
+    const float LaneReach = 2.5f, HeightReach = 4;
+
+    /// <summary>Game seconds of one fight before the bot walks on regardless.</summary>
+    const float LongestFight = 20;
+
+    /// <summary>A run that gains less than this along x in <see cref="StuckSeconds"/> jumps; one that gains nothing
+    /// in <see cref="GiveUpStuckSeconds"/> gives the level up.</summary>
+    const float Progress = 0.3f, StuckSeconds = 1.5f, GiveUpStuckSeconds = 12;
+
+    /// <summary>Seconds in which a dead hero must come back, and a finished level must show it is complete.</summary>
+    const float ReviveSeconds = 30;
+
+    /// <summary>Deaths after which a level is given up: the route is not getting through.</summary>
+    const int MostDeaths = 8;
+
+    /// <summary>Real seconds of play after which a level is given up.</summary>
+    public float GiveUpSeconds { get; init; } = 600;
+
+    static readonly Control Right = Key("D"), Left = Key("A"), Up = Key("W"), Down = Key("S"), Jump = Key("Space"), Fire = Key("Return");
+
+    readonly HashSet<Control> held = [];
+    int frames;
+    int deaths;
+
+    World World => game.World;
+
+    float Seconds => frames * game.FrameSeconds;
+
+    /// <summary>Plays until the level is complete, the route runs out of ideas, or time is up.</summary>
+    public LevelResult Play()
+    {
+        var next = 0;
+        string? why = null;
+        while (true)
+        {
+            try
+            {
+                for (; next < route.Steps.Count; next++)
+                    Run(route.Steps[next]);
+                why = "the route ended before the level was complete";
+                break;
+            }
+            catch (LevelComplete)
+            {
+                break;
+            }
+            catch (HeroDied)
+            {
+                deaths++;
+                ReleaseAll();
+                if (deaths >= MostDeaths)
+                {
+                    why = $"the hero died {deaths} times";
+                    break;
+                }
+                if (WaitForRevive() is { } lost)
+                {
+                    why = lost;
+                    break;
+                }
+                next = ResumeStep();
+            }
+            catch (GiveUp e)
+            {
+                why = e.Message;
+                break;
+            }
+        }
+        ReleaseAll();
+        var complete = IsComplete();
+        return new LevelResult(route.Scene, complete, Game()?.StarsCollectOnLevel ?? 0, deaths, MathF.Round(Seconds, 2), complete ? null : why);
+    }
+
+    void Run(RouteStep step)
+    {
+        switch (step.Kind)
+        {
+            case StepKind.To:
+                RunTo(step.Number);
+                break;
+            case StepKind.Left:
+                Move(Left);
+                break;
+            case StepKind.Right:
+                Move(Right);
+                break;
+            case StepKind.Stop:
+                Move(null);
+                break;
+            case StepKind.Jump:
+                HoldFor(Jump, step.Number);
+                break;
+            case StepKind.Wait:
+                For(step.Number, mayFight: true);
+                break;
+            case StepKind.Crouch:
+                Move(null);
+                HoldFor(Down, step.Number);
+                break;
+            case StepKind.Climb:
+                Move(null);
+                HoldFor(Up, step.Number);
+                break;
+            case StepKind.Drop:
+                Move(null);
+                Hold(Down);
+                For(0.17f, mayFight: false);
+                HoldFor(Jump, Route.JumpSeconds);
+                Release(Down);
+                break;
+            case StepKind.Key:
+                HoldFor(step.Control!.Value, step.Number);
+                break;
+            case StepKind.Revive:
+                break;
+            case StepKind.Finish:
+                Move(Right);
+                while (true)
+                    Frame(mayFight: true);
+        }
+    }
+
+    // ---- moving
+
+    void RunTo(float x)
+    {
+        var toRight = Hero() is not { } hero || hero.Node.Position.X < x;
+        Move(toRight ? Right : Left);
+        var best = Along();
+        var sinceProgress = 0f;
+        var sinceJump = 0f;
+        while (toRight ? Along() < x : Along() > x)
+        {
+            Frame(mayFight: true);
+            if ((toRight ? Along() - best : best - Along()) > Progress)
+            {
+                best = Along();
+                sinceProgress = sinceJump = 0;
+                continue;
+            }
+            sinceProgress += game.FrameSeconds;
+            sinceJump += game.FrameSeconds;
+            if (sinceProgress > GiveUpStuckSeconds)
+                throw new GiveUp($"stuck at x {Along():0.0} on the way to {x:0.0}");
+            if (sinceJump > StuckSeconds)
+            {
+                // Something is in the way: a running jump over it, as a player would try.
+                sinceJump = 0;
+                HoldFor(Jump, Route.JumpSeconds);
+            }
+        }
+    }
+
+    float Along() => Hero()?.Node.Position.X ?? 0;
+
+    /// <summary>Holds one direction (or none), letting go of the other.</summary>
+    void Move(Control? direction)
+    {
+        foreach (var side in (ReadOnlySpan<Control>)[Left, Right])
+            if (side != direction)
+                Release(side);
+        if (direction is { } d)
+            Hold(d);
+    }
+
+    void HoldFor(Control control, float seconds)
+    {
+        Hold(control);
+        For(seconds, mayFight: false);
+        Release(control);
+    }
+
+    void For(float seconds, bool mayFight)
+    {
+        var frameCount = (int)MathF.Ceiling(seconds / game.FrameSeconds - 1e-4f);
+        for (var i = 0; i < frameCount; i++)
+            Frame(mayFight);
+    }
+
+    // ---- fighting
+
+    /// <summary>
+    /// Stops, turns to the nearest alien in reach and fires with the keyboard's aim until it is dead or gone, then
+    /// takes up the run again. The game's own aiming picks the target in front.
+    /// </summary>
+    void FightIfInReach()
+    {
+        if (Target() is null)
+            return;
+        var moving = held.Contains(Right) ? Right : held.Contains(Left) ? Left : (Control?)null;
+        Move(null);
+        var started = Seconds;
+        while (Target() is { } target && Seconds - started < LongestFight)
+        {
+            var side = target.BodyPosition.X > Along() ? 1 : -1;
+            if (Hero() is { } hero && hero.aimDirection != side)
+            {
+                // A short tap toward it turns the hero round without carrying him far.
+                Release(Fire);
+                HoldFor(side > 0 ? Right : Left, 0.05f);
+            }
+            Hold(Fire);
+            Frame(mayFight: false);
+        }
+        Release(Fire);
+        Move(moving);
+    }
+
+    /// <summary>The nearest live alien in reach of the hero, or null.</summary>
+    EnemyBehaviour? Target()
+    {
+        if (Hero() is not { } hero)
+            return null;
+        var at = hero.Node.Position;
+        var enemies = new List<EnemyBehaviour>();
+        World.FindComponents(enemies);
+        EnemyBehaviour? nearest = null;
+        var nearestDistance = float.MaxValue;
+        foreach (var e in enemies)
+        {
+            if (e.isDead || !e.IsActiveAndEnabled)
+                continue;
+            var offset = e.BodyPosition - at;
+            if (MathF.Abs(offset.X) > Reach || MathF.Abs(offset.Z) > LaneReach || MathF.Abs(offset.Y) > HeightReach)
+                continue;
+            if (MathF.Abs(offset.X) < nearestDistance)
+            {
+                nearest = e;
+                nearestDistance = MathF.Abs(offset.X);
+            }
+        }
+        return nearest;
+    }
+
+    // ---- frames, death and the end
+
+    void Frame(bool mayFight)
+    {
+        if (mayFight)
+            FightIfInReach();
+        game.RunFrame();
+        frames++;
+        if (Seconds > GiveUpSeconds)
+            throw new GiveUp($"not complete after {GiveUpSeconds:0} s");
+        if (IsComplete())
+            throw new LevelComplete();
+        if (Hero() is { isDead: true })
+            throw new HeroDied();
+    }
+
+    /// <summary>Runs frames until a living hero is back in the level; null, or why the level is lost.</summary>
+    string? WaitForRevive()
+    {
+        var limit = frames + (int)(ReviveSeconds / game.FrameSeconds);
+        while (frames < limit)
+        {
+            game.RunFrame();
+            frames++;
+            if (World.Scenes.Active.Name != route.Scene && !World.Scenes.IsLoading)
+                return $"after a death the game went to {World.Scenes.Active.Name}";
+            if (Hero() is { isDead: false } && !World.Scenes.IsLoading)
+            {
+                // A frame for the new hero to settle before keys reach him.
+                game.RunFrame();
+                frames++;
+                return null;
+            }
+        }
+        return $"the hero did not come back within {ReviveSeconds:0} s of dying";
+    }
+
+    /// <summary>The step after the revive step nearest to where the hero is now; the start when there is none.</summary>
+    int ResumeStep()
+    {
+        var x = Along();
+        var best = 0;
+        var bestDistance = float.MaxValue;
+        for (var i = 0; i < route.Steps.Count; i++)
+            if (route.Steps[i] is { Kind: StepKind.Revive } step && MathF.Abs(step.Number - x) < bestDistance)
+            {
+                best = i + 1;
+                bestDistance = MathF.Abs(step.Number - x);
+            }
+        return best;
+    }
+
+    /// <summary>The gate was reached; the flag is cleared when a level makes its hero, so it is this play's.</summary>
+    bool IsComplete() => Game() is { CuerentLevelComplete: true };
+
+    Player? Hero() => MyPlayerSettings.instance.OrNull() is { } settings && settings.World == World
+        ? settings.player.OrNull() is { World: var w } p && w == World ? p : null
+        : null;
+
+    GameManager? Game() => GameManager.instance.OrNull() is { } g && g.World == World ? g : null;
+
+    // ---- input
+
+    void Hold(Control control)
+    {
+        if (held.Add(control))
+            game.Post(control, true);
+    }
+
+    void Release(Control control)
+    {
+        if (held.Remove(control))
+            game.Post(control, false);
+    }
+
+    void ReleaseAll()
+    {
+        foreach (var control in held)
+            game.Post(control, false);
+        held.Clear();
+    }
+
+    static Control Key(string name) => Control.TryParse(name, out var control) ? control : throw new InvalidOperationException($"no key {name}");
+
+    sealed class LevelComplete : Exception;
+
+    sealed class HeroDied : Exception;
+
+    sealed class GiveUp(string why) : Exception(why);
+}

@@ -1,0 +1,144 @@
+using Vexholt.Engine.Storage;
+using Vexholt.Playtest.Scripts;
+
+namespace Vexholt.Playtest.Campaign;
+
+enum StepKind
+{
+    /// <summary>Run toward x = <see cref="RouteStep.Number"/> until past it; the run goes on into the next step.</summary>
+    To,
+    Left,
+    Right,
+    Stop,
+
+    /// <summary>Space for <see cref="RouteStep.Number"/> seconds, the run kept.</summary>
+    Jump,
+
+    /// <summary>Keep what is held for <see cref="RouteStep.Number"/> seconds.</summary>
+    Wait,
+
+    /// <summary>Stand and hold down for <see cref="RouteStep.Number"/> seconds.</summary>
+    Crouch,
+
+    /// <summary>Stand and hold up for <see cref="RouteStep.Number"/> seconds: up a ladder.</summary>
+    Climb,
+
+    /// <summary>Down and jump: through the platform to the lane below.</summary>
+    Drop,
+
+    /// <summary>Hold <see cref="RouteStep.Control"/> for <see cref="RouteStep.Number"/> seconds, the run kept.</summary>
+    Key,
+
+    /// <summary>A revive point at x = <see cref="RouteStep.Number"/>: after a death the route resumes here.</summary>
+    Revive,
+
+    /// <summary>Run right until the level is complete.</summary>
+    Finish,
+}
+
+/// <summary>One line of a route: what to do, its figure (x or seconds) and, for <c>key</c>, the control.</summary>
+sealed record RouteStep(int Line, StepKind Kind, float Number = 0, Control? Control = null);
+
+/// <summary>
+/// How the campaign's bot gets through one level: a data file beside the bot, one step a line, read top to bottom.
+/// The bot acts only through input; between steps it fights what comes in reach and revives where the route says.
+/// <code>
+/// equip PlayerCoins 500   # before the steps: a store key for `campaign --only`, the level's typical equipment
+/// revive -4               # a revive point at this x: after a death the route resumes from the nearest one
+/// to 12.5                 # run toward this x until past it; the run goes on into the next step
+/// left / right / stop     # run that way, or stand
+/// jump [SECONDS]          # Space, 0.1 s unless said, the run kept: a running jump
+/// wait SECONDS            # keep what is held
+/// crouch SECONDS          # stand and hold down (S)
+/// climb SECONDS           # stand and hold up (W): a ladder
+/// drop                    # down and jump: through the platform to the lane below
+/// key NAME SECONDS        # any key, mouse or pad button held, the run kept ("key E 0.3": a kick)
+/// finish                  # run right until the level is complete
+/// </code>
+/// </summary>
+sealed record Route(string Scene, IReadOnlyList<(string Key, StoreValue Value)> Equipment, IReadOnlyList<RouteStep> Steps)
+{
+    /// <summary>Seconds a jump holds Space unless the route says.</summary>
+    public const float JumpSeconds = 0.1f;
+
+    /// <summary>Reads a route; throws a <see cref="ScriptLineError"/> naming the first bad line.</summary>
+    public static Route Parse(string scene, IReadOnlyList<string> lines)
+    {
+        var equipment = new List<(string, StoreValue)>();
+        var steps = new List<RouteStep>();
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var text = ScriptTokens.StripComment(lines[i]);
+            if (text.Length == 0)
+                continue;
+            try
+            {
+                var words = ScriptTokens.Split(text);
+                if (words[0] == "equip")
+                {
+                    if (steps.Count > 0)
+                        throw new ScriptError("equip lines come before the steps");
+                    if (words.Count != 3 || !StoreJson.TryParseValue(words[2], out var value))
+                        throw new ScriptError("expected: equip KEY VALUE, the value in JSON: 500, 0.8, true, \"text\"");
+                    equipment.Add((words[1], value));
+                    continue;
+                }
+                steps.Add(Step(i + 1, words));
+            }
+            catch (ScriptError e)
+            {
+                throw new ScriptLineError(i + 1, text, e.Message);
+            }
+        }
+        if (steps.Count == 0 || steps[^1].Kind != StepKind.Finish)
+            throw new ScriptLineError(lines.Count, "", "a route ends with finish");
+        return new Route(scene, equipment, steps);
+    }
+
+    static RouteStep Step(int line, List<string> words)
+    {
+        var args = words.Count - 1;
+        switch (words[0])
+        {
+            case "to": Expect(args == 1, "to X"); return new(line, StepKind.To, Number(words[1]));
+            case "revive": Expect(args == 1, "revive X"); return new(line, StepKind.Revive, Number(words[1]));
+            case "left": Expect(args == 0, "left"); return new(line, StepKind.Left);
+            case "right": Expect(args == 0, "right"); return new(line, StepKind.Right);
+            case "stop": Expect(args == 0, "stop"); return new(line, StepKind.Stop);
+            case "drop": Expect(args == 0, "drop"); return new(line, StepKind.Drop);
+            case "finish": Expect(args == 0, "finish"); return new(line, StepKind.Finish);
+            case "jump": Expect(args <= 1, "jump [SECONDS]"); return new(line, StepKind.Jump, args == 1 ? Seconds(words[1]) : JumpSeconds);
+            case "wait": Expect(args == 1, "wait SECONDS"); return new(line, StepKind.Wait, Seconds(words[1]));
+            case "crouch": Expect(args == 1, "crouch SECONDS"); return new(line, StepKind.Crouch, Seconds(words[1]));
+            case "climb": Expect(args == 1, "climb SECONDS"); return new(line, StepKind.Climb, Seconds(words[1]));
+            case "key":
+                Expect(args == 2, "key NAME SECONDS");
+                if (!Scripts.Control.TryParse(words[1], out var control))
+                    throw new ScriptError($"'{words[1]}' is not an SDL key name, a mouse button or a pad button");
+                return new(line, StepKind.Key, Seconds(words[2]), control);
+            default:
+                throw new ScriptError($"unknown step '{words[0]}'");
+        }
+    }
+
+    static void Expect(bool ok, string usage)
+    {
+        if (!ok)
+            throw new ScriptError($"expected: {usage}");
+    }
+
+    static float Number(string word)
+    {
+        if (!float.TryParse(word, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var value) || !float.IsFinite(value))
+            throw new ScriptError($"'{word}' is not a number");
+        return value;
+    }
+
+    static float Seconds(string word)
+    {
+        var seconds = Number(word);
+        if (seconds is < 0 or > 600)
+            throw new ScriptError($"'{word}' is not a time from 0 to 600 seconds");
+        return seconds;
+    }
+}
