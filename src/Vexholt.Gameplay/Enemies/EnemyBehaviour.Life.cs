@@ -26,6 +26,7 @@ public partial class EnemyBehaviour
         enemyWound = new EnemyWound(this) { WoundOverheatLimit = WoundOverheatLimit };
         if (isCanMove)
             enemyMove = new EnemyMove(thisBody, thisNode, thisAnimation);
+        CreateFlight();
         enemyTurn = new EnemyTurn(thisNode);
 
         (modelRoot ?? Node).GetAllInChildren(bodyRenderers, includeInactive: true);
