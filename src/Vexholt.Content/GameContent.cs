@@ -20,5 +20,6 @@ public static class GameContent
         world.Scenes.Register(Effects.EffectsGallery.Slow);
         world.Scenes.Register(Effects.EffectsGallery.Stills);
         world.Scenes.Register(CombatArena.Definition);
+        world.Scenes.Register(BossArena.Definition);
     }
 }

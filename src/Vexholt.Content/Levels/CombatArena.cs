@@ -61,6 +61,16 @@ public static class CombatArena
             Aliens.Strider.At(4.6f).After(0.6f).Offset(pace: 1.3f),
             Aliens.Lunger.At(-8.2f).After(1.2f),
             Aliens.Gunner.At(8.4f).After(0.3f));
+        // The flyers come in after the walkers, from both sides and from above.
+        level.Ambush(HeroAt, Lane, Floor,
+            Aliens.Gunship.At(9f).Up(3).After(4),
+            Aliens.Sentinel.At(-9f).Up(2).After(6),
+            Aliens.Lancer.At(10f).Up(3.5f).After(9),
+            Aliens.Smoker.At(-10f).Up(2.5f).After(12),
+            Aliens.LeggedGunner.At(7f).Up(1.6f).After(15),
+            Aliens.Biter.At(-7f).Up(1.5f).After(18),
+            Aliens.Diver.At(8f).Up(4).After(21),
+            Aliens.Brood.At(-6f).Up(2).After(24));
 
         level.Crate(2.4f, Lane + 0.9f, Floor, LootTemplates.Coin, lootCount: 5, strength: 30, size: 0.9f, yaw: 10);
         level.Crate(-2.6f, Lane + 1.1f, Floor, LootTemplates.HealthPack, strength: 20, size: 0.75f, yaw: -12);

@@ -41,10 +41,33 @@ static class GalleryRegistry
         AlienPoses("spike walker strider", SpikeWalkers.Alien29),
         AlienPoses("spike walker lunger", SpikeWalkers.Alien31),
         AlienPoses("spike walker gunner", SpikeWalkers.Alien3Refract),
+        AlienPoses("flying gunner", FlyingAliens.Alien17, ("wings up", "idle", 0.05f), ("wings down", "idle", 0.2f), ("wind-up", "attak", 0.2f), ("shot", "attak", 0.26f), ("dying", "death", 0.7f)),
+        AlienPoses("flying gunner sentinel", FlyingAliens.Alien24, ("wings up", "idle", 0.05f), ("wings down", "idle", 0.2f), ("wind-up", "attak", 0.35f), ("shot", "attak", 0.41f), ("dying", "death", 0.7f)),
+        AlienPoses("flying gunner lancer", FlyingAliens.Alien30, ("wings up", "idle", 0.05f), ("wings down", "idle", 0.2f), ("draw back", "jaw", 0.38f), ("stab", "jaw", 0.47f), ("burst", "attak", 0.24f), ("dying", "death", 0.7f)),
+        AlienPoses("flying gunner smoker", FlyingAliens.Alien32, ("wings up", "idle", 0.05f), ("wings down", "idle", 0.4f), ("maw open", "jaw", 0.32f), ("bite", "jaw", 0.42f), ("burst", "attak", 0.24f), ("dying", "death", 0.7f)),
+        AlienPoses("flying gunner on legs", FlyingAliens.Alien4, ("wings up", "idle", 0.05f), ("wings down", "idle", 0.2f), ("wind-up", "attak", 0.9f), ("shot", "attak", 1.04f), ("dying", "death", 0.7f)),
+        AlienPoses("jaw flyer biter", FlyingAliens.Alien15, ("wings up", "idle", 0.02f), ("wings down", "idle", 0.1f), ("maw open", "jaw", 0.27f), ("bite", "jaw", 0.37f), ("spit", "fire", 0.42f), ("dying", "death", 0.7f)),
+        AlienPoses("jaw flyer diver", FlyingAliens.Alien20, ("wings up", "idle", 0.05f), ("wings down", "idle", 0.2f), ("lunge", "attak", 0.05f), ("bite", "attak", 0.13f), ("spit", "fire", 0.07f), ("dying", "death", 0.7f)),
+        AlienPoses("flying boss", FlyingAliens.Alien14, ("wings up", "idle", 0.05f), ("wings down", "idle", 0.42f), ("birth", "birth", 0.5f), ("maw open", "jaw", 0.42f), ("spit", "fire", 0.56f), ("dying", "death", 0.7f)),
+        AlienPoses("flying boss brood", FlyingAliens.Alien10, ("wings up", "idle", 0.02f), ("wings down", "idle", 0.1f), ("lunge", "lunge", 0.1f), ("bite", "bite", 0.19f), ("dying", "death", 0.7f)),
         GalleryStrip.Items("loot", ("coin", w => w.Create(LootTemplates.Coin)), ("rifle rounds", w => w.Create(LootTemplates.AssaultRifleAmmo)),
             ("grenades", w => w.Create(LootTemplates.FragGrenades)), ("health pack", w => w.Create(LootTemplates.HealthPack)),
             ("star", w => w.Create(LootTemplates.Star)), ("crate", w => BreakableCrates.Place(w, Vector3.Zero, null))),
     ];
+
+    /// <summary>An alien in the poses given, each a state of its machine at a time into it, with its own behaviour off.</summary>
+    static GalleryStrip AlienPoses(string name, Template alien, params (string Caption, string State, float Seconds)[] poses)
+    {
+        Node Build(World world)
+        {
+            var node = world.Create(alien, Vector3.Zero, Rotations.Yaw(120));
+            if (node.Get<EnemyBehaviour>() is { } behaviour)
+                behaviour.Enabled = false;
+            return node;
+        }
+
+        return new GalleryStrip(name, [.. poses.Select(p => new StripFrame(p.Caption, Build, node => node.Get<AnimationMachine>()!.Play(p.State, 0, 0), p.Seconds))]);
+    }
 
     /// <summary>
     /// An alien at rest, walking, winding up its attack and at the attack's strike, with its own behaviour off so

@@ -12,6 +12,14 @@ public static class AlienMaterials
     /// <summary>A soft halo round a glowing eye, for the eye to read from across the lane.</summary>
     public static readonly Material SpikeHalo = KitMaterials.GlowCard(AlienPalette.SpikeGlow, 0.5f);
 
+    /// <summary>Eyes, gun cores and weak spots of the three flying families, and their halos.</summary>
+    public static readonly Material GunnerGlow = KitMaterials.Glow(AlienPalette.GunnerGlow, 1.8f);
+    public static readonly Material GunnerHalo = KitMaterials.GlowCard(AlienPalette.GunnerGlow, 0.5f);
+    public static readonly Material JawGlow = KitMaterials.Glow(AlienPalette.JawGlow, 1.8f);
+    public static readonly Material JawHalo = KitMaterials.GlowCard(AlienPalette.JawGlow, 0.5f);
+    public static readonly Material BroodGlow = KitMaterials.Glow(AlienPalette.BroodGlow, 1.9f);
+    public static readonly Material BroodHalo = KitMaterials.GlowCard(AlienPalette.BroodGlow, 0.55f);
+
     /// <summary>What every part of a hit alien shows for a moment: near white and glowing, unmissable in any light.</summary>
     public static readonly Material HitFlash = new("alien hit flash")
     {

@@ -20,6 +20,30 @@ public static class Aliens
 
     /// <summary>The spike walkers' gunner (Alien3Refract).</summary>
     public static AlienKind Gunner { get; } = new(SpikeWalkers.Alien3Refract);
+
+    /// <summary>The telling flying gunner (Alien17): one shot with a recoil.</summary>
+    public static AlienKind Gunship { get; } = new(FlyingAliens.Alien17, Settings: AlienSettings.Alien17);
+
+    /// <summary>The broad-winged flying gunner that turns about and fires from its clip (Alien24).</summary>
+    public static AlienKind Sentinel { get; } = new(FlyingAliens.Alien24, Settings: AlienSettings.Alien24);
+
+    /// <summary>The flying gunner with a lance that sinks to stab and dashes past (Alien30).</summary>
+    public static AlienKind Lancer { get; } = new(FlyingAliens.Alien30, Settings: AlienSettings.Alien30);
+
+    /// <summary>The smoking flying gunner that bites and fires aimed bursts (Alien32).</summary>
+    public static AlienKind Smoker { get; } = new(FlyingAliens.Alien32, Settings: AlienSettings.Alien32);
+
+    /// <summary>The legged hovering gunner (Alien4): it keeps the height it is released at, so place it up.</summary>
+    public static AlienKind LeggedGunner { get; } = new(FlyingAliens.Alien4);
+
+    /// <summary>The telling jaw-and-fire flyer (Alien15).</summary>
+    public static AlienKind Biter { get; } = new(FlyingAliens.Alien15, Settings: AlienSettings.Alien15);
+
+    /// <summary>The jaw-and-fire flyer that drops from above (Alien20).</summary>
+    public static AlienKind Diver { get; } = new(FlyingAliens.Alien20, Settings: AlienSettings.Alien20);
+
+    /// <summary>The boss's brood on a point of its own (Alien10).</summary>
+    public static AlienKind Brood { get; } = new(FlyingAliens.Alien10, Settings: AlienSettings.Alien10);
 }
 
 /// <summary>A kind of alien: its template, and the spawn settings its points carry, if any.</summary>
@@ -35,11 +59,22 @@ public enum AlienSettings
     None,
     Alien29,
     Alien31,
+    Alien17,
+    Alien24,
+    Alien30,
+    Alien32,
+    Alien15,
+    Alien20,
+    Alien10,
 }
 
 /// <summary>Where and when one alien of an ambush is released, with its per-point settings.</summary>
-public sealed record AlienPlacement(AlienKind Kind, float X, float Delay = 0, float MoveOffset = 0, float SpeedOffset = 0, bool FlyOnStart = false)
+public sealed record AlienPlacement(AlienKind Kind, float X, float Delay = 0, float MoveOffset = 0, float SpeedOffset = 0, bool FlyOnStart = false,
+    float Height = 0)
 {
+    /// <summary>Released <paramref name="height"/> over the floor: flyers come out in the air.</summary>
+    public AlienPlacement Up(float height) => this with { Height = height };
+
     /// <summary>Released <paramref name="seconds"/> after the player walks into the ambush.</summary>
     public AlienPlacement After(float seconds) => this with { Delay = seconds };
 

@@ -27,7 +27,7 @@ public static class Ambush
         var group = world.CreateNode($"Ambush {at}", new Vector3(at, floor, lane));
         foreach (var alien in aliens)
         {
-            var point = world.CreateNode($"Spawn {alien.Kind.Template.Name}", new Vector3(alien.X, floor, lane));
+            var point = world.CreateNode($"Spawn {alien.Kind.Template.Name}", new Vector3(alien.X, floor + alien.Height, lane));
             point.SetParent(group);
             var spawner = point.Add<EnemySpawner>(s =>
             {
@@ -51,6 +51,9 @@ public static class Ambush
                         o.SpeedOffset = alien.SpeedOffset;
                         o.FlyOnStart = alien.FlyOnStart;
                     });
+                    break;
+                default:
+                    FlyerSettings.Add(point, alien.Kind.Settings);
                     break;
             }
             points.Add(spawner);

@@ -65,14 +65,14 @@ public static class Effects
     public static Template AlienArrival { get; } = Burst("alien arrival", KitMaterials.Spark(AlienPalette.SpikeGlow, 1.5f), count: 30,
         speed: new(0.5f, 2f), life: new(0.4f, 0.9f), size: new(0.12f, 0.25f), spread: 180, gravity: -0.5f, stretch: 0, radius: 0.6f);
 
-    static Template Burst(string name, Material material, int count, Vector2 speed, Vector2 life, Vector2 size, float spread, float gravity,
+    internal static Template Burst(string name, Material material, int count, Vector2 speed, Vector2 life, Vector2 size, float spread, float gravity,
         float stretch, float radius = 0) => new(name, node =>
         {
             Emit(node, material, count, speed, life, size, spread, gravity, stretch, radius);
             node.Add<Despawn>(d => d.DespawnTime = 1f);
         });
 
-    static Template Stream(string name, Material material) => new(name, node =>
+    internal static Template Stream(string name, Material material) => new(name, node =>
     {
         node.Add<ParticleEmitter>(e =>
         {
@@ -90,7 +90,7 @@ public static class Effects
         node.Add<Despawn>(d => d.DespawnTime = 2.5f);
     });
 
-    static void Emit(Node node, Material material, int count, Vector2 speed, Vector2 life, Vector2 size, float spread, float gravity, float stretch,
+    internal static void Emit(Node node, Material material, int count, Vector2 speed, Vector2 life, Vector2 size, float spread, float gravity, float stretch,
         float radius = 0, Vector3? direction = null) => node.Add<ParticleEmitter>(e =>
         {
             e.Direction = direction ?? Vector3.UnitY;

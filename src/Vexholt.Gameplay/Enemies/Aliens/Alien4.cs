@@ -25,6 +25,9 @@ public sealed class Alien4 : FlyingAlien
     /// <summary>Seconds a hit keeps it in its hover.</summary>
     const float HitHover = 0.5f;
 
+    /// <summary>The state that shows the wind-up.</summary>
+    public const string WindUpState = "attak";
+
     /// <summary>Cleared at the end of each shot routine.</summary>
     public bool fire;
 
@@ -91,6 +94,8 @@ public sealed class Alien4 : FlyingAlien
     IEnumerator<Wait> StartShootRoutine(float time)
     {
         isAttakRoutineStarted = true;
+        // The wind-up shows: it rears and draws its gun back for the whole wait.
+        thisAnimation.OrNull()?.Play(WindUpState, 0, 0);
         yield return Wait.Seconds(time);
         if (!isDead && IsFire() && weapon.Exists())
         {

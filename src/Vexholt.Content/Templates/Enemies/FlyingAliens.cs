@@ -1,0 +1,382 @@
+using System.Numerics;
+using Vexholt.Content.Animations.Aliens;
+using Vexholt.Content.Effects;
+using Vexholt.Content.Models.Aliens;
+using Vexholt.Content.Sounds;
+using Vexholt.Content.Templates.Game;
+using Vexholt.Content.Templates.Loot;
+using Vexholt.Engine.Animation;
+using Vexholt.Engine.Physics;
+using Vexholt.Engine.Scenes;
+using Vexholt.Gameplay.Enemies;
+using Vexholt.Gameplay.Enemies.Aliens;
+using Vexholt.Gameplay.Game;
+using Vexholt.Gameplay.Weapons;
+
+namespace Vexholt.Content.Templates.Enemies;
+
+/// <summary>
+/// The flying aliens as pooled templates: the five flying gunners, the two jaw-and-fire flyers, the boss and its
+/// brood. They share one build (a drag-damped body with no gravity, a ball collider, the hit box, the flyer probes,
+/// the gun, the machine, the family's effects and sounds); each member brings its shape, its clips and its tuning.
+/// Health and damage come in tens. Masses suit their impulses: a 500 recoil moves an 80 gunner about 2 units before
+/// its drag stops it, and the boss weighs 1000.
+/// </summary>
+public static class FlyingAliens
+{
+    /// <summary>Speed of the aliens' bolts, units per second: slow enough to see and dodge.</summary>
+    const float BoltSpeed = 9f;
+
+    /// <summary>The flyers' drag, per second: it bleeds off recoils and shoves.</summary>
+    const float FlyerDrag = 3f;
+
+    public static readonly FlyerShape GunshipShape = new()
+    {
+        Name = "gunship", Family = FlyerFamily.Gunner, Barrels = 1, GunLength = 0.55f, WingSpan = 1.05f, Spines = 3, Eyes = 2,
+    };
+
+    public static readonly FlyerShape SentinelShape = new()
+    {
+        Name = "sentinel", Family = FlyerFamily.Gunner, Barrels = 2, GunLength = 0.35f, BodyRadius = 0.34f, BodyLength = 0.8f, AbdomenLength = 0.5f,
+        AbdomenDroop = 45, WingSpan = 1.25f, WingChord = 0.65f, WingSweep = 5, Eyes = 4, HeadSize = 0.26f, Spines = 5, SpineSize = 0.2f,
+    };
+
+    public static readonly FlyerShape LancerShape = new()
+    {
+        Name = "lancer", Family = FlyerFamily.Gunner, Barrels = 1, GunLength = 0.3f, Lance = 1.1f, BodyLength = 1.1f, BodyRadius = 0.22f,
+        AbdomenLength = 0.9f, AbdomenRadius = 0.18f, AbdomenDroop = 10, WingSpan = 0.95f, WingChord = 0.35f, WingSweep = 40, WingPairs = 2,
+    };
+
+    public static readonly FlyerShape SmokerShape = new()
+    {
+        Name = "smoker", Family = FlyerFamily.Gunner, Barrels = 3, GunLength = 0.45f, Size = 1.15f, BodyRadius = 0.36f, BodyLength = 1f,
+        AbdomenRadius = 0.3f, Jaw = 0.22f, WingSpan = 0.9f, WingChord = 0.55f, Stacks = 2, Eyes = 2,
+    };
+
+    public static readonly FlyerShape WalkerShape = new()
+    {
+        Name = "legged gunner", Family = FlyerFamily.Gunner, Barrels = 2, GunLength = 0.6f, LegPairs = 2, LegLength = 0.9f, WingSpan = 0.7f,
+        WingChord = 0.4f, WingSweep = 30, AbdomenDroop = 35, Eyes = 4,
+    };
+
+    public static readonly FlyerShape BiterShape = new()
+    {
+        Name = "biter", Family = FlyerFamily.Jaw, Lift = 0.9f, BodyLength = 0.6f, BodyRadius = 0.34f, AbdomenLength = 0.35f, AbdomenRadius = 0.26f,
+        AbdomenDroop = 15, HeadSize = 0.3f, Jaw = 0.32f, WingPairs = 2, WingSpan = 0.6f, WingChord = 0.35f, Eyes = 4, Spines = 2,
+    };
+
+    public static readonly FlyerShape DiverShape = new()
+    {
+        Name = "diver", Family = FlyerFamily.Jaw, Lift = 0.9f, BodyLength = 0.9f, BodyRadius = 0.2f, AbdomenLength = 0.5f, AbdomenRadius = 0.16f,
+        AbdomenDroop = -5, HeadSize = 0.22f, Jaw = 0.26f, WingSpan = 1.15f, WingChord = 0.35f, WingSweep = 45, TailSegments = 5, Eyes = 2,
+    };
+
+    public static readonly FlyerShape BossShape = new()
+    {
+        Name = "boss", Family = FlyerFamily.Brood, Size = 2.5f, Lift = 1.6f, BodyLength = 1f, BodyRadius = 0.34f, AbdomenLength = 0.9f,
+        AbdomenRadius = 0.32f, AbdomenDroop = 30, HeadSize = 0.27f, Jaw = 0.3f, WingSpan = 1.3f, WingChord = 0.7f, WingPairs = 2, Barrels = 1,
+        GunLength = 0.3f, Sac = 0.2f, Spines = 6, SpineSize = 0.16f, Eyes = 4, Horns = 5, HornLength = 0.45f, TailSegments = 3,
+    };
+
+    public static readonly FlyerShape BroodShape = new()
+    {
+        Name = "brood", Family = FlyerFamily.Brood, Size = 0.6f, Lift = 0.6f, BodyLength = 0.8f, BodyRadius = 0.3f, AbdomenLength = 0.6f,
+        HeadSize = 0.25f, Jaw = 0.25f, WingSpan = 0.9f, WingChord = 0.45f, Eyes = 2, Spines = 3,
+    };
+
+    public static Template Alien17 { get; } = new("Alien17", root => Build<Alien17>(root, GunshipShape, FlyerAnimations.Gunship, mass: 80, a =>
+    {
+        a.Healf = 30;
+        a.shootDistance = 8f;
+        a.minDistance = 2f;
+        Flight(a, height: 2.2f, far: 6.5f, near: 4f, speed: 2f);
+        a.CoinCount = 2;
+        Gun(a, interval: 2.2f);
+    }));
+
+    public static Template Alien24 { get; } = new("Alien24", root => Build<Alien24>(root, SentinelShape, FlyerAnimations.Sentinel, mass: 90, a =>
+    {
+        a.Healf = 40;
+        a.shootDistance = 9f;
+        a.minDistance = 2f;
+        Flight(a, height: 1.1f, far: 7f, near: 5f, speed: 1.6f);
+        a.CoinCount = 2;
+        Gun(a, interval: 2.6f);
+    }));
+
+    public static Template Alien30 { get; } = new("Alien30", root => Build<Alien30>(root, LancerShape, FlyerAnimations.Lancer, mass: 80, a =>
+    {
+        a.Healf = 40;
+        a.shootDistance = 8f;
+        a.minDistance = 1.2f;
+        Flight(a, height: 2.4f, far: 7f, near: 3.5f, speed: 2.4f);
+        a.FastFlySpeed = 7f;
+        a.spikeAttakDamage = 10;
+        a.Spike = a.Node.FindChild(FlyerModel.Spike);
+        a.PlaerWoundSpikeParticle = Effects.HeroStruck;
+        a.AttakSound_1 = FlyerSounds.Thrust;
+        a.CoinCount = 3;
+        Gun(a, interval: 3f);
+    }));
+
+    public static Template Alien32 { get; } = new("Alien32", root => Build<Alien32>(root, SmokerShape, FlyerAnimations.Smoker, mass: 110, a =>
+    {
+        a.Healf = 60;
+        a.shootDistance = 8f;
+        a.minDistance = 1f;
+        Flight(a, height: 1.6f, far: 6f, near: 4f, speed: 1.4f);
+        a.spikeAttakDamage = 10;
+        a.Spike = a.Node.FindChild(FlyerModel.JawTip);
+        a.PlaerWoundSpikeParticle = Effects.HeroStruck;
+        a.MuzzleParticle = Vexholt.Content.Effects.MuzzleFlash.Enemy;
+        a.AttakSound_1 = FlyerSounds.Snap;
+        var smoke = a.Node.FindChild(FlyerModel.Smoke)!.AddChild("SmokeParticles");
+        FlyerEffects.Smoke(smoke);
+        a.SmokeParticles = smoke;
+        a.CoinCount = 4;
+        Gun(a, interval: 3.2f);
+    }, ragdoll: true));
+
+    public static Template Alien4 { get; } = new("Alien4", root => Build<Alien4>(root, WalkerShape, FlyerAnimations.Walker, mass: 40, a =>
+    {
+        a.Healf = 40;
+        a.minDistance = 1f;
+        // It keeps the height it was released at; only a pass eases it toward its height over the player.
+        Flight(a, height: 1.6f, far: 0, near: 0, speed: 1.5f);
+        a.FastFlySpeed = 4f;
+        a.obstaslesAndPlayerMask = Layers.Mask(Layers.Ground, Layers.Items, Layers.Player);
+        a.CoinCount = 2;
+        Gun(a, interval: 1.5f);
+    }));
+
+    public static Template Alien15 { get; } = new("Alien15", root => Build<Alien15>(root, BiterShape, FlyerAnimations.Biter, mass: 60, a =>
+    {
+        a.Healf = 30;
+        a.movespeed = 4f;
+        a.shootDistance = 5f;
+        a.minDistance = 1.5f;
+        Flight(a, height: 0.5f, far: 7f, near: 2.5f, speed: 2.5f);
+        Jaw(a, a.Node.FindChild(FlyerModel.JawTip), 10);
+        a.CoinCount = 2;
+        Gun(a, interval: 2f);
+    }, pivot: true));
+
+    public static Template Alien20 { get; } = new("Alien20", root => Build<Alien20>(root, DiverShape, FlyerAnimations.Diver, mass: 90, a =>
+    {
+        a.Healf = 40;
+        a.minDistance = 1.5f;
+        // It fires only while 0.1 to 0.2 over the player: its hover height sits in that window.
+        Flight(a, height: 0.15f, far: 6f, near: 3f, speed: 2f);
+        a.IdleFlyY = 0.3f;
+        Jaw(a, a.Node.FindChild(FlyerModel.JawTip), 10);
+        a.meshCollider = a.Node.Add<CapsuleCollider>(c =>
+        {
+            c.Radius = 0.2f;
+            c.Height = 1.6f;
+            c.Axis = CapsuleAxis.Z;
+            c.Center = new Vector3(0, 0.9f, 0);
+            c.Enabled = false;
+        });
+        a.CoinCount = 3;
+        Gun(a, interval: 1.8f);
+    }, pivot: true));
+
+    public static Template Alien10 { get; } = new("Alien10", root => Build<Alien10>(root, BroodShape, FlyerAnimations.Brood, mass: 30, a =>
+    {
+        a.Healf = 20;
+        a.minDistance = 1f;
+        Flight(a, height: 1f, far: 6f, near: 3f, speed: 2.5f);
+        a.FastFlySpeed = 5f;
+        a.JawJoint = a.Node.FindChild(FlyerModel.JawTip);
+        a.JawAttakDamage = 10;
+        a.PlayerDamageParticle = Effects.HeroStruck;
+        a.PlayerLayer = Layers.Mask(Layers.Player);
+        a.WingsSound = FlyerSounds.Wings;
+        a.AttakSound_1 = FlyerSounds.Snap;
+        a.AttakSound_2 = FlyerSounds.Squeal;
+        a.GrowlSound = FlyerSounds.Squeal;
+        a.CoinCount = 1;
+    }, ragdoll: true));
+
+    public static Template Alien14 { get; } = new("Alien14", root => Build<Alien14>(root, BossShape, FlyerAnimations.Boss, mass: 1000, a =>
+    {
+        a.Healf = 600;
+        a.movespeed = 3f;
+        a.minDistance = 2f;
+        Flight(a, height: 1.2f, far: 7f, near: 4.5f, speed: 1.6f);
+        a.FlyHeightSpeed = 1.5f;
+        a.JawJoint = a.Node.FindChild(FlyerModel.JawTip);
+        a.JawAttakDamage = 20;
+        a.PlaerWoundJawAttak = Effects.HeroStruck;
+        a.birthEnemy = Alien10;
+        a.birthParticle = FlyerEffects.Birth;
+        a.birthPoint = a.Node.FindChild(FlyerModel.BirthPoint);
+        var smoulder = a.Node.FindChild(FlyerModel.Core)!.AddChild("LongPartilesBeforeDeath");
+        FlyerEffects.Smoulder(smoulder);
+        smoulder.SetActive(false);
+        a.LongPartilesBeforeDeath = smoulder;
+        a.WingsSound = FlyerSounds.HeavyWings;
+        a.GrowlSound = FlyerSounds.Roar;
+        a.AttakSound_1 = FlyerSounds.Spit;
+        a.AttakSound_2 = FlyerSounds.Snap;
+        a.onDeathSound = FlyerSounds.Roar;
+        a.explosionSound = GameSounds.Explosion;
+        a.birthSound = FlyerSounds.Birth;
+        a.aliensBurnSound = FlyerSounds.Squeal;
+        a.FallGrowndSownd = FlyerSounds.Thud;
+        a.DeathParticle = Explosion.Blast;
+        a.CoinCount = 10;
+        Gun(a, interval: 1.2f, damage: 10);
+    }));
+
+    /// <summary>Every flyer, for content checks and the gallery.</summary>
+    public static IReadOnlyList<Template> All { get; } = [Alien17, Alien24, Alien30, Alien32, Alien4, Alien15, Alien20, Alien14, Alien10];
+
+    static void Flight(FlyingAlien a, float height, float far, float near, float speed)
+    {
+        a.FlyHeight = height;
+        a.FlyHeightMin = height * 0.5f;
+        a.FlyMaxDistance = far;
+        a.FlyMinDistance = near;
+        a.IdleFlySpeed = speed;
+    }
+
+    static void Jaw(JawFireFlyer a, Node? jaw, int damage)
+    {
+        a.JawJoint = jaw;
+        a.JawAttakDamage = damage;
+        a.PlaerWoundJawAttak = Effects.HeroStruck;
+        a.AttakSound_1 = FlyerSounds.Snap;
+        a.AttakSound_2 = FlyerSounds.Spit;
+    }
+
+    /// <summary>The gun under the head: bolts from its muzzle every <paramref name="interval"/> seconds.</summary>
+    static void Gun(FlyingAlien a, float interval, int damage = 10)
+    {
+        var gun = a.Node.FindChild(FlyerModel.Gun)!;
+        a.weapon = gun.Add<Weapon>(w =>
+        {
+            w.isPlayer = false;
+            w.bullet = AlienShots.Bolt;
+            w.bulletEmitet = gun.FindChild(FlyerModel.Muzzle);
+            w.Damage = damage;
+            w.BulletSpeed = BoltSpeed;
+            w.BulletDensity = interval;
+            w.BulletLiveTime = 2.5f;
+        });
+        a.bulletSound = FlyerSounds.Bolt;
+    }
+
+    static void Build<T>(Node root, FlyerShape shape, AnimationGraph graph, float mass, Action<T> tune, bool ragdoll = false, bool pivot = false)
+        where T : FlyingAlien, new()
+    {
+        root.Tag = Tags.Enemy;
+        root.Layer = Layers.Enemy;
+        var body = root.Add<Body>(b =>
+        {
+            b.Mass = mass;
+            b.Drag = FlyerDrag;
+            b.AngularDrag = 2f;
+            b.UseGravity = false;
+            b.Locks = AxisLock.Rotation;
+        });
+        // The jaw-and-fire flyers turn a pivot under the spawned node; the others turn the node itself.
+        var turning = pivot ? root.AddChild("Pivot") : root;
+        var core = FlyerModel.Build(turning, shape);
+        var radius = (shape.BodyRadius + 0.08f) * shape.Size;
+        var center = new Vector3(0, shape.Lift, 0);
+        var ball = root.Add<SphereCollider>(c =>
+        {
+            c.Radius = radius;
+            c.Center = center;
+        });
+
+        var hitBox = turning.AddChild("HealfCollider");
+        hitBox.Tag = Tags.EnemyHealth;
+        hitBox.Layer = Layers.Default;
+        hitBox.LocalPosition = center;
+        hitBox.Add<CapsuleCollider>(c =>
+        {
+            c.IsTrigger = true;
+            c.Radius = radius * 1.35f;
+            c.Height = (shape.BodyLength + shape.AbdomenLength * 0.6f) * shape.Size;
+            c.Axis = CapsuleAxis.Z;
+        });
+        hitBox.Add<HealfCollider>(h => h.entityInterfaceObject = root);
+        var numbers = turning.AddBone("Numbers", y: shape.Lift + (shape.BodyRadius + shape.HeadSize + 0.35f) * shape.Size);
+
+        var probes = root.AddChild("Probes");
+        probes.LocalPosition = center;
+        var reach = (shape.BodyLength * 0.5f + shape.HeadSize) * shape.Size + 0.35f;
+        probes.Add<ObstaclesCheckFly>(p =>
+        {
+            p.ObstaclesLayer = Layers.Mask(Layers.Ground, Layers.Items);
+            p.obstaclesCheckerAheadUp = probes.AddBone("AheadUp", y: 0.2f, z: reach);
+            p.obstaclesCheckerBehindUp = probes.AddBone("BehindUp", y: 0.2f, z: -reach);
+        });
+
+        var animation = root.Add<AnimationMachine>(m =>
+        {
+            m.Animations = graph;
+            m.UpdateMode = AnimationUpdate.Step;
+        });
+
+        EnemyRagdollToggle? toggle = null;
+        if (ragdoll)
+        {
+            var bones = core.Add<Body>(b =>
+            {
+                b.Mass = mass;
+                b.IsKinematic = true;
+                b.DetectCollisions = false;
+                b.AngularDrag = 0.6f;
+                b.Drag = 0.5f;
+            });
+            var boneCollider = core.Add<SphereCollider>(c =>
+            {
+                c.Radius = shape.BodyRadius;
+                c.Enabled = false;
+            });
+            core.Add<DeathFallSound>(d => d.FallSound = GameSounds.ImpactFlesh);
+            toggle = root.Add<EnemyRagdollToggle>(t =>
+            {
+                t.ragdollBodies = [bones];
+                t.Colliders = [boneCollider];
+                t.bodyAnimation = animation;
+                t.EnemyBody = body;
+                t.EnemyCollider = ball;
+                t.HipJoint = core;
+                t.healfCollider = hitBox;
+            });
+        }
+
+        var alien = root.Add<T>(a =>
+        {
+            a.thisNode = turning;
+            a.thisBody = body;
+            a.thisAnimation = animation;
+            a.isCanFly = true;
+            a.sphereCollider = ball;
+            a.HealfCollider = hitBox;
+            a.modelRoot = turning.FindChild(FlyerModel.Model);
+            a.ObstaclesChecking = probes;
+            a.enemyRagdollToggle = toggle;
+            a.DamageSader = AlienMaterials.HitFlash;
+            a.Coin = LootTemplates.Coin;
+            a.hpPopUp = HpPopUpTemplate.Template;
+            a.hpPopUpSpawnPosition = numbers;
+            a.SimpleWoundParticle = FlyerEffects.Hit(shape.Family);
+            a.WoundParticle = FlyerEffects.Dying(shape.Family);
+            a.DeathParticle = FlyerEffects.Death(shape.Family);
+            a.AttakSound_2 = FlyerSounds.Charge;
+            a.WoundSound = FlyerSounds.Screech;
+            a.onDeathSound = GameSounds.AlienDeath;
+            a.explosionSound = GameSounds.BodyPop;
+            a.WingsSound = FlyerSounds.Wings;
+            a.GrowlSound = GameSounds.AlienGrowl;
+            tune(a);
+        });
+        if (toggle is not null)
+            toggle.EnemyBehaviour = alien;
+    }
+}
