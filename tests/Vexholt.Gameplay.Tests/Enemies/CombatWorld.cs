@@ -131,6 +131,7 @@ sealed class CombatWorld
             c.Height = 1.8f;
             c.Center = new Vector3(0, 0.9f, 0);
         });
+        hitBox.Add<HealfCollider>(h => h.entityInterfaceObject = root);
         var coins = root.AddChild("CoinVolume");
         coins.Add<SphereCollider>(s =>
         {

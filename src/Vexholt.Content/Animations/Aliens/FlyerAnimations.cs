@@ -119,22 +119,24 @@ public static class FlyerAnimations
         .At(0.6f, p => p.Rotate("Leg0.L", x: -30).Rotate("Leg0.R", x: 25).Rotate("Leg1.L", x: 25).Rotate("Leg1.R", x: -30).Rotate("Shin.L", x: 20), Ease.InOut);
 
     /// <summary>
-    /// A flyer's machine: the hover, attacks entered by their triggers, each back to the hover at its end, and the fall
+    /// A flyer's machine: the hover, attacks entered from it by their triggers, each back to the hover at its end, and the fall
     /// from anywhere on "Death". Attacks are (state, clip, trigger, tag); a null trigger is a state the code plays itself.
     /// </summary>
     static AnimationGraph Graph(string name, AnimationClip hover, bool legs, params (string State, AnimationClip Clip, string? Trigger, string Tag)[] attacks)
     {
         var graph = new GraphBuilder(name).Layer("Base", l =>
         {
+            // Attacks start from the hover only, so none cuts another short before its event: a trigger set
+            // meanwhile waits for the attack under way to end.
             l.State("idle", hover, tag: "idle");
             l.To("lunge", 0.05f, When.True(Attacking));
+            foreach (var (state, _, trigger, _) in attacks)
+                if (trigger is not null)
+                    l.To(state, 0.05f, When.Trigger(trigger));
             l.State("lunge", Lunge, tag: "idle").To("idle", 0.1f, When.False(Attacking));
             foreach (var (state, clip, _, tag) in attacks)
                 l.State(state, clip, tag: tag).ToAfter("idle", exit: 1, fade: 0.12f);
             l.State("death", Dying, tag: "death");
-            foreach (var (state, _, trigger, _) in attacks)
-                if (trigger is not null)
-                    l.FromAny(state, 0.05f, When.Trigger(trigger));
             l.FromAny("death", 0.08f, When.Trigger(Death));
         });
         if (legs)

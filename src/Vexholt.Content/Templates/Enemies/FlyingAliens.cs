@@ -254,11 +254,15 @@ public static class FlyingAliens
     static void Gun(FlyingAlien a, float interval, int damage = 10)
     {
         var gun = a.Node.FindChild(FlyerModel.Gun)!;
+        // The bolts leave from where the muzzle rests, along the alien's facing and look: the clips' rear-up and
+        // recoil move the gun pod, never the line of fire.
+        var emitter = a.thisNode.AddChild("BulletEmitter");
+        emitter.Position = gun.FindChild(FlyerModel.Muzzle)!.Position;
         a.weapon = gun.Add<Weapon>(w =>
         {
             w.isPlayer = false;
             w.bullet = AlienShots.Bolt;
-            w.bulletEmitet = gun.FindChild(FlyerModel.Muzzle);
+            w.bulletEmitet = emitter;
             w.Damage = damage;
             w.BulletSpeed = BoltSpeed;
             w.BulletDensity = interval;
@@ -300,7 +304,8 @@ public static class FlyingAliens
             c.IsTrigger = true;
             c.Radius = radius * 1.35f;
             c.Height = (shape.BodyLength + shape.AbdomenLength * 0.6f) * shape.Size;
-            c.Axis = CapsuleAxis.Z;
+            // The hit box turns to face the camera each step: its x axis then lies along the lane, as the body does.
+            c.Axis = CapsuleAxis.X;
         });
         hitBox.Add<HealfCollider>(h => h.entityInterfaceObject = root);
         var numbers = turning.AddBone("Numbers", y: shape.Lift + (shape.BodyRadius + shape.HeadSize + 0.35f) * shape.Size);

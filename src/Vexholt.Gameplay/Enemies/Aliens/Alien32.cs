@@ -88,7 +88,7 @@ public sealed class Alien32 : FlyingGunner
             thisNode.Rotation = Rotations.Yaw(thisNode.Rotation.Y > 0 ? LeftDirrection : RightDirrection);
     }
 
-    /// <summary>An aimed burst: the flash, the emitter turned toward the player's head, three bullets.</summary>
+    /// <summary>An aimed burst: the flash, the emitter turned toward the player's chest, three bullets.</summary>
     protected override IEnumerator<Wait> StartShootRoutine()
     {
         yield return Wait.Seconds(0.2f);
@@ -101,7 +101,8 @@ public sealed class Alien32 : FlyingGunner
                 World.Pool.Spawn(MuzzleParticle, emitter.Position, emitter.Rotation);
             if (IsLookingAtPlayer() && ThePlayer is { } player)
             {
-                var target = player.Node.Position + new Vector3(0, 2, 0);
+                // At the hero's chest: aimed over his feet by 2, as it once was, every burst flew over his head.
+                var target = player.Node.Position + new Vector3(0, ChestHeight, 0);
                 emitter.Rotation = Rotations.LookRotation(target - emitter.Position, Vector3.UnitY);
             }
         }
