@@ -91,8 +91,9 @@ public partial class EnemyBehaviour
     public bool RaycastFindObstacle180(LayerMask obstaslesAndPlayerMask) =>
         RayBlocked(PlayerChest - GunRotateCenter!.Position, obstaslesAndPlayerMask);
 
+    /// <summary>Volumes are not walls: the ray looks at solid colliders only, so the player's own pickup volumes never hide him.</summary>
     bool RayBlocked(Vector3 direction, LayerMask mask) =>
-        World.Physics.Raycast(GunRotateCenter!.Position, direction, SightRayLength, mask, out var hit) && hit.Node.Tag != Tags.Player;
+        World.Physics.Raycast(GunRotateCenter!.Position, direction, SightRayLength, mask, out var hit, hitTriggers: false) && hit.Node.Tag != Tags.Player;
 
     /// <summary>Degrees between the body's up axis and the way to the player's chest, 0 to 180.</summary>
     public float AimAngle180()

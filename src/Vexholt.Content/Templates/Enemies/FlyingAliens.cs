@@ -32,56 +32,164 @@ public static class FlyingAliens
 
     public static readonly FlyerShape GunshipShape = new()
     {
-        Name = "gunship", Family = FlyerFamily.Gunner, Barrels = 1, GunLength = 0.55f, WingSpan = 1.05f, Spines = 3, Eyes = 2,
+        Name = "gunship",
+        Family = FlyerFamily.Gunner,
+        Barrels = 1,
+        GunLength = 0.55f,
+        WingSpan = 1.05f,
+        Spines = 3,
+        Eyes = 2,
     };
 
     public static readonly FlyerShape SentinelShape = new()
     {
-        Name = "sentinel", Family = FlyerFamily.Gunner, Barrels = 2, GunLength = 0.35f, BodyRadius = 0.34f, BodyLength = 0.8f, AbdomenLength = 0.5f,
-        AbdomenDroop = 45, WingSpan = 1.25f, WingChord = 0.65f, WingSweep = 5, Eyes = 4, HeadSize = 0.26f, Spines = 5, SpineSize = 0.2f,
+        Name = "sentinel",
+        Family = FlyerFamily.Gunner,
+        Barrels = 2,
+        GunLength = 0.35f,
+        BodyRadius = 0.34f,
+        BodyLength = 0.8f,
+        AbdomenLength = 0.5f,
+        AbdomenDroop = 45,
+        WingSpan = 1.25f,
+        WingChord = 0.65f,
+        WingSweep = 5,
+        Eyes = 4,
+        HeadSize = 0.26f,
+        Spines = 5,
+        SpineSize = 0.2f,
     };
 
     public static readonly FlyerShape LancerShape = new()
     {
-        Name = "lancer", Family = FlyerFamily.Gunner, Barrels = 1, GunLength = 0.3f, Lance = 1.1f, BodyLength = 1.1f, BodyRadius = 0.22f,
-        AbdomenLength = 0.9f, AbdomenRadius = 0.18f, AbdomenDroop = 10, WingSpan = 0.95f, WingChord = 0.35f, WingSweep = 40, WingPairs = 2,
+        Name = "lancer",
+        Family = FlyerFamily.Gunner,
+        Barrels = 1,
+        GunLength = 0.3f,
+        Lance = 1.1f,
+        BodyLength = 1.1f,
+        BodyRadius = 0.22f,
+        AbdomenLength = 0.9f,
+        AbdomenRadius = 0.18f,
+        AbdomenDroop = 10,
+        WingSpan = 0.95f,
+        WingChord = 0.35f,
+        WingSweep = 40,
+        WingPairs = 2,
     };
 
     public static readonly FlyerShape SmokerShape = new()
     {
-        Name = "smoker", Family = FlyerFamily.Gunner, Barrels = 3, GunLength = 0.45f, Size = 1.15f, BodyRadius = 0.36f, BodyLength = 1f,
-        AbdomenRadius = 0.3f, Jaw = 0.22f, WingSpan = 0.9f, WingChord = 0.55f, Stacks = 2, Eyes = 2,
+        Name = "smoker",
+        Family = FlyerFamily.Gunner,
+        Barrels = 3,
+        GunLength = 0.45f,
+        Size = 1.15f,
+        BodyRadius = 0.36f,
+        BodyLength = 1f,
+        AbdomenRadius = 0.3f,
+        Jaw = 0.22f,
+        WingSpan = 0.9f,
+        WingChord = 0.55f,
+        Stacks = 2,
+        Eyes = 2,
     };
 
     public static readonly FlyerShape WalkerShape = new()
     {
-        Name = "legged gunner", Family = FlyerFamily.Gunner, Barrels = 2, GunLength = 0.6f, LegPairs = 2, LegLength = 0.9f, WingSpan = 0.7f,
-        WingChord = 0.4f, WingSweep = 30, AbdomenDroop = 35, Eyes = 4,
+        Name = "legged gunner",
+        Family = FlyerFamily.Gunner,
+        Barrels = 2,
+        GunLength = 0.6f,
+        LegPairs = 2,
+        LegLength = 0.9f,
+        WingSpan = 0.7f,
+        WingChord = 0.4f,
+        WingSweep = 30,
+        AbdomenDroop = 35,
+        Eyes = 4,
     };
 
     public static readonly FlyerShape BiterShape = new()
     {
-        Name = "biter", Family = FlyerFamily.Jaw, Lift = 0.9f, BodyLength = 0.6f, BodyRadius = 0.34f, AbdomenLength = 0.35f, AbdomenRadius = 0.26f,
-        AbdomenDroop = 15, HeadSize = 0.3f, Jaw = 0.32f, WingPairs = 2, WingSpan = 0.6f, WingChord = 0.35f, Eyes = 4, Spines = 2,
+        Name = "biter",
+        Family = FlyerFamily.Jaw,
+        Lift = 0.9f,
+        BodyLength = 0.6f,
+        BodyRadius = 0.34f,
+        AbdomenLength = 0.35f,
+        AbdomenRadius = 0.26f,
+        AbdomenDroop = 15,
+        HeadSize = 0.3f,
+        Jaw = 0.32f,
+        WingPairs = 2,
+        WingSpan = 0.6f,
+        WingChord = 0.35f,
+        Eyes = 4,
+        Spines = 2,
     };
 
     public static readonly FlyerShape DiverShape = new()
     {
-        Name = "diver", Family = FlyerFamily.Jaw, Lift = 0.9f, BodyLength = 0.9f, BodyRadius = 0.2f, AbdomenLength = 0.5f, AbdomenRadius = 0.16f,
-        AbdomenDroop = -5, HeadSize = 0.22f, Jaw = 0.26f, WingSpan = 1.15f, WingChord = 0.35f, WingSweep = 45, TailSegments = 5, Eyes = 2,
+        Name = "diver",
+        Family = FlyerFamily.Jaw,
+        Lift = 0.9f,
+        BodyLength = 0.9f,
+        BodyRadius = 0.2f,
+        AbdomenLength = 0.5f,
+        AbdomenRadius = 0.16f,
+        AbdomenDroop = -5,
+        HeadSize = 0.22f,
+        Jaw = 0.26f,
+        WingSpan = 1.15f,
+        WingChord = 0.35f,
+        WingSweep = 45,
+        TailSegments = 5,
+        Eyes = 2,
     };
 
     public static readonly FlyerShape BossShape = new()
     {
-        Name = "boss", Family = FlyerFamily.Brood, Size = 2.5f, Lift = 1.6f, BodyLength = 1f, BodyRadius = 0.34f, AbdomenLength = 0.9f,
-        AbdomenRadius = 0.32f, AbdomenDroop = 30, HeadSize = 0.27f, Jaw = 0.3f, WingSpan = 1.3f, WingChord = 0.7f, WingPairs = 2, Barrels = 1,
-        GunLength = 0.3f, Sac = 0.2f, Spines = 6, SpineSize = 0.16f, Eyes = 4, Horns = 5, HornLength = 0.45f, TailSegments = 3,
+        Name = "boss",
+        Family = FlyerFamily.Brood,
+        Size = 2.5f,
+        Lift = 1.6f,
+        BodyLength = 1f,
+        BodyRadius = 0.34f,
+        AbdomenLength = 0.9f,
+        AbdomenRadius = 0.32f,
+        AbdomenDroop = 30,
+        HeadSize = 0.27f,
+        Jaw = 0.3f,
+        WingSpan = 1.3f,
+        WingChord = 0.7f,
+        WingPairs = 2,
+        Barrels = 1,
+        GunLength = 0.3f,
+        Sac = 0.2f,
+        Spines = 6,
+        SpineSize = 0.16f,
+        Eyes = 4,
+        Horns = 5,
+        HornLength = 0.45f,
+        TailSegments = 3,
     };
 
     public static readonly FlyerShape BroodShape = new()
     {
-        Name = "brood", Family = FlyerFamily.Brood, Size = 0.6f, Lift = 0.6f, BodyLength = 0.8f, BodyRadius = 0.3f, AbdomenLength = 0.6f,
-        HeadSize = 0.25f, Jaw = 0.25f, WingSpan = 0.9f, WingChord = 0.45f, Eyes = 2, Spines = 3,
+        Name = "brood",
+        Family = FlyerFamily.Brood,
+        Size = 0.6f,
+        Lift = 0.6f,
+        BodyLength = 0.8f,
+        BodyRadius = 0.3f,
+        AbdomenLength = 0.6f,
+        HeadSize = 0.25f,
+        Jaw = 0.25f,
+        WingSpan = 0.9f,
+        WingChord = 0.45f,
+        Eyes = 2,
+        Spines = 3,
     };
 
     public static Template Alien17 { get; } = new("Alien17", root => Build<Alien17>(root, GunshipShape, FlyerAnimations.Gunship, mass: 80, a =>
