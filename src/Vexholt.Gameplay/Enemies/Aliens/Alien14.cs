@@ -5,7 +5,6 @@ using Vexholt.Engine.Physics;
 using Vexholt.Engine.Routines;
 using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Game;
-using Vexholt.Gameplay.Players;
 
 namespace Vexholt.Gameplay.Enemies.Aliens;
 

@@ -3,7 +3,6 @@ using Vexholt.Engine.Animation;
 using Vexholt.Engine.Physics;
 using Vexholt.Engine.Routines;
 using Vexholt.Engine.Scenes;
-using Vexholt.Gameplay.Players;
 
 namespace Vexholt.Gameplay.Enemies.Aliens;
 

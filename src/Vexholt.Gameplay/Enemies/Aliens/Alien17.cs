@@ -1,6 +1,4 @@
 using Vexholt.Engine.Routines;
-using Vexholt.Engine.Scenes;
-using Vexholt.Gameplay.Players;
 
 namespace Vexholt.Gameplay.Enemies.Aliens;
 

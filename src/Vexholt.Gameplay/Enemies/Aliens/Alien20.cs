@@ -2,7 +2,6 @@ using System.Numerics;
 using Vexholt.Engine.Physics;
 using Vexholt.Engine.Routines;
 using Vexholt.Engine.Scenes;
-using Vexholt.Gameplay.Players;
 
 namespace Vexholt.Gameplay.Enemies.Aliens;
 

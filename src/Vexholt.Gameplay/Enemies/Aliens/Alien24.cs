@@ -1,7 +1,6 @@
 using System.Numerics;
 using Vexholt.Engine.Animation;
 using Vexholt.Engine.Scenes;
-using Vexholt.Gameplay.Players;
 
 namespace Vexholt.Gameplay.Enemies.Aliens;
 

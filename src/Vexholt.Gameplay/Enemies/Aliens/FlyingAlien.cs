@@ -1,6 +1,5 @@
 using System.Numerics;
 using Vexholt.Engine.Scenes;
-using Vexholt.Gameplay.Players;
 
 namespace Vexholt.Gameplay.Enemies.Aliens;
 
