@@ -8,15 +8,16 @@ using Vexholt.Gameplay.Game;
 namespace Vexholt.Content.Levels;
 
 /// <summary>
-/// A boss room to meet the flying boss in: the forest lane at dusk, the hero a few steps before the boss's trigger, the
-/// boss released over the lane to its right, its brood, the wall of tendrils that holds the way shut
-/// and the gate behind it that opens when the boss is dead. The boss's own music plays.
+/// A boss room to meet the flying boss in: the forest lane at dusk, the hero starting inside the boss's trigger (a
+/// proving ground is no campaign level, so he does not walk in), the boss released over the lane to its right, its
+/// brood, the wall of tendrils that holds the way shut and the gate behind it that opens when the boss is dead. The
+/// boss's own music plays.
 /// </summary>
 public static class BossArena
 {
     public const string Name = "BossArena";
 
-    const float Start = -12f, End = 22f, HeroAt = -3f;
+    const float Start = -12f, End = 22f, HeroAt = -0.6f;
 
     /// <summary>Where the room begins, where the boss comes out, and the wall that holds the way.</summary>
     const float Entry = -0.5f, BossAt = 7.5f, Exit = 13f;
@@ -36,7 +37,7 @@ public static class BossArena
         level.Ground(Start - 6, End + 6, CombatArena.Lane, CombatArena.Floor);
 
         level.PlayerStart(HeroAt, CombatArena.Lane, CombatArena.Floor);
-        level.RevivePoint(HeroAt - 1.5f, CombatArena.Lane, CombatArena.Floor);
+        level.RevivePoint(HeroAt - 2, CombatArena.Lane, CombatArena.Floor);
 
         level.BossRoom(Entry, BossAt, Exit, CombatArena.Lane, CombatArena.Floor);
         var hud = level.Hud();
