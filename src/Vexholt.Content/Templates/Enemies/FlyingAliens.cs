@@ -152,8 +152,8 @@ public static class FlyingAliens
     {
         Name = "boss",
         Family = FlyerFamily.Brood,
-        Size = 2.5f,
-        Lift = 1.6f,
+        Size = 1.9f,
+        Lift = 1.2f,
         BodyLength = 1f,
         BodyRadius = 0.34f,
         AbdomenLength = 0.9f,
