@@ -311,7 +311,7 @@ public static class FlyingAliens
         a.Healf = 600;
         a.movespeed = 3f;
         a.minDistance = 2f;
-        Flight(a, height: 1.2f, far: 7f, near: 4.5f, speed: 1.6f);
+        Flight(a, height: 0.7f, far: 7f, near: 4.5f, speed: 1.6f);
         a.FlyHeightSpeed = 1.5f;
         a.JawJoint = a.Node.FindChild(FlyerModel.JawTip);
         a.JawAttakDamage = 20;
