@@ -83,8 +83,9 @@ public sealed class PlayerInputControls : Component
         MouseButtonsDown = InputMouseButtonsDown();
         MouseButtons = InputMouseButtons();
         // The flags are read in the steps. When no step ran since the last frame, one that was on has not been seen
-        // yet: a tap shorter than a frame shows in one frame only, and a frame without a step would drop it.
-        var unseen = World.Clock.Steps == stepsAtLastRead;
+        // yet: a tap shorter than a frame shows in one frame only, and a frame without a step would drop it. With
+        // time stopped no step is coming, and the tap ends with its frame, as the input layer's own latch does.
+        var unseen = World.Clock.Steps == stepsAtLastRead && World.Clock.TimeScale > 0;
         stepsAtLastRead = World.Clock.Steps;
         isKickPressed = InputKickDeviceValue() || (unseen && isKickPressed);
         isGrenadeThrowPressed = InputGrenadeThrowDeviceValue() || (unseen && isGrenadeThrowPressed);

@@ -177,6 +177,18 @@ public class InputTests
             rig.Settle();
             rig.Frames(30);
         }
+
+        // A tap while time is stopped ends with its frame: it does not jump when time goes on.
+        var before = rig.Position.Y;
+        rig.World.Clock.TimeScale = 0;
+        rig.Key(Key.Space, true);
+        rig.Key(Key.Space, false);
+        for (var i = 0; i < 3; i++)
+            rig.World.RunFrame(1f / 60);
+        rig.World.Clock.TimeScale = 1;
+        for (var i = 0; i < 40; i++)
+            rig.World.RunFrame(1f / 60);
+        Assert.Equal(before, rig.Position.Y, 2);
     }
 
     static SelectWeaponPanel WeaponPanel(PlayerRig rig, string[] slots, string selected)

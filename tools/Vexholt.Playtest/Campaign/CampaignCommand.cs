@@ -50,11 +50,23 @@ static class CampaignCommand
         {
             var levels = CampaignRun.Levels(game.World);
             List<Route> routes;
+            string? missing = null;
             try
             {
                 if (onlyRoute is not null && !levels.Contains(onlyRoute.Scene))
                     throw new ScriptError($"{onlyRoute.Scene} is not a level of the game: {string.Join(", ", levels)}");
-                routes = onlyRoute is not null ? [onlyRoute] : [.. levels.Select(RouteFiles.Load)];
+                routes = onlyRoute is not null ? [onlyRoute] : [];
+                if (onlyRoute is null)
+                    foreach (var level in levels)
+                    {
+                        // The campaign plays as far as there are routes; the first level without one ends it, unfinished.
+                        if (!RouteFiles.Exists(level))
+                        {
+                            missing = level;
+                            break;
+                        }
+                        routes.Add(RouteFiles.Load(level));
+                    }
             }
             catch (ScriptLineError e)
             {
@@ -67,7 +79,7 @@ static class CampaignCommand
                 return 2;
             }
 
-            var complete = new CampaignRun(game, results).Play(routes, onlyRoute is not null);
+            var complete = new CampaignRun(game, results).Play(routes, onlyRoute is not null, missing);
             game.Quit();
             var failures = game.World.FailureCount;
             if (failures > 0)

@@ -29,7 +29,7 @@ sealed class CampaignRun(IPlaytestGame game, JsonResults results)
     }
 
     /// <summary>Plays every level in order, or only the one given; true when all were completed.</summary>
-    public bool Play(IReadOnlyList<Route> routes, bool only)
+    public bool Play(IReadOnlyList<Route> routes, bool only, string? withoutRoute = null)
     {
         var allComplete = true;
         foreach (var route in routes)
@@ -38,7 +38,12 @@ sealed class CampaignRun(IPlaytestGame game, JsonResults results)
             Write(result);
             allComplete &= result.Completed;
             if (!result.Completed)
-                break;
+                return false;
+        }
+        if (withoutRoute is not null)
+        {
+            Write(new LevelResult(withoutRoute, false, 0, 0, 0, $"there is no route for {withoutRoute} ({withoutRoute}.route beside the bot)"));
+            return false;
         }
         return allComplete;
     }
@@ -192,6 +197,8 @@ sealed class CampaignRun(IPlaytestGame game, JsonResults results)
 static class RouteFiles
 {
     public static string Folder => Path.Combine(AppContext.BaseDirectory, "Campaign", "Routes");
+
+    public static bool Exists(string scene) => File.Exists(Path.Combine(Folder, scene + ".route"));
 
     /// <summary>The scene's route; throws a <see cref="ScriptLineError"/> for a bad line, or a <see cref="ScriptError"/> for no file.</summary>
     public static Route Load(string scene)
