@@ -1,6 +1,8 @@
 using System.Numerics;
+using Vexholt.Engine.Audio;
 using Vexholt.Engine.Physics;
 using Vexholt.Engine.Scenes;
+using Vexholt.Gameplay.Game;
 using Tags = Vexholt.Gameplay.Game.Tags;
 
 namespace Vexholt.Gameplay.Level.Hazards;
@@ -21,6 +23,9 @@ public sealed class WoundWallCollider : Component
 
     /// <summary>Effect shown on the player's hit box and carried with him.</summary>
     public Template? DamageParticle;
+
+    /// <summary>The bite's sound, at every hit.</summary>
+    public AudioClip? hitSound;
 
     /// <summary>Game time before which no repeated hit lands.</summary>
     public float timer;
@@ -65,6 +70,7 @@ public sealed class WoundWallCollider : Component
 
     void HitEffect(Players.Player player)
     {
+        SoundManager.instance.OrNull()?.PlayOneShot(hitSound, 0.8f);
         if (player.isDead || DamageParticle is null)
             return;
         var at = player.healfCollider.Exists() ? player.healfCollider.Bounds.Center : player.Node.Position + Vector3.UnitY;

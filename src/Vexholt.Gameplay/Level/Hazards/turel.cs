@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vexholt.Engine.Audio;
 using Vexholt.Engine.Graphics;
+using Vexholt.Engine.Graphics.Effects;
 using Vexholt.Engine.Physics;
 using Vexholt.Engine.Routines;
 using Vexholt.Engine.Scenes;
@@ -178,6 +179,9 @@ public sealed class turel : Component, IEntityInterface
         }
         var scale = Laser.LocalScale;
         Laser.LocalScale = scale with { Z = length };
+        // A drawn beam runs from the laser to its far end rather than by its scale.
+        if (Laser.Get<Beam>() is { } beam)
+            beam.End = Laser.Position + tureRotate.Forward * length;
         if (LaserLight.Exists())
             LaserLight.Range = length == BeamFallback ? BeamFallback : length + 10;
         Laser.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitZ, BeamSpin * Clock.Delta * Rotations.ToRadians);
