@@ -23,6 +23,7 @@ public static class Proving_Plant
     static void Build(World world)
     {
         SceneEssentials.Place(world, PowerPlant.Music, volume: 0.7f, mainCamera: false);
+        ProvingGround.Register(world, Name, "Location_PowerPlant");
         PowerPlant.Place(world, Start, End);
         var level = new LevelBuilder(world);
         level.Camera(FrontLane, x: -6 + 3.5f, y: Floor + 1.7f);

@@ -25,6 +25,7 @@ public static class Proving_Snow
     static void Build(World world)
     {
         SceneEssentials.Place(world, SnowPass.Music, volume: 0.7f, mainCamera: false);
+        ProvingGround.Register(world, Name, "Location_SnowPass");
         var sun = SnowPass.Place(world, Start, End);
         var level = new LevelBuilder(world);
         level.Camera(FrontLane, x: -6 + 3.5f, y: Floor + 1.7f);

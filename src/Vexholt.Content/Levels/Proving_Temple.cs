@@ -24,6 +24,7 @@ public static class Proving_Temple
     static void Build(World world)
     {
         SceneEssentials.Place(world, DesertTemple.Music, volume: 0.7f, mainCamera: false);
+        ProvingGround.Register(world, Name, "Location_DesertTemple");
         DesertTemple.Place(world, Start, End);
         var level = new LevelBuilder(world);
         level.Camera(FrontLane, x: -6 + 3.5f, y: Floor + 1.7f);

@@ -23,6 +23,7 @@ public static class Proving_Town
     static void Build(World world)
     {
         SceneEssentials.Place(world, FloodedTown.Music, volume: 0.7f, mainCamera: false);
+        ProvingGround.Register(world, Name, "Location_FloodedTown");
         FloodedTown.Place(world, Start, End);
         var level = new LevelBuilder(world);
         level.Camera(FrontLane, x: -6 + 3.5f, y: Floor + 1.7f);

@@ -48,19 +48,19 @@ public static class DesertTemple
             parent: scenery, castShadows: false);
         Props.Place(world, "Pyramids", Pyramids((to - from) * 1.6f + 100, 30f, 3, FarFar), new Vector3(middle, Floor - 6, 125), material: KitMaterials.Backdrop,
             parent: scenery, castShadows: false);
-        Props.Place(world, "Court", FloorStyle.Sand.Slab(to - from + Margin * 2, 14, 2.5f, 3), new Vector3(middle, Floor - 0.05f, BackLane + 8.4f), parent: scenery);
+        Props.Place(world, "Court", FloorStyle.Sand.Slab(to - from + Margin * 2, 24, 2.5f, 3), new Vector3(middle, Floor - 0.05f, BackLane + 10.4f), parent: scenery);
 
         var i = 0;
         for (var x = from - Margin; x < to + Margin; x += 12f, i++)
         {
-            Props.Place(world, "Temple wall", Wall(12.2f, 5.5f + (i % 2) * 1.5f, i), new Vector3(x + 6, Floor, BackLane + 9.5f), parent: scenery);
+            Props.Place(world, "Temple wall", Wall(12.2f, 5.5f + (i % 2) * 1.5f, i), new Vector3(x + 6, Floor, BackLane + 17f), parent: scenery);
             for (var c = 0; c < 3; c++)
                 Props.Place(world, "Column", Column(6.5f, i * 3 + c, broken: (i * 3 + c) % 5 == 3), new Vector3(x + 2 + c * 4, Floor, BackLane + 3.6f), yaw: c * 20,
                     parent: scenery);
             if (i % 2 == 0)
-                Props.Place(world, "Obelisk", Obelisk(9), new Vector3(x + 9, Floor, BackLane + 13), yaw: 45, parent: scenery);
-            Props.Place(world, "Palm", Palm(i % 3), new Vector3(x + 5, Floor + 0.5f, BackLane + 16 + (i % 2) * 3), yaw: i * 70, parent: scenery);
-            Props.Place(world, "Palm", Palm((i + 1) % 3), new Vector3(x + 10.5f, Floor + 0.5f, BackLane + 18), yaw: i * 130, scale: 0.85f, parent: scenery);
+                Props.Place(world, "Obelisk", Obelisk(9), new Vector3(x + 9, Floor, BackLane + 11), yaw: 45, parent: scenery);
+            Props.Place(world, "Palm", Palm(i % 3), new Vector3(x + 5, Floor + 0.5f, BackLane + 22 + (i % 2) * 3), yaw: i * 70, parent: scenery);
+            Props.Place(world, "Palm", Palm((i + 1) % 3), new Vector3(x + 10.5f, Floor + 0.5f, BackLane + 26), yaw: i * 130, scale: 0.85f, parent: scenery);
             Props.Place(world, "Rubble", Rocks.Boulder(i % 4 + 20, 0.9f).Tinted(Color.Hex("#f0c890")), new Vector3(x + 7.5f, Floor - 0.1f, BackLane + 2.6f), yaw: i * 40,
                 parent: scenery);
         }

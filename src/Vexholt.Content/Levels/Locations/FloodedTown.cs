@@ -62,12 +62,12 @@ public static class FloodedTown
         for (var x = from - Margin; x < to + Margin; x += 4.3f, i++)
         {
             var near = Noise.Hash(i, 5) * 0.5f + 0.5f;
-            var house = Props.Place(world, "House", House(i % 5), new Vector3(x, WaterLevel - 0.3f, BackLane + 5.5f + near * 1.5f), yaw: Noise.Hash(i, 9) * 6,
+            var house = Props.Place(world, "House", House(i % 5), new Vector3(x * 1.25f, WaterLevel - 0.3f, BackLane + 13f + near * 3f), yaw: Noise.Hash(i, 9) * 6,
                 parent: scenery);
             Props.Attach(house, "Windows", Panes(i % 5), Vector3.Zero, WindowMaterial, castShadows: false);
             if (i % 2 == 0)
             {
-                var back = Props.Place(world, "Back house", House((i + 2) % 5), new Vector3(x + 2.1f, WaterLevel - 0.5f, BackLane + 13 + near * 2), yaw: 180 + i * 3,
+                var back = Props.Place(world, "Back house", House((i + 2) % 5), new Vector3(x * 1.25f + 2.6f, WaterLevel - 0.5f, BackLane + 24 + near * 3), yaw: 180 + i * 3,
                     scale: 1.15f, parent: scenery);
                 Props.Attach(back, "Windows", Panes((i + 2) % 5), Vector3.Zero, WindowMaterial, castShadows: false);
             }

@@ -49,7 +49,7 @@ public static class PowerPlant
             parent: scenery, castShadows: false);
         Props.Place(world, "Far hills", Backdrops.Hills((to - from) * 1.6f + 90, 16f, 2, FarFar), new Vector3(middle, Floor - 7, 120), material: KitMaterials.Backdrop,
             parent: scenery, castShadows: false);
-        Props.Place(world, "Yard", FloorStyle.Concrete.Slab(to - from + Margin * 2, 24, 2, 9), new Vector3(middle, Floor - 0.05f, BackLane + 13.5f), parent: scenery);
+        Props.Place(world, "Yard", FloorStyle.Concrete.Slab(to - from + Margin * 2, 28, 2, 9), new Vector3(middle, Floor - 0.05f, BackLane + 12.4f), parent: scenery);
 
         var i = 0;
         for (var x = from - Margin; x < to + Margin; x += 18f, i++)
@@ -78,7 +78,7 @@ public static class PowerPlant
             Props.Place(world, "Fringe pipe", PipeRun(6.2f, 1, 10 + i % 3).Tinted(FringeTint), new Vector3(x + 3, Floor - 1.6f, FrontLane - 5.3f), castShadows: false,
                 parent: scenery);
             if (i % 2 == 0)
-                Props.Place(world, "Fringe drum", Tank(0.6f, 1.1f, 20 + i).Tinted(FringeTint), new Vector3(x + 1, Floor - 1.5f, FrontLane - 4.8f), castShadows: false,
+                Props.Place(world, "Fringe drum", Tank(0.5f, 0.9f, 20 + i).Tinted(FringeTint), new Vector3(x + 1, Floor - 2.4f, FrontLane - 4.8f), castShadows: false,
                     parent: scenery);
         }
 

@@ -47,7 +47,7 @@ public static class SnowPass
             parent: scenery, castShadows: false);
         Props.Place(world, "Far peaks", Peaks((to - from) * 1.6f + 100, 40f, 9, FarFar), new Vector3(middle, Floor - 8, 125), material: KitMaterials.Backdrop,
             parent: scenery, castShadows: false);
-        Props.Place(world, "Slope", FloorStyle.Snow.Slab(to - from + Margin * 2, 10, 3, 4), new Vector3(middle, Floor - 0.05f, BackLane + 6.2f), parent: scenery);
+        Props.Place(world, "Slope", FloorStyle.Snow.Slab(to - from + Margin * 2, 12, 3, 4), new Vector3(middle, Floor - 0.05f, BackLane + 4.4f), parent: scenery);
         Props.Place(world, "Bank", FloorStyle.Snow.Slab(to - from + Margin * 2, 16, 4, 6), new Vector3(middle, Floor + 1.4f, 19), parent: scenery);
 
         var i = 0;
@@ -69,7 +69,7 @@ public static class SnowPass
         {
             Props.Place(world, "Fringe drift", Drift(3.2f, 30 + i % 5), new Vector3(x, Floor - 1f, FrontLane - 5f + (i % 2) * 0.4f), castShadows: false, parent: scenery);
             if (i % 3 == 0)
-                Props.Place(world, "Fringe fir", SnowFir(i % 4).Tinted(Color.Hex("#58627a")), new Vector3(x + 1.3f, Floor - 3.6f, FrontLane - 6.2f), yaw: i * 33,
+                Props.Place(world, "Fringe fir", SnowFir(i % 4).Tinted(Color.Hex("#58627a")), new Vector3(x + 1.3f, Floor - 5.2f, FrontLane - 6.4f), yaw: i * 33, scale: 0.8f,
                     castShadows: false, parent: scenery);
         }
 

@@ -13,7 +13,7 @@ namespace Vexholt.Content.Models.Locations;
 public sealed record FloorStyle(string Name, Color Cap, Color Body, Color BodyDark, Color Stone, float CapDepth = 0.3f)
 {
     public static readonly FloorStyle Cobbles = new("cobbles", Color.Hex("#8b9aa0"), Color.Hex("#4a5559"), Color.Hex("#262e33"), Color.Hex("#5c6a70"), 0.24f);
-    public static readonly FloorStyle Concrete = new("concrete", Color.Hex("#b3ad9c"), Color.Hex("#5a5a5e"), Color.Hex("#2c2d33"), Color.Hex("#e0a532"), 0.2f);
+    public static readonly FloorStyle Concrete = new("concrete", Color.Hex("#b3ad9c"), Color.Hex("#5a5a5e"), Color.Hex("#2c2d33"), Color.Hex("#6e6c6a"), 0.2f);
     public static readonly FloorStyle Snow = new("snow", Color.Hex("#f4f8fc"), Color.Hex("#5f6678"), Color.Hex("#343a4a"), Color.Hex("#8790a6"), 0.4f);
     public static readonly FloorStyle Sand = new("sand", Color.Hex("#efd49a"), Color.Hex("#b88a55"), Color.Hex("#7a5634"), Color.Hex("#d0a66c"), 0.32f);
 

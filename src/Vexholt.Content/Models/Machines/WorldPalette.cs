@@ -23,6 +23,6 @@ public static class WorldPalette
     public static readonly Color SandstoneDark = Color.Hex("#9c7448");
     public static readonly Color Glyph = Color.Hex("#ffd86a");
     public static readonly Color Shock = Color.Hex("#8fe6ff");
-    public static readonly Color Water = Color.Hex("#2f5f70");
-    public static readonly Color WaterLight = Color.Hex("#6fa8b4");
+    public static readonly Color Water = Color.Hex("#1c3440");
+    public static readonly Color WaterLight = Color.Hex("#3f6878");
 }
