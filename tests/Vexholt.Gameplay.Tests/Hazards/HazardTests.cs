@@ -145,4 +145,18 @@ public class HazardTests
         Assert.False(shown.ActiveSelf);
         Assert.True(hidden.ActiveSelf);
     }
+
+    [Fact]
+    public void StandingInAShockVolumeHurtsAtOnceAndThenEveryHalfSecond()
+    {
+        var f = new LevelFixture(new Vector3(-30, 1, 2));
+        f.Player.Healf = 1000;
+        f.Volume<WoundWallCollider>("bite", new Vector3(0, 1, 2), new Vector3(2, 3, 4), w => w.forse = 0);
+        f.MovePlayer(new Vector3(0, 0.5f, 2));
+        f.Steps(1);
+        var steps = (int)MathF.Round(1.1f / Clock.StepSeconds);
+        f.Steps(steps);
+        // At once, after 0.5 s and after 1.0 s: 30 each.
+        Assert.Equal(1000 - 3 * 30, f.Player.Healf);
+    }
 }

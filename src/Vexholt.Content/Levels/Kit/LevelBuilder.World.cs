@@ -57,8 +57,8 @@ public sealed partial class LevelBuilder
     }
 
     /// <summary>
-    /// A shock fence closing <paramref name="lane"/> at <paramref name="x"/>: it bites the hero who touches it and
-    /// throws him back, again every 0.1 s while he keeps touching it.
+    /// A shock fence closing <paramref name="lane"/> at <paramref name="x"/>, low enough to jump: it bites the hero
+    /// who touches it and throws him back, again every 0.5 s while he stays against it.
     /// </summary>
     public WoundWallCollider ShockFence(float x, float lane, float floor, float height = 2.6f, int damage = 30)
     {
@@ -90,7 +90,9 @@ public sealed partial class LevelBuilder
             e.StartColor = Color.White;
             e.EndColor = WorldPalette.Shock.WithAlpha(0);
         });
-        return node.Add<WoundWallCollider>(w =>
+        // The hero moves himself rather than being pushed by contacts, so the bite is a volume a little wider than the fence.
+        var bite = Volume("Bite", node.Position, new Vector3(1.1f, height, FrontReach + BackReach), node);
+        return bite.Add<WoundWallCollider>(w =>
         {
             w.damage = damage;
             w.DamageParticle = MachineTemplates.ShockSparks;

@@ -24,7 +24,7 @@ public sealed class DirectLightController : Component
     /// <summary>Intensity inside the zone.</summary>
     public float LightIntensity;
 
-    /// <summary>Width of the ramp at each end, units.</summary>
+    /// <summary>Width of the ramp at each end, units; the zone must be wider than twice this.</summary>
     public float Lightthreshold = 1f;
 
     public Curve Curve = new();
@@ -45,9 +45,9 @@ public sealed class DirectLightController : Component
             var box = zone.Bounds;
             (boundMin, boundMax) = bound == Bounds.x ? (box.Min.X, box.Max.X) : (box.Min.Y, box.Max.Y);
         }
-        Curve = new Curve(new CurveKey(boundMin, lightDefaultIntesity), new CurveKey(boundMax, lightDefaultIntesity));
-        Curve.Add(boundMin + Lightthreshold, LightIntensity);
-        Curve.Add(boundMax - Lightthreshold, LightIntensity);
+        // Flat tangents: an eased ramp at each end and a level middle, never overshooting either value.
+        Curve = new Curve(new CurveKey(boundMin, lightDefaultIntesity), new CurveKey(boundMin + Lightthreshold, LightIntensity),
+            new CurveKey(boundMax - Lightthreshold, LightIntensity), new CurveKey(boundMax, lightDefaultIntesity));
     }
 
     protected override void OnEnable() => Player.OnReviveAction += OnRevive;
