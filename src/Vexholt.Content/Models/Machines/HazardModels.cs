@@ -43,5 +43,5 @@ public static class HazardModels
             .ToMesh("water"));
 
     /// <summary>Water: lit, a little glossy by its rim, seen through a touch.</summary>
-    public static Material WaterMaterial { get; } = new("water") { Color = Color.White.WithAlpha(0.88f), Transparent = true };
+    public static Material WaterMaterial { get; } = new("water") { Color = Color.Hex("#7f9aa6").WithAlpha(0.9f), Transparent = true };
 }
