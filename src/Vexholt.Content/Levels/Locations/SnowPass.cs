@@ -48,16 +48,16 @@ public static class SnowPass
         Props.Place(world, "Far peaks", Peaks((to - from) * 1.6f + 100, 40f, 9, FarFar), new Vector3(middle, Floor - 8, 125), material: KitMaterials.Backdrop,
             parent: scenery, castShadows: false);
         Props.Place(world, "Slope", FloorStyle.Snow.Slab(to - from + Margin * 2, 12, 3, 4), new Vector3(middle, Floor - 0.05f, BackLane + 4.4f), parent: scenery);
-        Props.Place(world, "Bank", FloorStyle.Snow.Slab(to - from + Margin * 2, 16, 4, 6), new Vector3(middle, Floor + 1.4f, 19), parent: scenery);
+        Props.Place(world, "Bank", FloorStyle.Snow.Slab(to - from + Margin * 2, 16, 4, 6), new Vector3(middle, Floor + 0.25f, 19), parent: scenery);
 
         var i = 0;
         for (var x = from - Margin; x < to + Margin; x += 4f, i++)
         {
             var near = Noise.Hash(i, 21) * 0.5f + 0.5f;
-            Props.Place(world, "Fir", SnowFir(i % 4), new Vector3(x + Noise.Hash(i, 2), Floor + 1.4f, 12.5f + near * 3), yaw: i * 47, scale: 0.95f + 0.25f * near,
+            Props.Place(world, "Fir", SnowFir(i % 4), new Vector3(x + Noise.Hash(i, 2), Floor + 0.25f, 12.5f + near * 3), yaw: i * 47, scale: 0.95f + 0.25f * near,
                 parent: scenery);
             if (i % 2 == 0)
-                Props.Place(world, "Back fir", SnowFir((i + 1) % 4), new Vector3(x + 2, Floor + 1.4f, 21 + near * 4), yaw: i * 19, scale: 1.1f, parent: scenery);
+                Props.Place(world, "Back fir", SnowFir((i + 1) % 4), new Vector3(x + 2, Floor + 0.25f, 21 + near * 4), yaw: i * 19, scale: 1.1f, parent: scenery);
             if (i % 3 == 1)
                 Props.Place(world, "Rock", SnowRock(i % 4, 1.3f + near), new Vector3(x - 1, Floor - 0.1f, BackLane + 3 + near), yaw: i * 61, parent: scenery);
             if (i % 4 == 3)
