@@ -213,13 +213,17 @@ public sealed partial class LevelBuilder
             });
             slab.Add<Body>(b => b.IsKinematic = true);
             Props.Attach(slab, "Model", PuzzleModels.Tile(TileWidth, FrontReach + BackReach, i), Vector3.Zero);
-            var glyph = Props.Attach(slab, "Glyph", PuzzleModels.Glyph(layout[i], 1.1f), new Vector3(0, 0.02f, -0.4f), PuzzleModels.GlyphMaterial, castShadows: false);
+            var glyph = Props.Attach(slab, "Glyph", PuzzleModels.Glyph(layout[i], 1.1f), new Vector3(0, 0.02f, -0.2f), PuzzleModels.GlyphMaterial, castShadows: false);
+            // Stretched in depth: the eye looks along the floor, so a flat symbol would read as a line.
+            glyph.LocalScale = new Vector3(1, 1, 2.2f);
             var symbol = PuzzleModels.Symbols[layout[i] % PuzzleModels.Symbols.Length];
             tiles[i] = tile.Add<EgyptPlatfom>(t =>
             {
                 t.symbol = symbol;
                 t.slab = slab;
                 t.glyph = glyph.Get<MeshRenderer>();
+                t.safeGlyph = PuzzleModels.GlyphMaterial;
+                t.deadlyGlyph = PuzzleModels.DeadGlyphMaterial;
                 t.stepSound = WorldSounds.TileStep;
                 t.moveSound = WorldSounds.TileMove;
                 t.isDeathPlatform = true;

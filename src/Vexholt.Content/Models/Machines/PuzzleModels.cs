@@ -57,6 +57,9 @@ public static class PuzzleModels
 
     public static Material GlyphMaterial { get; } = KitMaterials.Glow(WorldPalette.Glyph, 1.6f);
 
+    /// <summary>A symbol whose tile will not hold: a dull ember red.</summary>
+    public static Material DeadGlyphMaterial { get; } = KitMaterials.Glow(Color.Hex("#7a2418"), 0.8f);
+
     /// <summary>The display: a stone drum on a plinth, with each symbol on one face of its four.</summary>
     public static Mesh Drum() => ModelCache.Get("symbol drum", () =>
         Shapes.Lathe([new(0.75f, -0.7f), new(0.8f, -0.6f), new(0.8f, 0.6f), new(0.75f, 0.7f), new(0.001f, 0.72f)], 4, Sandstone, turn: 45)

@@ -33,7 +33,8 @@ public sealed class EgyptPlatfom : Component
     /// <summary>The engraved symbol, lit while the tile is safe.</summary>
     public MeshRenderer? glyph;
 
-    public Color safeTint = Color.White, deadlyTint = new(0.35f, 0.12f, 0.1f, 1f);
+    /// <summary>The symbol's look while the tile is safe and while it is deadly.</summary>
+    public Material? safeGlyph, deadlyGlyph;
 
     public AudioClip? stepSound, moveSound;
 
@@ -64,8 +65,9 @@ public sealed class EgyptPlatfom : Component
 
     protected override void OnFrame()
     {
-        if (glyph.Exists())
-            glyph.Tint = isDeathPlatform ? deadlyTint : safeTint;
+        var look = isDeathPlatform ? deadlyGlyph : safeGlyph;
+        if (glyph.Exists() && look is not null && !ReferenceEquals(glyph.SharedMaterial, look))
+            glyph.SharedMaterial = look;
     }
 
     protected override void OnTriggerEnter(Collider other)
