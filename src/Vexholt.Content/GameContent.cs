@@ -21,5 +21,9 @@ public static class GameContent
         world.Scenes.Register(Effects.EffectsGallery.Stills);
         world.Scenes.Register(CombatArena.Definition);
         world.Scenes.Register(BossArena.Definition);
+        world.Scenes.Register(Proving_Town.Definition);
+        world.Scenes.Register(Proving_Plant.Definition);
+        world.Scenes.Register(Proving_Snow.Definition);
+        world.Scenes.Register(Proving_Temple.Definition);
     }
 }

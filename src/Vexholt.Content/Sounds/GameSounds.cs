@@ -102,6 +102,8 @@ public static class GameSounds
             yield return clip;
         foreach (var clip in FlyerSounds.All())
             yield return clip;
+        foreach (var clip in WorldSounds.Pieces.Concat(WorldSounds.Every))
+            yield return clip.Value;
     }
 
     /// <summary>The music: long, stereo, and looping.</summary>
@@ -109,10 +111,12 @@ public static class GameSounds
     {
         foreach (var clip in Pieces)
             yield return clip.Value;
+        foreach (var clip in WorldSounds.Pieces)
+            yield return clip.Value;
     }
 
     /// <summary>Makes every clip now, the music first since it takes longest (about a second a piece).</summary>
-    public static void Prepare() => Parallel.ForEach([.. Pieces, .. Every, .. GunShots.Every, .. FlyerSounds.Every], clip => _ = clip.Value);
+    public static void Prepare() => Parallel.ForEach([.. Pieces, .. WorldSounds.Pieces, .. Every, .. GunShots.Every, .. FlyerSounds.Every, .. WorldSounds.Every], clip => _ = clip.Value);
 
     /// <summary>Starts <see cref="Prepare"/> on the thread pool, so the game can start while its sound is made; a
     /// clip asked for before it is done is made (or waited for) on the spot.</summary>

@@ -53,6 +53,7 @@ static class GalleryRegistry
         GalleryStrip.Items("loot", ("coin", w => w.Create(LootTemplates.Coin)), ("rifle rounds", w => w.Create(LootTemplates.AssaultRifleAmmo)),
             ("grenades", w => w.Create(LootTemplates.FragGrenades)), ("health pack", w => w.Create(LootTemplates.HealthPack)),
             ("star", w => w.Create(LootTemplates.Star)), ("crate", w => BreakableCrates.Place(w, Vector3.Zero, null))),
+        .. WorldGallery.Strips,
     ];
 
     /// <summary>An alien in the poses given, each a state of its machine at a time into it, with its own behaviour off.</summary>

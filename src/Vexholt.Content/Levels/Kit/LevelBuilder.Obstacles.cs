@@ -83,6 +83,7 @@ public sealed partial class LevelBuilder
         var pivotHeight = floor + LogSwingHeight + RopeLength;
         Overhang(x - length / 2 - 0.8f, x + length / 2 + 0.8f, lane, floor, clearance: LogSwingHeight + RopeLength, rockFace: false);
         var pivot = Scenery.AddChild("Log pivot");
+        KeepApart(pivot);
         pivot.Position = new Vector3(x, pivotHeight, lane);
         foreach (var side in (ReadOnlySpan<float>)[-0.4f, 0.4f])
             Props.Attach(pivot, "Rope", Ropes(RopeLength), new Vector3(side * length, 0, 0));

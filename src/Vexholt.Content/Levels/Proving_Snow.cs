@@ -1,0 +1,62 @@
+using Vexholt.Content.Levels.Kit;
+using Vexholt.Content.Levels.Locations;
+using Vexholt.Content.Models.Kit;
+using Vexholt.Content.Models.Locations;
+using Vexholt.Content.Templates.Enemies;
+using Vexholt.Content.Templates.Game;
+using Vexholt.Engine.Scenes;
+using static Vexholt.Content.Levels.Locations.SnowPass;
+
+namespace Vexholt.Content.Levels;
+
+/// <summary>
+/// A proving ground on the snow pass: a stretch of blizzard where the fog closes in and opens again past it, then
+/// the mine, where the daylight fades to lantern light; a walker inside is held back a moment as the hero comes.
+/// A revive point before the mine, and the gate past it.
+/// </summary>
+public static class Proving_Snow
+{
+    public const string Name = "Proving_Snow";
+
+    const float Start = -12f, End = 70f;
+
+    public static SceneDefinition Definition { get; } = new(Name, Build, Prepare);
+
+    static void Build(World world)
+    {
+        SceneEssentials.Place(world, SnowPass.Music, volume: 0.7f, mainCamera: false);
+        ProvingGround.Register(world, Name, "Location_SnowPass");
+        var sun = SnowPass.Place(world, Start, End);
+        var level = new LevelBuilder(world);
+        level.Camera(FrontLane, x: -6 + 3.5f, y: Floor + 1.7f);
+        level.EndWall(Start);
+        level.Cliff(Start - 3.2f, FrontLane + 2, Floor, height: 14);
+        level.EndWall(End);
+        level.Cliff(End + 3.2f, FrontLane + 2, Floor, height: 14, seed: 13);
+
+        level.Floor(Start - 12, End + 12, FrontLane, Floor, FloorStyle.Snow, sound: Gameplay.Level.PlatformsTriger.GroundSoundEnum.Snow);
+        level.PlayerStart(-6, FrontLane, Floor);
+        level.RevivePoint(-4, FrontLane, Floor);
+
+        // The blizzard: the fog closes in, and opens again past it.
+        level.FogZone(10, 22, FrontLane, Floor, fogStart: 8f, fogEnd: 48f);
+        level.FogBox(26, 28, Floor, fogStart: SnowPass.Look.FogStart, fogEnd: SnowPass.Look.FogEnd);
+        level.RevivePoint(30, FrontLane, Floor);
+
+        // The mine: a rock roof over the lane, the frame at its mouth, the light dimming inside.
+        level.Overhang(36, 58, FrontLane, Floor, clearance: 3.4f);
+        Props.Place(world, "Mine frame", SnowModels.MineFrame(3.4f, 3.4f), new(36.4f, Floor, FrontLane + 1.8f), parent: level.Scenery);
+        level.LightZone(36, 58, FrontLane, Floor, sun, intensity: 0.2f, ramp: 3f);
+        for (var x = 40f; x < 58; x += 6)
+            Lamps(world, level, x);
+        level.Ambush(40, FrontLane, Floor, Aliens.SpikeWalker.At(52));
+        level.HoldAliens(46, 49, FrontLane, Floor, seconds: 3f);
+        level.LevelEnd(64, FrontLane, Floor);
+        level.Hud();
+        level.CombineScenery();
+    }
+
+    static void Lamps(World world, LevelBuilder level, float x) => ForestOutpost.Lantern(world, level.Scenery, x, FrontLane);
+
+    static void Prepare() => SnowPass.Prepare();
+}

@@ -1,0 +1,54 @@
+using Vexholt.Content.Levels.Kit;
+using Vexholt.Content.Levels.Locations;
+using Vexholt.Content.Models.Kit;
+using Vexholt.Content.Models.Locations;
+using Vexholt.Content.Templates.Game;
+using Vexholt.Engine.Scenes;
+using static Vexholt.Content.Levels.Locations.DesertTemple;
+
+namespace Vexholt.Content.Levels;
+
+/// <summary>
+/// A proving ground at the desert temple: the symbol floor, whose drum names one symbol after another; only the
+/// tiles of the named symbol hold, the others give way a moment later and drop whoever stands on them into the
+/// pit. Past it, a column that steps aside while the hero walks behind it, a star that shows as he comes, the gate.
+/// </summary>
+public static class Proving_Temple
+{
+    public const string Name = "Proving_Temple";
+
+    const float Start = -12f, End = 60f;
+
+    public static SceneDefinition Definition { get; } = new(Name, Build, Prepare);
+
+    static void Build(World world)
+    {
+        SceneEssentials.Place(world, DesertTemple.Music, volume: 0.7f, mainCamera: false);
+        ProvingGround.Register(world, Name, "Location_DesertTemple");
+        DesertTemple.Place(world, Start, End);
+        var level = new LevelBuilder(world);
+        level.Camera(FrontLane, x: -6 + 3.5f, y: Floor + 1.7f);
+        level.EndWall(Start);
+        level.Cliff(Start - 3.2f, FrontLane + 2, Floor, height: 14);
+        level.EndWall(End);
+        level.Cliff(End + 3.2f, FrontLane + 2, Floor, height: 14, seed: 13);
+
+        level.Floor(Start - 12, 12, FrontLane, Floor, FloorStyle.Sand, sound: Gameplay.Level.PlatformsTriger.GroundSoundEnum.Stone);
+        level.PlayerStart(-6, FrontLane, Floor);
+        level.RevivePoint(8, FrontLane, Floor);
+
+        level.SymbolFloor(12, FrontLane, Floor, layout: [0, 1, 2, 3, 1, 0, 3, 2], sequence: [0, 1, 2, 3], seconds: 4f);
+
+        level.Floor(28, End + 12, FrontLane, Floor, FloorStyle.Sand, seed: 4);
+        level.RevivePoint(31, FrontLane, Floor);
+        var column = Props.Place(world, "Front column", TempleModels.Column(6.5f, 9), new(40, Floor - 0.2f, FrontLane - 1.9f), parent: level.Mechanisms);
+        level.HideWhileInside(column, 37.5f, 42.5f, FrontLane, Floor);
+        var star = level.Star(47, Floor + 1.4f, FrontLane);
+        level.ShowOnArrival(star, 43, 45, FrontLane, Floor);
+        level.LevelEnd(54, FrontLane, Floor);
+        level.Hud();
+        level.CombineScenery();
+    }
+
+    static void Prepare() => DesertTemple.Prepare();
+}
