@@ -27,6 +27,7 @@ public static class BossArena
     static void Build(World world)
     {
         SceneEssentials.Place(world, GameSounds.BossMusic, volume: 0.6f, mainCamera: false);
+        ProvingGround.Register(world, Name, "Location_ForestOutpost");
         ForestOutpost.Place(world, Start, End);
         var level = new LevelBuilder(world);
         level.Camera(CombatArena.Lane, x: HeroAt + 4f, y: CombatArena.Floor + 2.2f);

@@ -40,6 +40,7 @@ public static class CombatArena
     static void Build(World world)
     {
         SceneEssentials.Place(world, ForestOutpost.Music, volume: 0.5f, mainCamera: false);
+        ProvingGround.Register(world, Name, "Location_ForestOutpost");
         ForestOutpost.Place(world, Start, End);
         var level = new LevelBuilder(world);
         level.Camera(Lane, x: HeroAt + 3.5f, y: Floor + 1.7f);
