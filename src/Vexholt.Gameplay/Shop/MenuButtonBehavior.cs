@@ -1,0 +1,4 @@
+namespace Vexholt.Gameplay.Shop;
+
+/// <summary>A category button.</summary>
+public sealed class MenuButtonBehavior : TabButton;

@@ -1,0 +1,17 @@
+using Vexholt.Engine.Scenes;
+
+namespace Vexholt.Gameplay.Shop;
+
+/// <summary>A section button's click: opens the section by its name.</summary>
+public sealed class TabButtonClick : Component, IItemsClickInterface
+{
+    public void ItemClick(string ItemName)
+    {
+        if (ItemsManager.instance.OrNull() is not { } items || items.OpenPanelName == ItemName)
+            return;
+        items.OpenPanelName = ItemName;
+        items.mainTabInvokeMethods.OrNull()?.Call(ItemName);
+        if (items.mainTabScript.Exists())
+            items.mainTabScript.DefaultSelectedButton = ItemName;
+    }
+}
