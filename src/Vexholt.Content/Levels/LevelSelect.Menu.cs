@@ -33,7 +33,7 @@ public static partial class LevelSelect
 
     /// <summary>
     /// The title over the dimmed map, on the first visit of a run. Play takes a new player straight into the first
-    /// level under the loading cover, and anyone else to the map.
+    /// level under the loading cover, and anyone else to the map with the shop's sections above it.
     /// </summary>
     static Node Title(World world, ItemsManager items)
     {
@@ -47,7 +47,9 @@ public static partial class LevelSelect
         title.Outline = 6f;
         title.OutlineColor = new Vector4(0.1f, 0.05f, 0.02f, 0.85f);
         title.Node.Place().Pin(new Vector2(0.5f, 0.64f), new Vector2(1200, 240), pivot: Align.Center);
-        var play = logo.Button("StartGameButton", texts?.StartGameButtonText ?? "", () => Start(world, items), icon: Icon.Play);
+        var play = logo.Button("StartGameButton", texts?.StartGameButtonText ?? "", null, icon: Icon.Play);
+        var start = play.Node.Add<StartGameButton>();
+        play.Clicked.Add(start.StartGame);
         play.Node.Place().Pin(new Vector2(0.5f, 0.36f), new Vector2(Theme.ButtonWidth * 1.3f, Theme.ButtonHeight * 1.2f), pivot: Align.Center);
 
         var firstVisit = GameManager.instance.OrNull()?.todayIsFirstOpen ?? true;
@@ -55,25 +57,5 @@ public static partial class LevelSelect
         if (firstVisit)
             world.Ui.Focus(play.Node);
         return logo;
-    }
-
-    static void Start(World world, ItemsManager items)
-    {
-        if (items.LogoCanvas.Exists())
-            items.LogoCanvas.SetActive(false);
-        if (GameManager.instance.OrNull() is { } game)
-            game.todayIsFirstOpen = false;
-        if (!world.Store.GetBool(Gameplay.Game.StoreKeys.IsComplete(SceneNames.FirstLevel)))
-        {
-            var cover = world.Create(GameManager.instance.OrNull()?.blackScreenCanvas ?? BlackScreenTemplate.Template).Get<BlackScreen>();
-            if (GameManager.instance.OrNull() is { } manager)
-                manager.blackScreen = cover;
-            if (cover?.ScreenText is { } text)
-                text.Text = LocalizationManager.instance.OrNull()?.Loading;
-            GameManager.instance.OrNull()?.playerEquip.OrNull()?.StoreActiveClotheObjectsToList();
-            world.Scenes.LoadInBackground(SceneNames.FirstLevel);
-            return;
-        }
-        items.hexButtonRaycast.OrNull()?.OpenMap();
     }
 }

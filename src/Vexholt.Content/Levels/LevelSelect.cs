@@ -36,6 +36,9 @@ public static partial class LevelSelect
         HexPieces.Padlock();
         HexPieces.Frame();
         HexPieces.Hit();
+        // The shop's clothes pictures are drawn on the processor: ahead, with the board.
+        if (Gameplay.Weapons.ClothesManager.instance is { } clothes)
+            Models.Clothes.ClothesPicture.Dress(clothes);
     }
 
     static void Build(World world)
@@ -44,10 +47,11 @@ public static partial class LevelSelect
         DuskLight.Apply(world.Graphics.Look, fogStart: 24f, fogEnd: 62f, shadowDistance: 45f, horizonHeight: 0.35f, fogColor: Color.Hex("#6a5a78"));
         Lights(world);
         var camera = CameraRig(world);
-        var items = world.CreateNode("ItemsManager").Add<ItemsManager>(i => i.LevelSelectCamera = camera);
+        var items = ShopHub(world, camera);
         PlaceScenery(world);
         PlaceTiles(world);
         var menu = Menu(world, items);
+        Shop(world, items, menu.Node);
         items.LogoCanvas = Title(world, items);
         world.CreateNode(nameof(MenuCameraAdaptation)).Add<MenuCameraAdaptation>(a =>
         {

@@ -26,6 +26,9 @@ public abstract class FillList : Component
     public readonly List<TabButton> tabButtonActiveList = [];
     public TabButton? tabButton;
 
+    /// <summary>The rows authored into the column.</summary>
+    public readonly List<ItemsStruct> itemsStruct = [];
+
     /// <summary>All rows of the column: the authored ones plus what the catalogues append.</summary>
     public readonly List<ItemsAndOptionsStruct> itemsAndOptionsStruct = [];
 
@@ -48,6 +51,21 @@ public abstract class FillList : Component
     {
         if (ItemsManager.instance.OrNull() is not { } items)
             return;
+        foreach (var authored in itemsStruct)
+            itemsAndOptionsStruct.Add(new ItemsAndOptionsStruct
+            {
+                isSelected = authored.isSelected,
+                isDefault = authored.isDefault,
+                unLocLevel = authored.unLocLevel,
+                ParentCategory = authored.ParentCategory ?? "",
+                buttonName = authored.buttonName ?? "",
+                buttonText = authored.buttonText ?? "",
+                buttonImage = authored.buttonImage,
+                count = authored.count,
+                OptionEmploy = "",
+                Tag = "",
+            });
+        itemsStruct.Clear();
         var equipped = GameManager.instance.OrNull()?.EquipedList;
         foreach (var row in itemsAndOptionsStruct)
         {
@@ -100,8 +118,12 @@ public abstract class FillList : Component
             button.childFillListPanel = childTabListlScript;
             button.tabButtonList = tabButtonList;
             button.column = this;
-            if (button.ButtonImage.Exists() && row.buttonImage is not null)
+            if (button.ButtonImage.Exists())
+            {
                 button.ButtonImage.Sprite = row.buttonImage;
+                // A row with no picture shows none, rather than a blank square.
+                button.ButtonImage.Node.SetActive(row.buttonImage is not null);
+            }
             if (button.ButtonText.Exists())
                 button.ButtonText.Text = Caption(row.buttonName);
             SpecialRows(game, button, parent);

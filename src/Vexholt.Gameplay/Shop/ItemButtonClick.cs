@@ -19,6 +19,7 @@ public sealed class ItemButtonClick : Component, IItemsClickInterface
         if (items.itemsTabScript.OrNull() is { } itemsTab)
             itemsTab.SelectedItemName = ItemName;
         items.itemsInvokeMethods.OrNull()?.Call(ItemName);
+        ItemsButtonBehavior ??= Node.Get<TabButton>();
         items.SetDefaulTSelectedItemButton(ItemsButtonBehavior?.ParentCategory ?? "", ItemName);
     }
 }

@@ -1,5 +1,6 @@
 using Vexholt.Engine.Graphics;
 using Vexholt.Engine.Graphics.Effects;
+using Vexholt.Engine.Routines;
 using Vexholt.Engine.Scenes;
 using Vexholt.Engine.Ui;
 using Vexholt.Gameplay.Game;
@@ -136,6 +137,13 @@ public sealed partial class ItemsManager : Component
         SetDefaultPlayerObjects();
         World.Store.SetBool(StoreKeys.IsNotFirstEquip, true);
         NoAmmoPanel.OrNull()?.SetActive(false);
+        StartRoutine(OpenAfterStart());
+    }
+
+    /// <summary>The shop's first fill waits a frame, for the preview hero to have taken his default gun first.</summary>
+    IEnumerator<Wait> OpenAfterStart()
+    {
+        yield return Wait.Frame;
         Open();
     }
 

@@ -9,12 +9,24 @@ public sealed class MainTabInvokeMethods : Component
     /// <summary>The section shown before the current one.</summary>
     public string lastOpenPanel = "";
 
-    protected override void OnCreate()
+    /// <summary>Runs the section operation of that name now; an unknown name does nothing.</summary>
+    public void Open(string section)
     {
-        Callable("Level_Select", Level_Select);
-        Callable("Gun_Button", () => ShopSection("Gun_Button", stats: true));
-        Callable("Character_Button", () => ShopSection("Character_Button", stats: false));
-        Callable("Premium_Button", Premium_Button);
+        switch (section)
+        {
+            case "Level_Select":
+                Level_Select();
+                break;
+            case "Gun_Button":
+                ShopSection("Gun_Button", stats: true);
+                break;
+            case "Character_Button":
+                ShopSection("Character_Button", stats: false);
+                break;
+            case "Premium_Button":
+                Premium_Button();
+                break;
+        }
     }
 
     static ItemsManager? Items => ItemsManager.instance.OrNull();
@@ -45,8 +57,8 @@ public sealed class MainTabInvokeMethods : Component
         foreach (var node in (Node?[])[items.MainTab, items.PlaerInfoTabPanel, items.ShowPlayerCanvas_BG, items.PlayerCoinsPanel,
                      items.MenuItemTabPanel, items.OptionsTabPanel, items.BuyItemPanel])
             Show(node, true);
-        if (stats)
-            Show(items.GunScorePanel, true);
+        // The statistics are a gun's and a grenade's: the clothes section has none to show.
+        Show(items.GunScorePanel, stats);
         Show(items.PremiumItemsTabPanel, false);
         Show(items.InfoTabPanel, false);
         Show(items.LevelelSelectObjectsGroup, false);

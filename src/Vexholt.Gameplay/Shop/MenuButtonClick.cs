@@ -7,18 +7,21 @@ public sealed class MenuButtonClick : Component, IItemsClickInterface
 {
     public TabButton? buttonBehavior;
 
-    protected override void OnCreate()
+    /// <summary>The category operations by name; they run at once, also for a button not shown yet.</summary>
+    static readonly Dictionary<string, Action> Operations = new(StringComparer.Ordinal)
     {
-        buttonBehavior ??= Node.Get<TabButton>();
-        foreach (var name in new[] { "PrimaryWeapons", "SecondaryWeapons", "Pistols" })
-            Callable(name, () => Kind("Guns"));
-        Callable("Grenades", () => Kind("Grenades"));
-        foreach (var name in new[] { "UpperBody", "Pants", "Shoes", "Glasses" })
-            Callable(name, () => Kind("Clothes"));
-        Callable("CoinPanel", () => Premium("CoinPanel"));
-        Callable("HealthPanel", () => Premium("HealthPanel"));
-        Callable("ArmorPanel", () => Premium("ArmorPanel"));
-    }
+        ["PrimaryWeapons"] = () => Kind("Guns"),
+        ["SecondaryWeapons"] = () => Kind("Guns"),
+        ["Pistols"] = () => Kind("Guns"),
+        ["Grenades"] = () => Kind("Grenades"),
+        ["UpperBody"] = () => Kind("Clothes"),
+        ["Pants"] = () => Kind("Clothes"),
+        ["Shoes"] = () => Kind("Clothes"),
+        ["Glasses"] = () => Kind("Clothes"),
+        ["CoinPanel"] = () => Premium("CoinPanel"),
+        ["HealthPanel"] = () => Premium("HealthPanel"),
+        ["ArmorPanel"] = () => Premium("ArmorPanel"),
+    };
 
     static void Kind(string kind) => ItemsManager.instance.OrNull()?.buyItemsPanelScript.OrNull()?.ShowSelectedItemCategoryPanels(kind);
 
@@ -42,7 +45,9 @@ public sealed class MenuButtonClick : Component, IItemsClickInterface
             premium.PremiumPanelItemName = ItemName;
             premium.SetTranslate();
         }
-        Call(ItemName);
+        if (Operations.TryGetValue(ItemName, out var operation))
+            operation();
+        buttonBehavior ??= Node.Get<TabButton>();
         items.SetDefaulTSelectedItemButton(buttonBehavior?.ParentCategory ?? "", ItemName);
     }
 }

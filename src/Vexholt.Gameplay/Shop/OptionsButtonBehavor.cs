@@ -10,8 +10,11 @@ public sealed class OptionsButtonBehavor : TabButton
     {
         SetCaption();
         SetPrice();
-        if (isPurchased && ImageComponent.Exists())
-            ImageComponent.Color = DefaultFaceColor with { W = DefaultFaceColor.W * 0.5f };
+        // An owned option is dimmed, unless it is the one selected.
+        if (isPurchased)
+            DefaultFaceColor = DefaultFaceColor with { W = DefaultFaceColor.W * 0.5f };
+        if (!isButtonSelected && ImageComponent.Exists())
+            ImageComponent.Color = DefaultFaceColor;
         if (isHide)
             Node.SetActive(false);
     }
@@ -32,11 +35,11 @@ public sealed class OptionsButtonBehavor : TabButton
         if (items?.optionsTabScript.OrNull() is { } options)
             options.isPlayerClickedOnOptionButton = true;
         items?.optionsInvokeMethods.OrNull()?.ItemSelectLight.OrNull()?.SetActive(true);
-        if (itemsClickInterface is null)
+        if (Handler is not { } handler)
             return;
         if (items is not null)
             items.PlayerClickedOptionItem = ItemName;
-        itemsClickInterface.ItemClick(ItemName);
+        handler.ItemClick(ItemName);
     }
 
     /// <summary>Selects the option, or gives its kind back to the default option when it was selected already.</summary>
@@ -69,7 +72,7 @@ public sealed class OptionsButtonBehavor : TabButton
                 continue;
             if (other.isDefault && other != this)
             {
-                other.itemsClickInterface?.ItemClick(other.ItemName);
+                (other.itemsClickInterface ?? other.Node.Get<IItemsClickInterface>())?.ItemClick(other.ItemName);
                 other.SetButtonSelected();
                 items.SetSelectedOptionsButtonOnAllButtonsList(ParentCategory, OptionEmploy, other.ItemName);
             }

@@ -17,6 +17,7 @@ public sealed class OptionsButtonClick : Component, IItemsClickInterface
         if (items.optionsTabScript.OrNull() is { } options)
             options.clickedOptionButtonName = ItemName;
         items.optionsInvokeMethods.OrNull()?.Call(ItemName);
+        optionsButtonBehavor ??= Node.Get<OptionsButtonBehavor>();
         optionsButtonBehavor.OrNull()?.OptionsClickBehaviour();
     }
 }

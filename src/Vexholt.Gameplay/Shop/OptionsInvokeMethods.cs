@@ -12,7 +12,7 @@ public sealed class OptionsInvokeMethods : Component
     public Node? ItemSelectLight;
 
     /// <summary>Colour options: the parts recoloured and the material they take.</summary>
-    static readonly (string Operation, string[] Parts, string Material)[] Colours =
+    public static readonly (string Operation, string[] Parts, string Material)[] Colours =
     [
         ("CombatPants_Green", ["pants", "pants_bootsBS"], "clothe_KhakiGreen"),
         ("CombatPants_Blue", ["pants", "pants_bootsBS"], "clothe_KhakiBlue"),

@@ -286,7 +286,7 @@ public sealed class PlayerEquipPanel : Component
         if (EquipButtonText.Exists())
             EquipButtonText.Text = texts?.Equip;
         if (EquippedText.Exists())
-            EquippedText.Text = texts?.Equipped + " <voffset=0.2em><size=50%>" + CheckGlyph;
+            EquippedText.Text = texts?.Equipped + " <voffset=6><size=60%>" + CheckGlyph;
         if (NotEquippedText.Exists())
             NotEquippedText.Text = texts?.NotEquipped;
     }

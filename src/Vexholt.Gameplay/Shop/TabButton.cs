@@ -60,19 +60,19 @@ public class TabButton : Component, IUiInterface
     /// <summary>The coin glyph put after every price.</summary>
     public string CoinGlyph = "";
 
+    /// <summary>
+    /// The looks' colours are the template's: a button made under a hidden panel is created only when shown, by
+    /// when the shop may have selected it already.
+    /// </summary>
     protected override void OnCreate()
     {
-        itemsClickInterface = Node.Get<IItemsClickInterface>();
+        itemsClickInterface ??= Node.Get<IItemsClickInterface>();
         buttonComponent ??= Node.Get<Button>();
-        chekBoxMark.OrNull()?.SetActive(false);
-        if (ButtonText.Exists())
-            DefaultTextColor = ButtonText.Color;
-        if (ButtonImage.Exists())
-            DefaultImageColor = ButtonImage.Color;
-        if (ImageComponent.Exists())
-            DefaultFaceColor = ImageComponent.Color;
         buttonComponent?.Clicked.Add(OnPlayerClick);
     }
+
+    /// <summary>The click handler beside the button, also before the button was first shown.</summary>
+    protected IItemsClickInterface? Handler => itemsClickInterface ??= Node.Get<IItemsClickInterface>();
 
     /// <summary>What the player's click runs; option buttons have their own.</summary>
     protected virtual void OnPlayerClick() => ButtonClick();
@@ -99,11 +99,11 @@ public class TabButton : Component, IUiInterface
         if (items is not null && inSections && ItemName is not ("Premium_Button" or "Gun_Button") && items.OpenPanelName == "Gun_Button"
             && GuardHolds(items))
             return;
-        if (itemsClickInterface is not null)
+        if (Handler is { } handler)
         {
             if (items?.itemsTabScript.OrNull() is { } itemsTab)
                 itemsTab.isDefault = isDefault;
-            itemsClickInterface.ItemClick(ItemName);
+            handler.ItemClick(ItemName);
         }
         if (items is { OpenPanelName: "Gun_Button" } && ParentCategory is WeaponsManager.PrimaryCategory or WeaponsManager.SecondaryCategory
             && PlayerEquipPanel.IsEquip(ItemName) && WeaponsManager.instance.OrNull() is { } weapons)

@@ -10,7 +10,8 @@ public sealed class TabButtonClick : Component, IItemsClickInterface
         if (ItemsManager.instance.OrNull() is not { } items || items.OpenPanelName == ItemName)
             return;
         items.OpenPanelName = ItemName;
-        items.mainTabInvokeMethods.OrNull()?.Call(ItemName);
+        // The section shows its panels before its columns fill, so that their buttons are made shown.
+        items.mainTabInvokeMethods.OrNull()?.Open(ItemName);
         if (items.mainTabScript.Exists())
             items.mainTabScript.DefaultSelectedButton = ItemName;
     }

@@ -446,9 +446,12 @@ public static class KitWidgets
     /// A modal dialog as a scene root: dimmed screen, panel, title, close button, a body column and a button row
     /// filled by <paramref name="build"/>. It focuses its default button and closes by mouse, Escape and the gamepad's back button.
     /// </summary>
-    public static Dialog Dialog(World world, string name, string title, Action<DialogParts> build, float width = 1100, int sortOrder = 20)
+    public static Dialog Dialog(World world, string name, string title, Action<DialogParts> build, float width = 1100, int sortOrder = 20) =>
+        Dialog(Screen(world, name, sortOrder), title, build, width);
+
+    /// <summary>The same dialog built into a node that already is a screen's root, such as a template's.</summary>
+    public static Dialog Dialog(Node root, string title, Action<DialogParts> build, float width = 1100)
     {
-        var root = Screen(world, name, sortOrder);
         var dialog = root.Add<Dialog>();
         var backdrop = Child(root, "Backdrop");
         backdrop.Place().Stretch();
