@@ -35,13 +35,18 @@ public sealed class ShopRewardRequest
             return null;
         }
         var ads = owner.World.Services.Ads;
+        front.placementName = placement;
+        if (!ads.IsReady)
+        {
+            // Nothing to show: the front takes its waiting screen away, and so does the request.
+            front.ShowReward();
+            request.End();
+            return null;
+        }
         ads.RewardEarned += request.OnReward;
         ads.ShowFailed += request.OnFailed;
         ads.Closed += request.OnClosed;
-        front.placementName = placement;
         front.ShowReward();
-        if (!ads.IsReady && !request.done)
-            request.End();
         return request;
     }
 

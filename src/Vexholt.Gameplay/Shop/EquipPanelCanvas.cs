@@ -116,8 +116,12 @@ public sealed class EquipPanelCanvas : Component
         if (Category is "Character_Button" or "Gun_Button" && items.mainTabScript.OrNull()?.GetTabButton(Category + "Button") is { } section)
             section.childFillListPanel.OrNull()?.FillItemsList(Category);
         Close();
-        if (equip is not null)
-            items.mainTabScript.OrNull()?.GetTabButton(equip.ClickedCategory + "Button")?.ButtonClick();
+        if (equip is null)
+            return;
+        // Refilling the section chose its first things again; the player asked to go, so the guard lets him.
+        equip.passGuardOnce = true;
+        items.mainTabScript.OrNull()?.GetTabButton(equip.ClickedCategory + "Button")?.ButtonClick();
+        equip.passGuardOnce = false;
     }
 
     public void ClickCloseButton() => Close();

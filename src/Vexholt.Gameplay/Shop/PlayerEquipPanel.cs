@@ -31,6 +31,9 @@ public sealed class PlayerEquipPanel : Component
     /// <summary>The chosen but unworn things of the section being left, with their prices.</summary>
     public readonly Dictionary<string, int> noEquipedPrice = new(StringComparer.Ordinal);
 
+    /// <summary>The player dropped the choice in the prompt: the next section change goes through unasked.</summary>
+    public bool passGuardOnce;
+
     /// <summary>The next equip is a try-free loan's: nothing is remembered for it.</summary>
     public static bool isTryFreeEquip;
 
@@ -226,6 +229,11 @@ public sealed class PlayerEquipPanel : Component
     /// </summary>
     public bool IsAllSelectedItemEquiped(string parenCategory, bool showPopUp)
     {
+        if (passGuardOnce)
+        {
+            passGuardOnce = false;
+            return false;
+        }
         if (parenCategory.Length == 0 || ItemsManager.instance.OrNull() is not { } items || GameManager.instance.OrNull() is not { } game)
             return false;
         noEquipedPrice.Clear();

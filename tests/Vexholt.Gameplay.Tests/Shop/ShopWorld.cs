@@ -87,7 +87,15 @@ sealed class ShopWorld
     public void Show(string section, string category, string item)
     {
         if (Items.OpenPanelName != section)
+        {
             Click(section + "Button");
+            // Leaving a section with a choice not worn asks first; the tests drop the choice and go on.
+            if (World.Find("EquipPanelCanvas")?.Get<EquipPanelCanvas>() is { } prompt)
+            {
+                prompt.ClickCanselButton();
+                RunFrames(2);
+            }
+        }
         Click(category + "Button");
         Click(item + "Button");
     }

@@ -4,6 +4,7 @@ using Vexholt.Content.Models.Kit;
 using Vexholt.Engine.Animation;
 using Vexholt.Engine.Graphics;
 using Vexholt.Engine.Scenes;
+using Vexholt.Gameplay.Shop;
 using static Vexholt.Content.Models.Hero.HeroSkeleton;
 
 namespace Vexholt.Content.Models.Hero;
@@ -61,6 +62,7 @@ public static class HeroModel
         var clothes = new List<Node>();
         foreach (var part in HeroClothes.Parts)
             clothes.Add(Dress(model, part));
+        Options(clothes);
 
         var right = Locator(Find(model, HandR), RightHandLocator, mirror: false);
         var left = Locator(Find(model, HandL), LeftHandLocator, mirror: true);
@@ -104,6 +106,35 @@ public static class HeroModel
     }
 
     /// <summary>A clothes part: its node carries the first piece and the part's material, the rest follow it.</summary>
+    /// <summary>
+    /// Each part knows the materials the shop may give it and its twin of the other length. The renderer is given
+    /// here, so that a hidden part can be recoloured before it is worn.
+    /// </summary>
+    static void Options(List<Node> clothes)
+    {
+        var parts = HeroClothes.Parts;
+        for (var i = 0; i < parts.Count; i++)
+        {
+            var part = parts[i];
+            var node = clothes[i];
+            node.Add<ItemOptions>(o =>
+            {
+                o.renderer = node.Get<MeshRenderer>();
+                o.materialsList.AddRange(part.Materials);
+                if (part.Twin is { } twin)
+                    o.changeObject = clothes[IndexOf(parts, twin)];
+            });
+        }
+    }
+
+    static int IndexOf(IReadOnlyList<ClothesPart> parts, string name)
+    {
+        for (var i = 0; i < parts.Count; i++)
+            if (parts[i].Name == name)
+                return i;
+        throw new ArgumentException($"The hero has no clothes part '{name}'.", nameof(name));
+    }
+
     static Node Dress(Node model, ClothesPart part)
     {
         var (firstBone, firstMesh) = part.Pieces[0];
