@@ -221,7 +221,8 @@ public abstract class FillList : Component
                 ButtonNamed(ItemsManager.UnlockOfferAmmo)?.ButtonClick();
                 continue;
             }
-            if (!store.GetBool(StoreKeys.ButtonsTutorialComplete) && !store.GetBool(StoreKeys.IsComplete("Level_2"))
+            // A new player is walked to the weapons to buy a first gun: while the menu's hand tutorial runs.
+            if (game?.isShowButtonsTutorial == true && !store.GetBool(StoreKeys.ButtonsTutorialComplete) && !store.GetBool(StoreKeys.IsComplete("Level_2"))
                 && !store.GetBool(StoreKeys.Bought(GameManager.TutorialGun)) && row.buttonName == "Gun_Button")
             {
                 ButtonNamed("Gun_Button")?.ButtonClick();
