@@ -122,9 +122,7 @@ public static partial class LevelSelect
 
     static Mesh Plinth() => ModelCache.Get("shop plinth", () =>
         Shapes.Lathe([new(0, 0), new(1.35f, 0), new(1.42f, 0.08f), new(1.3f, 0.22f), new(1.2f, PlinthTop - 0.02f), new(1.1f, PlinthTop), new(0, PlinthTop)],
-                40, Color.Hex("#3a4656"))
-            .Add(Shapes.Lathe([new(1.12f, PlinthTop - 0.005f), new(1.16f, PlinthTop - 0.005f), new(1.16f, PlinthTop + 0.012f), new(1.12f, PlinthTop + 0.012f)], 40,
-                Color.Hex("#ffb53d")), Matrix4x4.Identity)
+                40, Color.Hex("#2b3440"))
             .ToMesh("shop plinth", Shading.Smooth, creaseDegrees: 40));
 
     /// <summary>A dark slate wall behind the hero, wide enough for 21:9, so he stands out against it under his rim light.</summary>

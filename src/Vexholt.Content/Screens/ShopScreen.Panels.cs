@@ -14,6 +14,9 @@ public static partial class ShopScreen
     const float BuyHeight = 214f;
     const float ColumnGap = 12f;
 
+    /// <summary>The buy panel's middle band: the picture's width and the band's size.</summary>
+    const float PictureWidth = 150f, BlockWidth = RightWidth - 40f, HalfBlock = 30f;
+
     static Node StatsPanel(Node menu, Node hub)
     {
         var panel = Corner(menu, "GunScorePanel", Align.TopRight, new Vector2(RightWidth, StatsHeight), new Vector2(-Margin, -TopBar - 8));
@@ -145,16 +148,17 @@ public static partial class ShopScreen
             i.PreserveAspect = true;
             i.CatchesPointer = false;
         });
-        buy.GunPanelImage.Node.Place().Stretch(0, 0, 240, 0);
-        buy.LodautText = BlockText(buy.GunPanel, "LodautText", 190, 0);
-        buy.LodautText.Node.Place().Stretch(190, 0, 0, 30);
+        // The gun's picture on the left; on the right the ammunition line above the attachments line.
+        buy.GunPanelImage.Node.Place().Stretch(0, 0, BlockWidth - PictureWidth, 0);
+        buy.LodautText = BlockText(buy.GunPanel, "LodautText", PictureWidth + 10, 0);
+        buy.LodautText.Node.Place().Stretch(PictureWidth + 10, 0, 0, HalfBlock);
+        buy.LodautText.FontSize = Theme.SmallSize * 0.75f;
         buy.AmmoPanel = Block(block, "AmmoPanel");
-        buy.AmmoPanel.Place().Stretch(200, 0, 0, 0);
+        buy.AmmoPanel.Place().Stretch(PictureWidth + 10, HalfBlock, 0, 0);
         buy.AmmoCountText = BlockText(buy.AmmoPanel, "AmmoCountText", 0, 0);
-        buy.AmmoCountText.Node.Place().Stretch(0, 22, 0, 0);
+        buy.AmmoCountText.Node.Place().Stretch(0, 0, BlockWidth - PictureWidth - 10 - 84, 0);
         buy.AmmoCountText.Color = Theme.Accent;
-        buy.AmmoTypeText = BlockText(buy.AmmoPanel, "AmmoTypeText", 0, 0);
-        buy.AmmoTypeText.Node.Place().Stretch(0, 0, 0, 26);
+        buy.AmmoTypeText = BlockText(buy.AmmoPanel, "AmmoTypeText", 88, 0);
         buy.AmmoTypeText.FontSize = Theme.SmallSize * 0.7f;
         buy.AmmoText = BlockText(buy.AmmoPanel, "AmmoText", 0, 0);
         buy.AmmoText.Node.SetActive(false);
@@ -175,14 +179,14 @@ public static partial class ShopScreen
         buy.ClothesPanelText.Wrap = true;
         buy.ClothesPanelText.Color = Theme.TextDim;
         buy.ClothesPanelText.FontSize = Theme.SmallSize * 0.75f;
-        buy.LockedText = BlockText(block, "LockedText", 90, 0);
-        buy.LockedText.Node.Place().Stretch(190, 30, 0, 0);
+        buy.LockedText = BlockText(block, "LockedText", 0, 0);
+        buy.LockedText.Node.Place().Stretch(PictureWidth + 10, HalfBlock, 0, 0);
         buy.LockedText.Color = Theme.Danger;
         buy.LockedInfoText = BlockText(block, "LockedInfoText", 0, 0);
-        buy.LockedInfoText.Node.Place().Stretch(190, 0, 0, 30);
+        buy.LockedInfoText.Node.Place().Stretch(PictureWidth + 10, 0, 0, HalfBlock);
         buy.LockedInfoText.FontSize = Theme.SmallSize * 0.7f;
         var lockNode = block.AddChild("LockImage");
-        lockNode.Place().Pin(Align.Left, new Vector2(56, 56), new Vector2(120, 0), Align.Left);
+        lockNode.Place().Pin(Align.Left, new Vector2(52, 52), new Vector2(PictureWidth / 2 - 26, 0), Align.Left);
         lockNode.Add<Image>(i =>
         {
             i.Sprite = Icons.Of(Icon.Lock);

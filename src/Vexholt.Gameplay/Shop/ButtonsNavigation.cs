@@ -20,9 +20,9 @@ public sealed class ButtonsNavigation : Component
     static ItemsManager? Items => ItemsManager.instance.OrNull();
 
     /// <summary>The button element of a shop button, or none when it is missing or hidden.</summary>
-    static Focusable? F(TabButton? button) => button.Exists() && button.Node.ActiveInHierarchy ? button.buttonComponent : null;
+    static Focusable? F(TabButton? button) => button.Exists() && !button.Node.IsDestroying && button.Node.ActiveInHierarchy ? button.buttonComponent : null;
 
-    static Focusable? F(Focusable? focusable) => focusable.Exists() && focusable.Node.ActiveInHierarchy ? focusable : null;
+    static Focusable? F(Focusable? focusable) => focusable.Exists() && !focusable.Node.IsDestroying && focusable.Node.ActiveInHierarchy ? focusable : null;
 
     static bool Active(Component? part) => part.Exists() && part.Node.ActiveInHierarchy;
 
@@ -161,6 +161,9 @@ public sealed class ButtonsNavigation : Component
             var selectedItem = F(GetSelectedButton(grid));
             foreach (var category in categories)
                 Link(category.buttonComponent, category.buttonComponent?.Up, category.buttonComponent?.Down, null, selectedItem);
+            // More coins, under the last category, goes right where the categories do.
+            if (items.GetMoreCoinsButton is { } more && more.Navigation == NavigationMode.Explicit)
+                Link(more, more.Up, more.Down, more.Left, selectedItem);
             Link(itemsTab.PurchasedItemsButton, selectedSection, F(grid[0]), selectedCategory, selectedOption);
             Focusable? RightOfLast() =>
                 Active(buy?.BuyButton) ? buy!.BuyButton : !optionsShown ? items.UpgradeButton : selectedOption ?? (options is { tabButtonActiveList.Count: > 1 } ? F(options.tabButtonActiveList[1]) : null);
@@ -179,8 +182,12 @@ public sealed class ButtonsNavigation : Component
             }
         }
         else
+        {
             foreach (var category in categories)
                 Link(category.buttonComponent, category.buttonComponent?.Up, category.buttonComponent?.Down, null, subTab);
+            if (items.GetMoreCoinsButton is { } more && more.Navigation == NavigationMode.Explicit)
+                Link(more, more.Up, more.Down, more.Left, subTab);
+        }
 
         if (BuyOrFree(items) is { } b)
             Link(b, selectedSection, Active(buy?.TryFreeButton) ? buy!.TryFreeButton : null, n >= 1 ? F(GetSelectedButton(grid)) : subTab, selectedOption);

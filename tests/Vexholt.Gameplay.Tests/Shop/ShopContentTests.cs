@@ -1,0 +1,87 @@
+using Vexholt.Content.Resources;
+using Vexholt.Engine.Scenes;
+using Vexholt.Engine.Ui;
+using Vexholt.Gameplay.Game;
+using Vexholt.Gameplay.Shop;
+
+namespace Vexholt.Gameplay.Tests.Shop;
+
+/// <summary>What the shop shows is complete: names in three languages, prices, pictures, and links only to buttons that show.</summary>
+public class ShopContentTests
+{
+    [Fact]
+    public void EveryShopRowHasANameInEachLanguageAndEveryItemAndOptionAPriceAndAPicture()
+    {
+        var shop = new ShopWorld();
+        var languages = LocalizationTable.Read(GameResources.Localization);
+        Assert.Equal(3, languages.Count);
+        var prices = shop.Game.priceReader.priceList;
+        var items = shop.Items;
+        var missing = new List<string>();
+        foreach (var row in items.AllButtonsList)
+        {
+            var option = row.OptionEmploy.Length > 0;
+            var key = option ? "shop_" + row.buttonName : row.buttonName;
+            for (var l = 0; l < languages.Count; l++)
+                if (!languages[l].TryGetValue(key, out var text) || string.IsNullOrWhiteSpace(text))
+                    missing.Add($"text {key} in language {l}");
+            var sold = row.Tag.Length > 0 || row.ParentCategory == "Grenades" || row.OptionEmploy == "Grenades";
+            if (sold && !prices.ContainsKey(row.buttonName))
+                missing.Add("price of " + row.buttonName);
+        }
+        foreach (var row in items.itemsTabScript!.itemsAndOptionsStruct)
+            if (row.buttonImage is null && row.buttonName != "Barefoot")
+                missing.Add("picture of " + row.buttonName);
+        foreach (var row in items.optionsTabScript!.itemsAndOptionsStruct)
+            if (row.buttonImage is null && row.OptionEmploy is not ("Ammo" or "Grenades") && !row.buttonName.EndsWith("_violet", StringComparison.Ordinal))
+                missing.Add("picture of " + row.buttonName);
+        Assert.True(missing.Count == 0, string.Join(", ", missing));
+    }
+
+    /// <summary>In every section, at every window shape, a navigation link never leads to a button that is hidden.</summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
+    public void KeyAndGamepadLinksLeadOnlyToButtonsThatShow(int width, int height)
+    {
+        var shop = new ShopWorld(width: width, height: height);
+        var broken = new List<string>();
+        foreach (var (section, category, item) in (ReadOnlySpan<(string, string, string)>)[
+                     ("Gun_Button", "PrimaryWeapons", "AK47"), ("Gun_Button", "Grenades", "MK2"), ("Character_Button", "Shoes", "HighTops")])
+        {
+            shop.Show(section, category, item);
+            shop.RunFrames(2);
+            var focusables = new List<Focusable>();
+            foreach (var root in shop.World.Roots)
+                root.GetAllInChildren(focusables);
+            foreach (var f in focusables)
+            {
+                if (!f.Node.ActiveInHierarchy || f.Navigation != NavigationMode.Explicit)
+                    continue;
+                foreach (var link in (Focusable?[])[f.Up, f.Down, f.Left, f.Right])
+                    if (link is not null && !link.Node.ActiveInHierarchy)
+                        broken.Add($"{section}/{item}: {f.Node.Name} -> {link.Node.Name}");
+            }
+        }
+        Assert.True(broken.Count == 0, string.Join(", ", broken));
+    }
+
+    [Fact]
+    public void TheArrowKeysWalkFromTheSectionsIntoTheShopAndBack()
+    {
+        var shop = new ShopWorld();
+        shop.Show("Gun_Button", "PrimaryWeapons", "AK47");
+        shop.World.Ui.Focus(shop.World.Find("Gun_ButtonButton"));
+        shop.Key(Engine.Input.Key.Down);
+        Assert.Equal("PrimaryWeaponsButton", shop.World.Ui.Focused?.Name);
+        shop.Key(Engine.Input.Key.Right);
+        Assert.Equal("AK47Button", shop.World.Ui.Focused?.Name);
+        shop.Key(Engine.Input.Key.Right);
+        Assert.Equal("MP5Button", shop.World.Ui.Focused?.Name);
+        shop.Key(Engine.Input.Key.Enter);
+        Assert.Equal("MP5", shop.Items.itemsTabScript!.SelectedItemName);
+        shop.Key(Engine.Input.Key.Left);
+        shop.Key(Engine.Input.Key.Left);
+        Assert.Equal("PrimaryWeaponsButton", shop.World.Ui.Focused?.Name);
+    }
+}
