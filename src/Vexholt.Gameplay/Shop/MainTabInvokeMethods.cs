@@ -79,7 +79,9 @@ public sealed class MainTabInvokeMethods : Component
             return;
         foreach (var node in (Node?[])[items.MainTab, items.InfoTabPanel, items.PremiumItemsTabPanel, items.PlaerInfoTabPanel, items.PlayerCoinsPanel])
             Show(node, true);
-        foreach (var node in (Node?[])[items.MenuItemTabPanel, items.OptionsTabPanel, items.GunScorePanel, items.BuyItemPanel, items.LevelelSelectObjectsGroup])
+        // The item cards stand behind the packs otherwise.
+        foreach (var node in (Node?[])[items.MenuItemTabPanel, items.OptionsTabPanel, items.GunScorePanel, items.BuyItemPanel, items.LevelelSelectObjectsGroup,
+                     items.ShowPlayerCanvas_BG])
             Show(node, false);
         Cameras(items, map: false);
         if (lastOpenPanel != "Premium_Button")
