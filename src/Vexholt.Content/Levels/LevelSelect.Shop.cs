@@ -68,6 +68,7 @@ public static partial class LevelSelect
         var stage = world.CreateNode("ShowPlayerStage", StagePosition);
         Props.Attach(stage, "Plinth", Plinth(), Vector3.Zero);
         Props.Attach(stage, "Backdrop", Backdrop(), new Vector3(0, 0, 3.4f));
+        Props.Attach(stage, "StageFloor", StageFloor(), Vector3.Zero);
         var floor = stage.AddChild("PlinthFloor");
         floor.Layer = Layers.Ground;
         floor.Tag = Tags.Ground;
@@ -127,9 +128,14 @@ public static partial class LevelSelect
 
     /// <summary>A dark slate wall behind the hero, wide enough for 21:9, so he stands out against it under his rim light.</summary>
     static Mesh Backdrop() => ModelCache.Get("shop backdrop", () =>
-        Shapes.Box(new Vector3(16, 8, 0.3f), 0.05f, Color.Hex("#1c2430")).Translate(new Vector3(0, 3.4f, 0))
-            .Add(Shapes.Box(new Vector3(16, 0.08f, 0.34f), 0.02f, Color.Hex("#d98a1c")).Translate(new Vector3(0, 0.9f, -0.02f)), Matrix4x4.Identity)
+        Shapes.Box(new Vector3(40, 9, 0.3f), 0.05f, Color.Hex("#1c2430")).Translate(new Vector3(0, 3.4f, 0))
+            .Add(Shapes.Box(new Vector3(40, 0.08f, 0.34f), 0.02f, Color.Hex("#d98a1c")).Translate(new Vector3(0, 0.9f, -0.02f)), Matrix4x4.Identity)
             .ToMesh("shop backdrop"));
+
+    /// <summary>A dark floor the plinth stands on, reaching past every window's edge.</summary>
+    static Mesh StageFloor() => ModelCache.Get("shop floor", () =>
+        Shapes.Box(new Vector3(40, 0.2f, 14), 0.02f, Color.Hex("#151b24")).Translate(new Vector3(0, -0.1f, -3.4f))
+            .ToMesh("shop floor"));
 
     static void Lamp(Node stage, string name, Vector3 at, Color color, float intensity, float range) =>
         stage.AddChild(name, n =>
