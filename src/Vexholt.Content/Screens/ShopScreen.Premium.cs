@@ -146,7 +146,8 @@ public static partial class ShopScreen
             c.SelectedButtonBGColor = Theme.SurfaceHigh;
             c.SelectedTextBGColor = Theme.AccentDeep.WithAlpha(0.55f);
             c.selectable = focus;
-            c.premiumItemsUnitsStruct.Add(new Unit { ItemName = item, Count = count, CountText = countText });
+            c.premiumItemsUnitsStruct.Add(new Unit(item, count));
+            c.unitCountLabels.Add(countText);
         });
         countText.Text = "+" + count.ToString(CultureInfo.InvariantCulture);
         return card;

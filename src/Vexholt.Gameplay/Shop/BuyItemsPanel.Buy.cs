@@ -15,9 +15,6 @@ public sealed partial class BuyItemsPanel
     /// <summary>The rewarded-ad placement whose coins pay a small total.</summary>
     public const string Placement = "BuyItemsPanel";
 
-    /// <summary>Coins the Get-free ad adds before the purchase is paid.</summary>
-    public const int FreeCoins = 100;
-
     /// <summary>The stock a consumable's tag adds to, and the key it is stored under; grenades go by their own name.</summary>
     static readonly (string Tag, string Key)[] Stocks =
     [
@@ -218,26 +215,34 @@ public sealed partial class BuyItemsPanel
     IEnumerator<Wait> GetFreeRoutine(BlackScreen? overlay)
     {
         yield return World.Services.App.IsEditor ? Wait.Seconds(2) : Wait.Frame;
-        ShopRewardRequest.Ask(this, Placement, GrantFreeCoins, overlay);
+        if (AdsManager.instance.OrNull() is not { } ads)
+        {
+            BlackScreen.Remove(overlay);
+            yield break;
+        }
+        ads.placementName = Placement;
+        if (GameManager.instance.OrNull() is { } game)
+            game.blackScreen = overlay;
+        ads.ShowReward();
     }
 
-    /// <summary>The ad's reward: the rows free for an ad, then the coins and the purchase paid with them.</summary>
-    void GrantFreeCoins()
+    /// <summary>
+    /// The ad's reward, after the front has added its coins: the rows free for an ad, then the purchase paid with
+    /// the coins; with nothing to pay the coins are kept and stored.
+    /// </summary>
+    public void PayWithRewardCoins()
     {
         if (MyPlayerSettings.instance.OrNull() is not { } settings)
             return;
         if (isGetFreeItemSelected)
             GetRevardedItems();
-        if (calculatedPrice <= 0)
-        {
-            Items?.playerEquipScript.OrNull()?.SetEquipButton();
-            UpdateBuyPanel();
+        if (calculatedPrice > 0 && BuyButtonClick())
             return;
-        }
-        settings.PlayerCoins += FreeCoins;
         World.Store.SetInt(StoreKeys.PlayerCoins, settings.PlayerCoins);
         World.Store.Save();
-        BuyButtonClick();
+        Items?.playerInfoPanelScript.OrNull()?.UpdatePanel();
+        Items?.playerEquipScript.OrNull()?.SetEquipButton();
+        UpdateBuyPanel();
     }
 
     /// <summary>Grants the rows that are free for an ad, once the ad was watched.</summary>

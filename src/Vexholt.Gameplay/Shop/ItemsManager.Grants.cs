@@ -12,7 +12,7 @@ public sealed partial class ItemsManager
     public const float CoinsToastSeconds = 2f;
 
     /// <summary>Adds every unit in order: coins to the balance, health or armour to the maxima, each stored and saved.</summary>
-    public void SetPurchasedProduct(List<PremiumItemsUnitsStruct> units)
+    public void SetPurchasedProduct(IReadOnlyList<PremiumItemsUnitsStruct> units)
     {
         if (MyPlayerSettings.instance.OrNull() is not { } settings)
             return;

@@ -13,7 +13,7 @@ namespace Vexholt.Gameplay.Shop;
 /// selection memory of this visit, dresses the preview hero as remembered, opens the menu (title, shop after a
 /// level, or straight into the first level) and grants the units of packs and rewards.
 /// </summary>
-public sealed partial class ItemsManager : Component
+public sealed partial class ItemsManager : Component, Services.IShopAdRewards
 {
     /// <summary>The name of the menu section that shows the level map.</summary>
     public const string LevelSelectSection = "Level_Select";
@@ -128,6 +128,36 @@ public sealed partial class ItemsManager : Component
         if (instance == this)
             instance = null;
     }
+
+    /// <summary>The advertising front grants the shop's rewards through the hub while the menu is loaded.</summary>
+    protected override void OnEnable()
+    {
+        if (instance == this)
+            Services.AdsManager.shopRewards = this;
+    }
+
+    protected override void OnDisable()
+    {
+        if (Services.AdsManager.shopRewards == this)
+            Services.AdsManager.shopRewards = null;
+    }
+
+    /// <summary>The Get-free reward: the front has added its coins; the buy panel pays with them.</summary>
+    public void BuyButtonClick() => buyItemsPanelScript.OrNull()?.PayWithRewardCoins();
+
+    /// <summary>The try-free reward: the selected gun is lent for the next level and worn.</summary>
+    public void LendTryFree()
+    {
+        if (GameManager.instance.OrNull() is not { } game || itemsTabScript.OrNull() is not { SelectedItemName.Length: > 0 } itemsTab)
+            return;
+        if (!game.TryFreeItemsList.Contains(itemsTab.SelectedItemName))
+            game.TryFreeItemsList.Add(itemsTab.SelectedItemName);
+        PlayerEquipPanel.isTryFreeEquip = true;
+        playerEquipScript.OrNull()?.EquipButtonClick();
+    }
+
+    /// <summary>A reward that no screen claims: the buy panel hands out the rows free for an ad.</summary>
+    public void GetRevardedItems() => buyItemsPanelScript.OrNull()?.GetRevardedItems();
 
     protected override void OnStart()
     {

@@ -27,6 +27,9 @@ public sealed class PremuimItemButton : Component, IPressTarget, IReleaseTarget,
     public Vector4 DefaultButtonBGColor, DefaultTextBGColor;
     public bool isSelected;
     public readonly List<PremiumItemsUnitsStruct> premiumItemsUnitsStruct = [];
+
+    /// <summary>The count labels of the units, in the same order.</summary>
+    public readonly List<Label> unitCountLabels = [];
     public Focusable? selectable;
 
     protected override void OnCreate()
@@ -39,9 +42,9 @@ public sealed class PremuimItemButton : Component, IPressTarget, IReleaseTarget,
             button = premiumButtonFreeButton;
         if (button is not null)
             button.premuimItemButtonClick = this;
-        foreach (var unit in premiumItemsUnitsStruct)
-            if (unit.CountText.Exists())
-                unit.CountText.Text = unit.Count.ToString(CultureInfo.InvariantCulture);
+        for (var i = 0; i < premiumItemsUnitsStruct.Count && i < unitCountLabels.Count; i++)
+            if (unitCountLabels[i].Exists())
+                unitCountLabels[i].Text = "+" + premiumItemsUnitsStruct[i].Count.ToString(CultureInfo.InvariantCulture);
         selectable ??= Node.Get<Focusable>();
     }
 
@@ -132,10 +135,18 @@ public sealed class PremuimItemButton : Component, IPressTarget, IReleaseTarget,
     IEnumerator<Wait> BuyRoutine(BlackScreen? overlay)
     {
         yield return Wait.Seconds(RequestDelay);
+        if (AdsManager.instance.OrNull() is not { } ads)
+        {
+            BlackScreen.Remove(overlay);
+            yield break;
+        }
+        ads.placementName = Placement;
         World.Services.Analytics.Design("Get Free " + ParentCategory + " Button Clicked");
         if (overlay?.ScreenText is { } text)
             text.Text = "";
-        var units = new List<PremiumItemsUnitsStruct>(premiumItemsUnitsStruct);
-        ShopRewardRequest.Ask(this, Placement, () => ItemsManager.instance.OrNull()?.SetPurchasedProduct(units), overlay);
+        // The front keeps this ask's overlay; the hub grants the units when the reward comes.
+        if (GameManager.instance.OrNull() is { } game)
+            game.blackScreen = overlay;
+        ads.ShowReward(premiumItemsUnitsStruct);
     }
 }

@@ -44,7 +44,8 @@ public class OffersAndPacksTests
         card.premiumButtonFreeButton!.ButtonClicked();
         shop.RunSeconds(0.6f);
         Assert.Contains("present", shop.Ads.Calls);
-        Assert.Equal(PremuimItemButton.Placement, Services.AdsManager.instance!.placementName);
+        Assert.Equal(PremuimItemButton.Placement, Vexholt.Gameplay.Services.AdsManager.instance!.placementName);
+        shop.Ads.NotifyShown();
 
         shop.Ads.NotifyRewardEarned();
         shop.Ads.NotifyRewardEarned();
