@@ -20,7 +20,8 @@ public sealed partial class ItemsManager
         mainTabScript.OrNull()?.FillItemsList("");
         var game = GameManager.instance.OrNull();
         var store = World.Store;
-        if (game is not null && (game.developerSettings.OrNull()?.StartGameOnFirstLevel ?? true)
+        // A new player is taken into the first level by the title's Play; only a menu without a title sends him at once.
+        if (game is not null && (game.developerSettings.OrNull()?.StartGameOnFirstLevel ?? true) && LogoCanvas is not { ActiveSelf: true }
             && !store.GetBool(StoreKeys.IsComplete(SceneNames.FirstLevel)) && game.todayIsFirstOpen)
         {
             game.todayIsFirstOpen = false;
