@@ -25,7 +25,8 @@ public static class ShopPrompts
             var buy = parts.Buttons.Button("BuyButton", "", null, ButtonKind.Primary, Icon.Cart);
             var equip = parts.Buttons.Button("EquipButton", "", null, ButtonKind.Primary, Icon.Check);
             parts.CancelButton = cancel;
-            parts.DefaultFocus = equip;
+            // Cancel always shows; the prompt then focuses whichever of buy and equip it shows.
+            parts.DefaultFocus = cancel;
             root.Add<EquipPanelCanvas>(p =>
             {
                 p.PanelText = question;

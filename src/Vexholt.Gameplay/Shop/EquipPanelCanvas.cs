@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vexholt.Engine.Routines;
 using Vexholt.Engine.Scenes;
 using Vexholt.Engine.Ui;
 using Vexholt.Gameplay.Game;
@@ -36,7 +37,21 @@ public sealed class EquipPanelCanvas : Component
 
     protected override void OnDisable() => SettingsPanel.OnTranslateAction -= SetTranslate;
 
-    protected override void OnStart() => SetTranslate();
+    protected override void OnStart()
+    {
+        SetTranslate();
+        StartRoutine(FocusTheAction());
+    }
+
+    /// <summary>After the dialog's own default focus, the one action shown (buy or equip) takes it.</summary>
+    IEnumerator<Wait> FocusTheAction()
+    {
+        yield return Wait.Frame;
+        if (buyButton is { } buy && buy.Node.ActiveInHierarchy)
+            World.Ui.Focus(buy.Node);
+        else if (equipButton is { } equip && equip.Node.ActiveInHierarchy)
+            World.Ui.Focus(equip.Node);
+    }
 
     public void OpenPanel() => Node.Get<PanelOpening>()?.Open();
 

@@ -91,6 +91,9 @@ public class EquipAndDressTests
         Assert.Equal(150, prompt.calculatedPrice);
         Assert.True(shop.Shows(prompt.buyButton));
         Assert.False(shop.Shows(prompt.equipButton));
+        // The prompt holds the focus on its shown action, so keys and the gamepad stay inside it.
+        shop.RunFrames(2);
+        Assert.Equal(prompt.buyButton!.Node, shop.World.Ui.Focused);
 
         prompt.CickBuyButton();
         shop.RunFrames(2);
