@@ -305,6 +305,13 @@ public sealed class ButtonsNavigation : Component
         var ui = World.Ui;
         var items = Items;
         var focused = ui.Focused;
+        // While the title shows, the focus is its own: keys and the gamepad never reach the shop behind it.
+        if (items?.LogoCanvas is { ActiveInHierarchy: true } title && (focused is null || !focused.IsDescendantOf(title)))
+        {
+            if (title.FindChild("StartGameButton") is { } play)
+                ui.Focus(play);
+            return;
+        }
         if (focused is null)
         {
             if (lastselect.Exists() && lastselect.ActiveInHierarchy)
