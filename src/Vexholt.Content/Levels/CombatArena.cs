@@ -72,6 +72,15 @@ public static class CombatArena
             Aliens.Biter.At(-7f).Up(1.5f).After(18),
             Aliens.Diver.At(8f).Up(4).After(21),
             Aliens.Brood.At(-6f).Up(2).After(24));
+        // The gun-and-jaw walkers, the exploders and the bomber come in the first seconds too, one after another,
+        // into the gaps the spike walkers leave around the hero, so a playtest meets each of them in view.
+        level.Ambush(HeroAt, Lane, Floor,
+            Aliens.Brute.At(4.6f).After(2),
+            Aliens.Bomber.At(2f).After(4),
+            Aliens.Kamikaze.At(-1.9f).After(5),
+            Aliens.Leaper.At(3f).After(7),
+            Aliens.Crawler.At(-1.7f).After(8));
+        level.Emplacement(5.6f, Lane, Floor);
 
         level.Crate(2.4f, Lane + 0.9f, Floor, LootTemplates.Coin, lootCount: 5, strength: 30, size: 0.9f, yaw: 10);
         level.Crate(-2.6f, Lane + 1.1f, Floor, LootTemplates.HealthPack, strength: 20, size: 0.75f, yaw: -12);

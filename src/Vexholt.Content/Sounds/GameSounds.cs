@@ -87,6 +87,15 @@ public static class GameSounds
         health, uiClick, uiHover, uiBack, alienGrowl,
         alienHurt, alienDeath, spikeStab, bodyPop, crateHit,
         crateBreak, coinDrop, star, ammoPickup,
+        GroundAlienSounds.gunSpit,
+        GroundAlienSounds.jawSnap,
+        GroundAlienSounds.wingbeat,
+        GroundAlienSounds.heavyLanding,
+        GroundAlienSounds.alienBlast,
+        GroundAlienSounds.shellGlance,
+        GroundAlienSounds.fuseHiss,
+        GroundAlienSounds.bombWhistle,
+        GroundAlienSounds.droneBuzz,
     ];
 
     static readonly Lazy<AudioClip>[] Pieces = [menuMusic, forestMusic, bossMusic];

@@ -22,27 +22,18 @@ public partial class EnemyBehaviour
     /// </summary>
     public void SetDeathBehaviour(float time, Vector3 hitPoint, int damage, float addForse)
     {
-        if (enemySpawner.Exists())
-        {
-            enemySpawner.AdditionalWaitingSpawnTime = 0;
-            enemySpawner.isDied = true;
-        }
-
-        var game = GameManager.instance.OrNull();
-        if (game is { isLevelDaylyChalengeStarted: true } && game.gameUICanvas.OrNull()?.SliderWave.OrNull() is { } wave)
-            wave.Value -= 1;
+        MarkPointDied();
+        LowerWaveBar();
         GameManager.EnemysCountOnScene -= 1;
 
+        var game = GameManager.instance.OrNull();
         if (game is not null)
         {
             game.killsOnLevel += 1;
             game.gameUICanvas.OrNull()?.SetKillsText();
         }
 
-        isDead = true;
-        AutoAim.LastAimId = 0;
-        if (HealfCollider.Exists())
-            HealfCollider.Layer = Layers.DeadEnemy;
+        LetGo();
 
         if (isHaveRagdoll && enemyRagdollToggle.Exists() && enemyRagdollToggle.RagdollRoot is { } root)
         {
@@ -108,13 +99,13 @@ public partial class EnemyBehaviour
         PlaySound(explosionSound, World.Random.Range(0.7f, 0.9f));
     }
 
-    void SpawnEffect(Template? effect, Vector3 at)
+    protected void SpawnEffect(Template? effect, Vector3 at)
     {
         if (effect is not null)
             World.Pool.Spawn(effect, at, Quaternion.Identity);
     }
 
-    void DropCoin(Vector3 at)
+    protected void DropCoin(Vector3 at)
     {
         if (Coin is null)
             return;
@@ -124,11 +115,55 @@ public partial class EnemyBehaviour
     /// <summary>
     /// The leash's release: far from the player and off screen the enemy goes back to the pool without dying. It
     /// leaves the scene's live count like a death does, and its point is re-armed so the trigger releases it anew.
+    /// While a challenge runs its point is marked died and the wave bar lowered instead, with no kill and no coin:
+    /// a wave waits for every point's enemy to die, and a re-armed point would never release again.
     /// </summary>
     public void LeashRelease()
     {
-        enemySpawner.OrNull()?.Rearm();
+        if (GameManager.instance.OrNull() is { isLevelDaylyChalengeStarted: true })
+        {
+            MarkPointDied();
+            LowerWaveBar();
+        }
+        else
+            enemySpawner.OrNull()?.Rearm();
         GameManager.EnemysCountOnScene -= 1;
         World.Pool.Despawn(Node);
+    }
+
+    /// <summary>
+    /// The bookkeeping of an end that is no kill (an explosion): the point knows its enemy died, the live count and,
+    /// in a challenge, the wave bar drop, and the body is dead to the aim. No kill is counted and nothing drops.
+    /// </summary>
+    public void CountOutWithoutKill()
+    {
+        MarkPointDied();
+        LowerWaveBar();
+        GameManager.EnemysCountOnScene -= 1;
+        LetGo();
+    }
+
+    void MarkPointDied()
+    {
+        if (!enemySpawner.Exists())
+            return;
+        enemySpawner.AdditionalWaitingSpawnTime = 0;
+        enemySpawner.isDied = true;
+    }
+
+    /// <summary>While a challenge runs each enemy that leaves lowers its wave bar by one.</summary>
+    static void LowerWaveBar()
+    {
+        if (GameManager.instance.OrNull() is { isLevelDaylyChalengeStarted: true } game && game.gameUICanvas.OrNull()?.SliderWave.OrNull() is { } wave)
+            wave.Value -= 1;
+    }
+
+    /// <summary>Dead: the aim lets go and the hit box goes to the dead enemies' layer.</summary>
+    void LetGo()
+    {
+        isDead = true;
+        AutoAim.LastAimId = 0;
+        if (HealfCollider.Exists())
+            HealfCollider.Layer = Layers.DeadEnemy;
     }
 }

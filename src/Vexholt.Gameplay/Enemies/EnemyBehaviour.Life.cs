@@ -49,12 +49,19 @@ public partial class EnemyBehaviour
     /// </summary>
     public void SetAliveBehaviour(EnemySpawner? spawner)
     {
+        GameManager.EnemysCountOnScene += 1;
+        ResetForLife(spawner);
+    }
+
+    /// <summary>
+    /// The spawn reset without the live count: for an alien placed in the level itself, which no spawn counts.
+    /// </summary>
+    public void ResetForLife(EnemySpawner? spawner)
+    {
         if (isHaveVisorTrigger)
             enemyVisorTrigger!.PlayerDetected = false;
         enemySpawner = spawner;
         isKicked = false;
-
-        GameManager.EnemysCountOnScene += 1;
 
         thisNode.Rotation = Rotations.Yaw(GetRotation());
 

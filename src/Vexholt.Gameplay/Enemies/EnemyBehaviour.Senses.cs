@@ -18,9 +18,22 @@ public partial class EnemyBehaviour
     /// <summary>Within this of its lane in z a walker walks straight.</summary>
     const float LaneTolerance = 0.1f;
 
-    static Vector3 PlayerPosition => ThePlayer?.Node.Position ?? Vector3.Zero;
+    protected static Vector3 PlayerPosition => ThePlayer?.Node.Position ?? Vector3.Zero;
 
     static Vector3 PlayerChest => PlayerPosition + new Vector3(0, ChestHeight, 0);
+
+    /// <summary>The probes' last readings: the way ahead and behind free, ground under the feet.</summary>
+    protected bool CanMoveForward => iObstaclesChecking?.CanMoveForward() ?? false;
+
+    protected bool CanMoveBackward => iObstaclesChecking?.CanMoveBackward() ?? false;
+
+    protected bool IsGrounded => iObstaclesChecking?.IsGrounded() ?? false;
+
+    /// <summary>No living player: dead, or none in the scene.</summary>
+    protected static bool PlayerDead => ThePlayer is not { isDead: false };
+
+    /// <summary>The sight volume sees the player.</summary>
+    protected bool SeesPlayer => isHaveVisorTrigger && enemyVisorTrigger!.PlayerDetected;
 
     /// <summary>+1 or -1 from the body's rotation: the sign of its quaternion's y.</summary>
     public int GetFaceDirection() => thisNode.Rotation.Y > 0 ? 1 : -1;
@@ -91,9 +104,13 @@ public partial class EnemyBehaviour
     public bool RaycastFindObstacle180(LayerMask obstaslesAndPlayerMask) =>
         RayBlocked(PlayerChest - GunRotateCenter!.Position, obstaslesAndPlayerMask);
 
-    /// <summary>Volumes are not walls: the ray looks at solid colliders only, so the player's own pickup volumes never hide him.</summary>
+    /// <summary>
+    /// Volumes are not walls: the ray looks at solid colliders only, and any part of the player counts as the player,
+    /// so the player's own pickup volumes never hide him.
+    /// </summary>
     bool RayBlocked(Vector3 direction, LayerMask mask) =>
-        World.Physics.Raycast(GunRotateCenter!.Position, direction, SightRayLength, mask, out var hit, hitTriggers: false) && hit.Node.Tag != Tags.Player;
+        World.Physics.Raycast(GunRotateCenter!.Position, direction, SightRayLength, mask, out var hit, hitTriggers: false) && hit.Node.Tag != Tags.Player &&
+        hit.Node.Root.Tag != Tags.Player;
 
     /// <summary>Degrees between the body's up axis and the way to the player's chest, 0 to 180.</summary>
     public float AimAngle180()

@@ -50,6 +50,18 @@ static class GalleryRegistry
         AlienPoses("jaw flyer diver", FlyingAliens.Alien20, ("wings up", "idle", 0.05f), ("wings down", "idle", 0.2f), ("lunge", "attak", 0.05f), ("bite", "attak", 0.13f), ("spit", "fire", 0.07f), ("dying", "death", 0.7f)),
         AlienPoses("flying boss", FlyingAliens.Alien14, ("wings up", "idle", 0.05f), ("wings down", "idle", 0.42f), ("birth", "birth", 0.5f), ("maw open", "jaw", 0.42f), ("spit", "fire", 0.56f), ("dying", "death", 0.7f)),
         AlienPoses("flying boss brood", FlyingAliens.Alien10, ("wings up", "idle", 0.02f), ("wings down", "idle", 0.1f), ("lunge", "lunge", 0.1f), ("bite", "bite", 0.19f), ("dying", "death", 0.7f)),
+        AlienStates("gun-and-jaw brute", GunJawWalkers.Alien16, ("idle", "idle", 0.6f), ("walk", "walk", 0.3f), ("fire wind-up", "fire", 0.3f),
+            ("fire", "fire", 0.52f), ("bite wind-up", "bite", 0.34f), ("dying", "dying", 0.9f)),
+        AlienStates("gun-and-jaw leaper", GunJawWalkers.Alien33, ("idle", "idle", 0.6f), ("hop", "walk", 0.2f), ("bite wind-up", "bite", 0.34f),
+            ("bite", "bite", 0.44f), ("fire", "fire", 0.52f), ("dying", "dying", 0.9f)),
+        AlienStates("gun-and-jaw emplacement", GunJawWalkers.Alien2, ("idle", "idle", 0.6f), ("walk", "walk", 0.3f), ("aim high", "Alien3_shoot", 0.02f),
+            ("dying", "dying", 0.9f)),
+        AlienStates("kamikaze", Exploders.Alien18, ("idle", "idle", 0.6f), ("scurry", "walk", 0.1f), ("glide", "fly", 0.1f), ("swelling", "swell", 0.4f),
+            ("bursting", "swell", 0.69f)),
+        AlienStates("armoured crawler", Exploders.Alien21, ("idle", "idle", 0.6f), ("walk", "walk", 0.1f), ("shutting", "curl", 0.15f),
+            ("shut", "curled", 0.3f)),
+        AlienStates("bomber", Bombers.Alien22, ("hover", "idle", 0.1f), ("wings down", "idle", 0.28f), ("drop", "drop", 0.08f),
+            ("regrowing", "regrow", 0.5f), ("dying", Ragdolled, 0.6f)),
         GalleryStrip.Items("loot", ("coin", w => w.Create(LootTemplates.Coin)), ("rifle rounds", w => w.Create(LootTemplates.AssaultRifleAmmo)),
             ("grenades", w => w.Create(LootTemplates.FragGrenades)), ("health pack", w => w.Create(LootTemplates.HealthPack)),
             ("star", w => w.Create(LootTemplates.Star)), ("crate", w => BreakableCrates.Place(w, Vector3.Zero, null))),
@@ -74,8 +86,24 @@ static class GalleryRegistry
     /// An alien at rest, walking, winding up its attack and at the attack's strike, with its own behaviour off so
     /// that nothing but the pose plays.
     /// </summary>
-    static GalleryStrip AlienPoses(string name, Template alien)
+    static GalleryStrip AlienPoses(string name, Template alien) =>
+        AlienStates(name, alien, ("idle", "idle", 0.6f), ("walk", "walk", 0.25f), ("wind-up", "shoot", 0.4f), ("strike", "shoot", 0.5f));
+
+    /// <summary>The state name that stands for an alien's death as a ragdoll: thrown up and away, as its death does.</summary>
+    const string Ragdolled = "(ragdoll)";
+
+    /// <summary>An alien in each of the given states, played from its start for the given seconds, its behaviour off.</summary>
+    static GalleryStrip AlienStates(string name, Template alien, params (string Caption, string State, float Seconds)[] frames)
     {
+        static void Fall(Node node)
+        {
+            node.GetInChildren<AnimationMachine>()!.Enabled = false;
+            var ragdoll = node.Get<EnemyRagdollToggle>()!;
+            ragdoll.RadgollEnable(true);
+            ragdoll.RagdollRoot!.AddImpulse(new Vector3(40, 60, 0));
+            ragdoll.RagdollRoot.AddTorqueImpulse(new Vector3(0, 0, -60));
+        }
+
         Node Build(World world)
         {
             // Turned as in play, a little toward the eye, so the face and the profile both show.
@@ -85,9 +113,10 @@ static class GalleryRegistry
             return node;
         }
 
-        StripFrame Pose(string caption, string state, float seconds) =>
-            new(caption, Build, node => node.Get<AnimationMachine>()!.Play(state, 0, 0), seconds);
+        StripFrame Pose(string caption, string state, float seconds) => state == Ragdolled
+            ? new(caption, Build, Fall, seconds)
+            : new(caption, Build, node => node.GetInChildren<AnimationMachine>()!.Play(state, 0, 0), seconds);
 
-        return new GalleryStrip(name, [Pose("idle", "idle", 0.6f), Pose("walk", "walk", 0.25f), Pose("wind-up", "shoot", 0.4f), Pose("strike", "shoot", 0.5f)]);
+        return new GalleryStrip(name, [.. frames.Select(f => Pose(f.Caption, f.State, f.Seconds))]);
     }
 }

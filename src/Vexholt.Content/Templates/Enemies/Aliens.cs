@@ -1,4 +1,5 @@
 using Vexholt.Engine.Scenes;
+using Vexholt.Gameplay.Enemies.Aliens;
 
 namespace Vexholt.Content.Templates.Enemies;
 
@@ -44,10 +45,27 @@ public static class Aliens
 
     /// <summary>The boss's brood on a point of its own (Alien10).</summary>
     public static AlienKind Brood { get; } = new(FlyingAliens.Alien10, Settings: AlienSettings.Alien10);
+    /// <summary>The gun-and-jaw walker with a cannon for a forearm (Alien16).</summary>
+    public static AlienKind Brute { get; } = new(GunJawWalkers.Alien16);
+
+    /// <summary>The winged, hopping gun-and-jaw walker that bites first (Alien33).</summary>
+    public static AlienKind Leaper { get; } = new(GunJawWalkers.Alien33);
+
+    /// <summary>The kamikaze that glides in and bursts (Alien18), gliding at its point's pace.</summary>
+    public static AlienKind Kamikaze { get; } = new(Exploders.Alien18, Dress: (point, _) => point.Add<Alien18SpawnSettings>());
+
+    /// <summary>The armoured crawler that shots glance off and a kick sets rolling (Alien21).</summary>
+    public static AlienKind Crawler { get; } = new(Exploders.Alien21);
+
+    /// <summary>The bomber that floats over the player and drops the bombs it grows (Alien22), hovering as its point says.</summary>
+    public static AlienKind Bomber { get; } = new(Bombers.Alien22, Dress: (point, _) => point.Add<Alien22SpawnSettings>());
 }
 
-/// <summary>A kind of alien: its template, and the spawn settings its points carry, if any.</summary>
-public sealed record AlienKind(Template Template, AlienSettings Settings = AlienSettings.None)
+/// <summary>
+/// A kind of alien: its template, and the spawn settings its points carry, if any: one of the known kinds, or what
+/// <see cref="Dress"/> puts on each point (given the point's node and its placement).
+/// </summary>
+public sealed record AlienKind(Template Template, AlienSettings Settings = AlienSettings.None, Action<Node, AlienPlacement>? Dress = null)
 {
     /// <summary>One of this kind released at <paramref name="x"/> on the ambush's lane.</summary>
     public AlienPlacement At(float x) => new(this, x);

@@ -56,6 +56,7 @@ public static class Ambush
                     FlyerSettings.Add(point, alien.Kind.Settings);
                     break;
             }
+            alien.Kind.Dress?.Invoke(point, alien);
             points.Add(spawner);
         }
 

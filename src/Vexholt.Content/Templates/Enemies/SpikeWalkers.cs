@@ -159,94 +159,14 @@ public static class SpikeWalkers
         var hips = SpikeWalkerModel.Build(root, shape);
         var chest = root.FindChild(SpikeWalkerModel.Chest)!;
 
-        var hitBox = root.AddChild("HealfCollider");
-        hitBox.Tag = Tags.EnemyHealth;
-        hitBox.Layer = Layers.Default;
-        hitBox.LocalPosition = new Vector3(0, height * 0.55f, 0);
-        hitBox.Add<CapsuleCollider>(c =>
-        {
-            c.IsTrigger = true;
-            c.Radius = 0.45f;
-            c.Height = height * 0.95f;
-        });
-        hitBox.Add<HealfCollider>(h => h.entityInterfaceObject = root);
-
+        var hitBox = AlienParts.HitBox(root, root, height, 0.45f);
         var numbers = root.AddBone("Numbers", y: height + 0.3f);
-
-        var sight = root.AddChild("Sight");
-        sight.Layer = Layers.IgnoreRaycast;
-        sight.LocalPosition = new Vector3(0, height * 0.6f, 0);
-        var eyes = root.AddBone("SightOrigin", y: height * 0.7f);
-        sight.Add<CapsuleCollider>(c =>
-        {
-            c.IsTrigger = true;
-            c.Radius = SightRadius;
-            c.Height = SightLength;
-            c.Axis = CapsuleAxis.Z;
-        });
-        var visor = sight.Add<EnemyVisorTrigger>(v =>
-        {
-            v.bulletEmmitet = eyes;
-            v.groundlayerMask = Layers.Mask(Layers.Ground);
-        });
-
+        var visor = AlienParts.Sight(root, height, SightLength, SightRadius);
         var probes = root.AddChild("Probes");
-        probes.Add<GroundObstaclesCheck>(g =>
-        {
-            g.GroundLayer = Layers.Mask(Layers.Ground, Layers.Items);
-            g.ObstaclesLayer = Layers.Mask(Layers.Ground, Layers.Items);
-            g.EnemyLayer = Layers.Mask(Layers.Enemy);
-            g.groundCheckerAhead = probes.AddBone("GroundAhead", y: -0.08f, z: 0.6f);
-            g.groundCheckerBehind = probes.AddBone("GroundBehind", y: -0.08f, z: -0.5f);
-            g.obstaclesCheckerAhead = probes.AddBone("ObstacleAhead", y: 0.7f, z: 0.75f);
-            g.obstaclesCheckerBehind = probes.AddBone("ObstacleBehind", y: 0.7f, z: -0.65f);
-        });
-
-        var feet = root.AddChild("GroundCheck");
-        feet.Tag = Tags.EnemyGrounCheck;
-        feet.Layer = Layers.IgnoreRaycast;
-        feet.Add<SphereCollider>(s =>
-        {
-            s.IsTrigger = true;
-            s.Radius = 0.15f;
-            s.Center = new Vector3(0, 0.1f, 0);
-        });
-
-        var animation = root.Add<AnimationMachine>(m =>
-        {
-            m.Animations = graph;
-            m.UpdateMode = AnimationUpdate.Step;
-        });
-
-        EnemyRagdollToggle? toggle = null;
-        if (ragdoll)
-        {
-            var bones = hips.Add<Body>(b =>
-            {
-                b.Mass = RagdollMass;
-                b.IsKinematic = true;
-                b.DetectCollisions = false;
-                b.AngularDrag = 0.6f;
-            });
-            var boneCollider = hips.Add<CapsuleCollider>(c =>
-            {
-                c.Radius = 0.3f;
-                c.Height = 0.9f;
-                c.Axis = CapsuleAxis.Z;
-                c.Enabled = false;
-            });
-            hips.Add<DeathFallSound>(d => d.FallSound = GameSounds.ImpactFlesh);
-            toggle = root.Add<EnemyRagdollToggle>(t =>
-            {
-                t.ragdollBodies = [bones];
-                t.Colliders = [boneCollider];
-                t.bodyAnimation = animation;
-                t.EnemyBody = body;
-                t.EnemyCollider = main;
-                t.HipJoint = hips;
-                t.healfCollider = hitBox;
-            });
-        }
+        AlienParts.Probes(probes, reach: 0.6f, behind: 0.5f);
+        AlienParts.Feet(root);
+        var animation = AlienParts.Machine(root, graph);
+        var toggle = ragdoll ? AlienParts.Ragdoll(root, hips, body, main, animation, hitBox, RagdollMass) : null;
 
         var alien = root.Add<T>(a =>
         {

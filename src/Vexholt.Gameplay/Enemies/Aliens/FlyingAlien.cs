@@ -126,9 +126,6 @@ public abstract class FlyingAlien : EnemyBehaviour, IEntityInterface
         return true;
     }
 
-    /// <summary>The player is missing or dead.</summary>
-    protected static bool PlayerDead => ThePlayer is not { isDead: false };
-
     /// <summary>The player completed the level.</summary>
     protected static bool LevelDone => ThePlayer is { isLevelComplete: true };
 

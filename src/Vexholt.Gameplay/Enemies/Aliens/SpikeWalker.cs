@@ -113,16 +113,6 @@ public abstract class SpikeWalker : EnemyBehaviour, IEntityInterface
     /// <summary>Runs before the chain; true skips the chain for this step.</summary>
     protected virtual bool BeforeChain() => false;
 
-    protected bool CanMoveForward => iObstaclesChecking?.CanMoveForward() ?? false;
-
-    protected bool CanMoveBackward => iObstaclesChecking?.CanMoveBackward() ?? false;
-
-    protected bool IsGrounded => iObstaclesChecking?.IsGrounded() ?? false;
-
-    protected bool PlayerDead => ThePlayer is not { isDead: false };
-
-    protected bool SeesPlayer => isHaveVisorTrigger && enemyVisorTrigger!.PlayerDetected;
-
     /// <summary>A turn is needed and none is under way.</summary>
     public bool IsTurn() => IsNeedToTurn() && !isStartTurning;
 

@@ -1,0 +1,127 @@
+using System.Numerics;
+using Vexholt.Content.Sounds;
+using Vexholt.Engine.Animation;
+using Vexholt.Engine.Physics;
+using Vexholt.Engine.Scenes;
+using Vexholt.Gameplay.Enemies;
+using Vexholt.Gameplay.Game;
+
+namespace Vexholt.Content.Templates.Enemies;
+
+/// <summary>
+/// The parts every walking alien's template is made of, on its body node: the hit box that routes hits to it, the
+/// sight along the lane, the ground and wall probes, the foot volume that platforms hand their lane to, the anchor
+/// of its health numbers and the ragdoll it falls as.
+/// </summary>
+static class AlienParts
+{
+    /// <summary>The hit box: a trigger capsule facing the camera, tagged for the shots that may hurt it.</summary>
+    public static Node HitBox(Node body, Node owner, float height, float radius, string tag = Tags.EnemyHealth)
+    {
+        var hitBox = body.AddChild("HealfCollider");
+        hitBox.Tag = tag;
+        hitBox.Layer = Layers.Default;
+        hitBox.LocalPosition = new Vector3(0, height * 0.55f, 0);
+        hitBox.Add<CapsuleCollider>(c =>
+        {
+            c.IsTrigger = true;
+            c.Radius = radius;
+            c.Height = Math.Max(height * 0.95f, radius * 2.1f);
+        });
+        hitBox.Add<HealfCollider>(h => h.entityInterfaceObject = owner);
+        return hitBox;
+    }
+
+    /// <summary>
+    /// The sight: a capsule along the lane, <paramref name="length"/> long, its wall ray from the eyes. Its axis is the
+    /// body's z for a body turned to face along the lane, x for one that keeps facing the camera.
+    /// </summary>
+    public static EnemyVisorTrigger Sight(Node body, float height, float length, float radius, CapsuleAxis axis = CapsuleAxis.Z)
+    {
+        var sight = body.AddChild("Sight");
+        sight.Layer = Layers.IgnoreRaycast;
+        sight.LocalPosition = new Vector3(0, height * 0.6f, 0);
+        var eyes = body.AddBone("SightOrigin", y: height * 0.7f);
+        sight.Add<CapsuleCollider>(c =>
+        {
+            c.IsTrigger = true;
+            c.Radius = radius;
+            c.Height = length;
+            c.Axis = axis;
+        });
+        return sight.Add<EnemyVisorTrigger>(v =>
+        {
+            v.bulletEmmitet = eyes;
+            v.groundlayerMask = Layers.Mask(Layers.Ground);
+        });
+    }
+
+    /// <summary>
+    /// Ground and wall probes ahead (+z of <paramref name="rig"/>), <paramref name="reach"/> out from the body, and
+    /// behind, <paramref name="behind"/> out (as far as ahead when unset); the wall probes 0.15 farther at
+    /// <paramref name="wallHeight"/>.
+    /// </summary>
+    public static GroundObstaclesCheck Probes(Node rig, float reach = 0.6f, float wallHeight = 0.7f, float behind = 0) => rig.Add<GroundObstaclesCheck>(g =>
+    {
+        var back = behind > 0 ? behind : reach;
+        g.GroundLayer = Layers.Mask(Layers.Ground, Layers.Items);
+        g.ObstaclesLayer = Layers.Mask(Layers.Ground, Layers.Items);
+        g.EnemyLayer = Layers.Mask(Layers.Enemy);
+        g.groundCheckerAhead = rig.AddBone("GroundAhead", y: -0.08f, z: reach);
+        g.groundCheckerBehind = rig.AddBone("GroundBehind", y: -0.08f, z: -back);
+        g.obstaclesCheckerAhead = rig.AddBone("ObstacleAhead", y: wallHeight, z: reach + 0.15f);
+        g.obstaclesCheckerBehind = rig.AddBone("ObstacleBehind", y: wallHeight, z: -back - 0.15f);
+    });
+
+    /// <summary>The feet's volume, tagged for the platforms that hand over their lane and ground kind.</summary>
+    public static Node Feet(Node body)
+    {
+        var feet = body.AddChild("GroundCheck");
+        feet.Tag = Tags.EnemyGrounCheck;
+        feet.Layer = Layers.IgnoreRaycast;
+        feet.Add<SphereCollider>(s =>
+        {
+            s.IsTrigger = true;
+            s.Radius = 0.15f;
+            s.Center = new Vector3(0, 0.1f, 0);
+        });
+        return feet;
+    }
+
+    public static AnimationMachine Machine(Node body, AnimationGraph graph) => body.Add<AnimationMachine>(m =>
+    {
+        m.Animations = graph;
+        m.UpdateMode = AnimationUpdate.Step;
+    });
+
+    /// <summary>The ragdoll: one heavy body on the hips that takes over at death, thrown by the death's impulse.</summary>
+    public static EnemyRagdollToggle Ragdoll(Node owner, Node hips, Body body, Collider main, AnimationMachine animation, Node hitBox, float mass,
+        float radius = 0.3f, float length = 0.9f)
+    {
+        var bones = hips.Add<Body>(b =>
+        {
+            b.Mass = mass;
+            b.IsKinematic = true;
+            b.DetectCollisions = false;
+            b.AngularDrag = 0.6f;
+        });
+        var boneCollider = hips.Add<CapsuleCollider>(c =>
+        {
+            c.Radius = radius;
+            c.Height = length;
+            c.Axis = CapsuleAxis.Z;
+            c.Enabled = false;
+        });
+        hips.Add<DeathFallSound>(d => d.FallSound = GameSounds.ImpactFlesh);
+        return owner.Add<EnemyRagdollToggle>(t =>
+        {
+            t.ragdollBodies = [bones];
+            t.Colliders = [boneCollider];
+            t.bodyAnimation = animation;
+            t.EnemyBody = body;
+            t.EnemyCollider = main;
+            t.HipJoint = hips;
+            t.healfCollider = hitBox;
+        });
+    }
+}
