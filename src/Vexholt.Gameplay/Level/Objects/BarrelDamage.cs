@@ -170,7 +170,7 @@ public sealed class BarrelDamage : PropDamage
                 case Tags.DestroyBuildingPart when parts < MostBuildingParts:
                     yield return Wait.Seconds(TargetInterval);
                     parts++;
-                    if (collider.Exists() && collider.Node.Get<IEntityInterface>() is { } part)
+                    if (collider.Exists() && (collider.Node.Get<IEntityInterface>() ?? collider.Node.GetInParents<IEntityInterface>()) is { } part)
                         part.Wound(at, BlastDamage, BuildingPush, false);
                     break;
             }
