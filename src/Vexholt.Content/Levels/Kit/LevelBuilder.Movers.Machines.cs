@@ -147,8 +147,9 @@ public sealed partial class LevelBuilder
         var root = Scenery.AddChild("Platform pair");
         root.Position = new Vector3((x1 + x2) / 2, low, lane);
         var source = root.Add<AudioSource>();
-        var up = root.AddChild("Up", n => n.Position = new Vector3(root.Position.X, high, lane));
-        var down = root.AddChild("Down", n => n.Position = new Vector3(root.Position.X, low, lane));
+        // The stops are where the platforms' nodes go, at the foot of their slabs.
+        var up = root.AddChild("Up", n => n.Position = new Vector3(root.Position.X, high - MovingPlatformModel.Thickness, lane));
+        var down = root.AddChild("Down", n => n.Position = new Vector3(root.Position.X, low - MovingPlatformModel.Thickness, lane));
         return root.Add<movingPlatforms>(p =>
         {
             p.Platform1 = MovingSlab(x1, lane, low, width).Node;
@@ -178,8 +179,8 @@ public sealed partial class LevelBuilder
             rising.Add(MovingSlab(x, lane, y, width).Node);
             sinking.Add(MovingSlab(x + gap, lane, high - (high - low) * i / count, width).Node);
         }
-        var up = root.AddChild("Up", n => n.Position = new Vector3(x, high, lane));
-        var down = root.AddChild("Down", n => n.Position = new Vector3(x, low, lane));
+        var up = root.AddChild("Up", n => n.Position = new Vector3(x, high - MovingPlatformModel.Thickness, lane));
+        var down = root.AddChild("Down", n => n.Position = new Vector3(x, low - MovingPlatformModel.Thickness, lane));
         return root.Add<movingPlatform2>(c =>
         {
             c.platformsMoveUP = rising;
