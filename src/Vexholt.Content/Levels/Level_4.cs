@@ -25,8 +25,8 @@ public static class Level_4
     /// <summary>Top of the plateau the lift climbs to, where the lift stands, and where the plateau ends.</summary>
     const float PlateauTop = Floor + 4.4f, LiftAt = 54f, PlateauEnd = 80f;
 
-    /// <summary>Top of the raised deck in the back lane at the end.</summary>
-    const float DeckTop = Floor + 1.1f;
+    /// <summary>Top of the raised deck in the back lane at the end, and where the strong barricade closes it.</summary>
+    const float DeckTop = Floor + 1.1f, DeckFrom = 86f, StrongBarricadeAt = 88.5f;
 
     public static SceneDefinition Definition { get; } = new(Name, Build, Prepare);
 
@@ -52,7 +52,7 @@ public static class Level_4
         level.Star(6, Floor + 2.1f, FrontLane);
 
         // Barrels: walkers come past two of them; one shot sets both off under them.
-        level.Crate(9.6f, FrontLane + 0.6f, Floor, LootTemplates.Coin, lootCount: 4, strength: 20, size: 0.9f, yaw: 8);
+        level.Crate(9.6f, FrontLane + 1.25f, Floor, LootTemplates.Coin, lootCount: 4, strength: 20, size: 0.9f, yaw: 8);
         level.Barrel(12.4f, FrontLane, Floor);
         level.Barrel(13.5f, FrontLane + 0.3f, Floor);
         level.BrokenBarrel(15.5f, FrontLane + 0.4f, Floor);
@@ -60,7 +60,7 @@ public static class Level_4
 
         // A barricade to shoot down.
         level.Barricade(25, FrontLane, Floor, health: 40);
-        level.Crate(28.5f, FrontLane + 0.8f, Floor, LootTemplates.AssaultRifleAmmo, strength: 20, size: 0.8f, yaw: -10);
+        level.Crate(28.5f, FrontLane + 1.25f, Floor, LootTemplates.AssaultRifleAmmo, strength: 20, size: 0.8f, yaw: -10);
         level.RevivePoint(30, FrontLane, Floor);
         ForestOutpost.Lantern(world, level.Scenery, 31.5f, FrontLane);
 
@@ -72,30 +72,31 @@ public static class Level_4
 
         // The lift up to the plateau, its switches on both floors.
         level.RevivePoint(48.5f, FrontLane, Floor);
-        level.Lift(LiftAt, FrontLane, Floor, PlateauTop, lowerSwitch: -2.4f, upperSwitch: 2.6f);
+        level.Lift(LiftAt, FrontLane, Floor, PlateauTop, lowerSwitch: -1.8f, upperSwitch: 2.6f);
         level.CameraCentred(liftLeft, LiftAt + LevelBuilder.LiftWidth / 2, FrontLane, Floor);
-        level.Star(LiftAt - 0.4f, PlateauTop + 1.7f, FrontLane);
+        level.Star(LiftAt - 0.9f, PlateauTop + 2.5f, FrontLane);
 
         // The plateau: a fight among barrels, then the drop.
         level.Ledge(LiftAt + LevelBuilder.LiftWidth / 2 + 0.02f, PlateauEnd, FrontLane, PlateauTop, Floor);
         level.RevivePoint(60, FrontLane, PlateauTop);
         level.Barrel(65.5f, FrontLane, PlateauTop);
         level.Barrel(66.6f, FrontLane + 0.3f, PlateauTop);
-        level.Crate(70.5f, FrontLane + 0.7f, PlateauTop, LootTemplates.HealthPack, strength: 20, size: 0.8f);
+        level.Crate(70.5f, FrontLane + 1.25f, PlateauTop, LootTemplates.HealthPack, strength: 20, size: 0.8f);
         level.Ambush(61.5f, FrontLane, PlateauTop, Aliens.SpikeWalker.At(70), Aliens.Lunger.At(73).After(1.2f));
 
         // Down to the gate; the strong barricade on the deck behind hides the last star.
         level.Ground(PlateauEnd - 0.5f, End + 12, FrontLane, Floor, seed: 4);
-        level.RevivePoint(83, FrontLane, Floor);
-        var deck = level.Deck(86, 94, BackLane, DeckTop, Floor, dropTo: FrontLane);
+        level.RevivePoint(82, FrontLane, Floor);
+        // Only the deck's near end is reached by a jump from the front lane: the far end lies behind the barricade.
+        var deck = level.Deck(DeckFrom, StrongBarricadeAt, BackLane, DeckTop, Floor, dropTo: FrontLane);
         level.ReachableFrom(deck, FrontLane);
-        level.RockWall(86, BackLane, Floor);
+        level.Deck(StrongBarricadeAt, 94, BackLane, DeckTop, Floor, dropTo: FrontLane);
+        level.RockWall(DeckFrom, BackLane, Floor);
         level.Wall(94, BackLane, Floor);
-        level.CameraFrame(85, 95, BackLane, Floor, height: 1.6f, lookAtLane: BackLane);
-        level.Barricade(88.5f, BackLane, DeckTop, health: 100);
+        level.CameraFrame(DeckFrom - 1, 95, BackLane, Floor, height: 1.6f, lookAtLane: BackLane);
+        // Its wall reaches out over the gap between the lanes: a late jump from the front lane meets it.
+        level.Barricade(StrongBarricadeAt, BackLane, DeckTop, health: 100, front: BackLane - FrontLane - 0.9f);
         level.Star(92, DeckTop + 0.9f, BackLane);
-        level.Barrel(90, FrontLane, Floor);
-        level.Ambush(84.5f, FrontLane, Floor, Aliens.SpikeWalker.At(91), Aliens.Gunner.At(95).After(1.5f));
         ForestOutpost.Camp(world, level.Scenery, 88, seed: 5);
         level.LevelEnd(96, FrontLane, Floor);
         level.Hud();

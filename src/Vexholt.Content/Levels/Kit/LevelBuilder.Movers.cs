@@ -26,6 +26,9 @@ public sealed partial class LevelBuilder
     /// <summary>Mass of a barrel: a few hundred, so a shot throws it a little and a kick a long way.</summary>
     public const float BarrelMass = 300f;
 
+    /// <summary>How far the blocking wall of a barricade reaches either side of its planks, units.</summary>
+    const float BarricadeStandOff = 0.9f;
+
     /// <summary>Flash materials of the machinery: a warm white glow over the vertex colours.</summary>
     public static readonly Material MachineFlash = new("machine flash") { Color = Color.White, Emission = Color.Hex("#ffd9a0").Scaled(0.8f) };
 
@@ -139,7 +142,12 @@ public sealed partial class LevelBuilder
     /// A barricade of planks across the lane at <paramref name="x"/>, <paramref name="health"/> strong: it blocks
     /// the way, and holds the camera back while it stands, until it is shot or kicked down.
     /// </summary>
-    public DoorDamageAndOpen Barricade(float x, float lane, float floor, float health = 40, float width = 1.8f, float height = 2.7f)
+    /// <remarks>
+    /// <paramref name="front"/> is how far its wall reaches in front of the lane: more than a lane's reach where a jump
+    /// from the lane in front could change lanes past it.
+    /// </remarks>
+    public DoorDamageAndOpen Barricade(float x, float lane, float floor, float health = 40, float width = 1.8f, float height = 2.7f,
+        float front = FrontReach)
     {
         Model("Barricade frame", BarricadeModel.Frame(width, height), new Vector3(x, floor, lane + 0.1f));
         var root = World.CreateNode("Barricade", new Vector3(x, floor, lane));
@@ -148,14 +156,18 @@ public sealed partial class LevelBuilder
             r.Mesh = BarricadeModel.Door(width, height);
             r.SharedMaterial = KitMaterials.Surface;
         });
-        var wall = Block("Wall", new Vector3(x, floor + WallHeight / 2, lane), new Vector3(0.5f, WallHeight, FrontReach + BackReach), root);
+        // The blocking wall keeps the hero a step off the planks, so his muzzle is outside their hit box; untagged, it
+        // lets shots through to the planks.
+        var wall = Block("Wall", new Vector3(x, floor + WallHeight / 2, lane + (BackReach - front) / 2),
+            new Vector3(BarricadeStandOff * 2, WallHeight, front + BackReach), root);
+        wall.Tag = Node.Untagged;
         var hit = root.AddChild("Health");
         hit.Tag = Tags.ItemHealth;
         hit.Layer = Layers.Healf;
         var hitBox = hit.Add<BoxCollider>(c =>
         {
             c.IsTrigger = true;
-            c.Size = new Vector3(0.8f, height, FrontReach + BackReach);
+            c.Size = new Vector3(0.6f, height, FrontReach + BackReach);
             c.Center = new Vector3(0, height / 2, 0);
         });
         hit.Add<HealfCollider>(h => h.entityInterfaceObject = root);

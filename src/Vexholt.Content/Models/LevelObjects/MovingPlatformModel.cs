@@ -1,5 +1,5 @@
-using Vexholt.Content.Models.Kit;
 using System.Numerics;
+using Vexholt.Content.Models.Kit;
 using Vexholt.Engine.Graphics;
 using Vexholt.Engine.Graphics.MeshKit;
 
