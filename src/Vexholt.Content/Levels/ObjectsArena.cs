@@ -3,7 +3,7 @@ using Vexholt.Content.Levels.Locations;
 using Vexholt.Content.Templates.Game;
 using Vexholt.Engine.Physics;
 using Vexholt.Engine.Scenes;
-using Vexholt.Gameplay.Game;
+using Vexholt.Gameplay.Level.Objects;
 
 namespace Vexholt.Content.Levels;
 
@@ -62,9 +62,8 @@ public static class ObjectsArena
         level.Transformer(37.5f, Lane, Floor, lift);
         level.Star(46, Floor + 5, Lane);
 
+        // Not a level of the campaign: the scene says itself that the hero plays here, with this HUD.
         var hud = level.Hud();
-        // Not a level of the campaign: the game manager is handed its HUD here.
-        if (GameManager.instance.Exists())
-            GameManager.instance.gameUICanvas = hud;
+        world.CreateNode("ProvingGround").Add<ProvingGround>(p => p.hud = hud);
     }
 }
