@@ -3,7 +3,6 @@ using Vexholt.Content.Levels.Locations;
 using Vexholt.Content.Templates.Game;
 using Vexholt.Engine.Physics;
 using Vexholt.Engine.Scenes;
-using Vexholt.Gameplay.Level.Objects;
 
 namespace Vexholt.Content.Levels;
 
@@ -26,6 +25,8 @@ public static class ObjectsArena
     static void Build(World world)
     {
         SceneEssentials.Place(world, ForestOutpost.Music, volume: 0.5f, mainCamera: false);
+        // Not a level of the campaign: it adds itself to the level list, off the map, so the hero plays here.
+        ProvingGround.Register(world, Name, "Location_ForestOutpost");
         ForestOutpost.Place(world, Start, End);
         var level = new LevelBuilder(world);
         level.Camera(Lane, x: -10 + 3.5f, y: Floor + 1.7f);
@@ -62,8 +63,6 @@ public static class ObjectsArena
         level.Transformer(37.5f, Lane, Floor, lift);
         level.Star(46, Floor + 5, Lane);
 
-        // Not a level of the campaign: the scene says itself that the hero plays here, with this HUD.
-        var hud = level.Hud();
-        world.CreateNode("ProvingGround").Add<ProvingGround>(p => p.hud = hud);
+        level.Hud();
     }
 }
