@@ -25,5 +25,7 @@ public static class GameContent
         world.Scenes.Register(Proving_Plant.Definition);
         world.Scenes.Register(Proving_Snow.Definition);
         world.Scenes.Register(Proving_Temple.Definition);
+        world.Scenes.Register(Level_4.Definition);
+        world.Scenes.Register(ObjectsArena.Definition);
     }
 }

@@ -113,6 +113,8 @@ public static class GameSounds
             yield return clip;
         foreach (var clip in WorldSounds.Pieces.Concat(WorldSounds.Every))
             yield return clip.Value;
+        foreach (var clip in MoverSounds.All())
+            yield return clip;
     }
 
     /// <summary>The music: long, stereo, and looping.</summary>
@@ -125,7 +127,8 @@ public static class GameSounds
     }
 
     /// <summary>Makes every clip now, the music first since it takes longest (about a second a piece).</summary>
-    public static void Prepare() => Parallel.ForEach([.. Pieces, .. WorldSounds.Pieces, .. Every, .. GunShots.Every, .. FlyerSounds.Every, .. WorldSounds.Every], clip => _ = clip.Value);
+    public static void Prepare() => Parallel.ForEach([.. Pieces, .. WorldSounds.Pieces, .. Every, .. GunShots.Every, .. FlyerSounds.Every, .. WorldSounds.Every,
+        .. MoverSounds.Every], clip => _ = clip.Value);
 
     /// <summary>Starts <see cref="Prepare"/> on the thread pool, so the game can start while its sound is made; a
     /// clip asked for before it is done is made (or waited for) on the spot.</summary>

@@ -3,6 +3,7 @@ using Vexholt.Engine.Physics;
 using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Enemies;
 using Vexholt.Gameplay.Game;
+using Vexholt.Gameplay.Level.Objects;
 using Vexholt.Gameplay.Level.Props;
 using Vexholt.Gameplay.Weapons;
 using Anim = Vexholt.Gameplay.Players.PlayerAnimations;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vexholt.Content.Levels.Kit;
 using Vexholt.Content.Models.Guns;
 using Vexholt.Content.Models.Hero;
 using Vexholt.Content.Models.Kit;
@@ -66,6 +67,9 @@ static class GalleryRegistry
             ("grenades", w => w.Create(LootTemplates.FragGrenades)), ("health pack", w => w.Create(LootTemplates.HealthPack)),
             ("star", w => w.Create(LootTemplates.Star)), ("crate", w => BreakableCrates.Place(w, Vector3.Zero, null))),
         .. WorldGallery.Strips,
+        GalleryStrip.Items("level machinery", ("barrel", w => new LevelBuilder(w).Barrel(0, 0, 0).Node), ("barricade", w => new LevelBuilder(w).Barricade(0, 0, 0).Node),
+            ("gate", w => new LevelBuilder(w).SlidingGate(0, 0, 0).Node), ("valve", w => new LevelBuilder(w).Valve(0, 0, 0).Node.Parent!),
+            ("lift", w => new LevelBuilder(w).Lift(0, 0, 0, 3).Node), ("transformer", w => new LevelBuilder(w).Transformer(0, 0, 0, null).Node)),
     ];
 
     /// <summary>An alien in the poses given, each a state of its machine at a time into it, with its own behaviour off.</summary>
