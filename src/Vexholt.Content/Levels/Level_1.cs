@@ -52,7 +52,7 @@ public static class Level_1
 
         // Jump: a log across the lane, then a ledge to jump up onto, with the first star over it.
         level.Log(7, FrontLane, Floor);
-        level.Crate(10.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 8, strength: 20, size: 1.45f, yaw: 8);
+        level.Crate(10.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 12, strength: 20, size: 1.45f, yaw: 8);
         level.Ledge(14, 20, FrontLane, Floor + 1.2f, Floor);
         level.Star(17, Floor + 2.5f, FrontLane);
 
@@ -72,7 +72,6 @@ public static class Level_1
         level.RevivePoint(43, BackLane, Floor);
         // The first fight: one spike walker, alone, comes along the floor from beyond the ladder.
         level.Ambush(45, BackLane, Floor, Aliens.SpikeWalker.At(54));
-        level.Crate(44.2f, BackLane, Floor, LootTemplates.Coin, lootCount: 10, strength: 20, size: 1.45f, yaw: -6);
         level.Ladder(48.2f, BackLane, Floor, TowerTop);
         level.CameraCentred(47, 49.4f, BackLane + LevelBuilder.LadderSetBack, Floor);
         // The star beside the ladder is out of a jump's reach from the floor: it is caught by jumping off the ladder
@@ -90,8 +89,7 @@ public static class Level_1
         level.RevivePoint(61, FrontLane, Floor);
         // The second fight: two walkers, one after the other, between the tower and the gate.
         level.Ambush(63, FrontLane, Floor, Aliens.SpikeWalker.At(71), Aliens.SpikeWalker.At(74).After(1.5f));
-        level.Crate(66, FrontLane, Floor, LootTemplates.Coin, lootCount: 10, strength: 30, size: 1.5f, yaw: 12);
-        level.Crate(68.4f, FrontLane, Floor, LootTemplates.HealthPack, strength: 20, size: 1.45f, yaw: -10);
+        level.Crate(66, FrontLane, Floor, LootTemplates.Coin, lootCount: 16, strength: 30, size: 1.5f, yaw: 12);
         ForestOutpost.Lantern(world, level.Scenery, 66, FrontLane);
         ForestOutpost.Camp(world, level.Scenery, 70, seed: 2);
         level.LevelEnd(77, FrontLane, Floor);

@@ -7,6 +7,7 @@ namespace Vexholt.Gameplay.Tests.Levels;
 /// The forest outpost's fighting levels played through by keys alone along the route a player takes: every fight
 /// can be won with the default gun, every star is within reach, and the gate completes the level.
 /// </summary>
+[Collection(Ui.SingletonWorlds.Name)]
 public class ForestLevelPlayTests
 {
     [Fact]
@@ -67,5 +68,67 @@ public class ForestLevelPlayTests
         Note("end");
         Assert.True(run.Complete, string.Join("\n", log));
         Assert.True(run.Stars == 3, string.Join("\n", log));
+    }
+
+    [Fact]
+    public void Level3CanBeWonWithAllThreeStars()
+    {
+        var run = new LevelRun(Level_3.Definition, Level_3.Name);
+        var log = new List<string>();
+        void Note(string what) => log.Add($"{what}: x {run.X:0.0} z {run.Player.Node.Position.Z:0.0} y {run.Player.Node.Position.Y:0.0} stars {run.Stars} coins {run.Coins} kills {run.Kills} hp {run.Player.Healf}");
+        string Log() => string.Join("\n", log);
+
+        run.RunTo(5.6f);
+        Assert.True(run.Fight(), "the lone gunner\n" + Log());
+        Note("gunner");
+        run.RunTo(26.3f, fire: true);
+        run.Jump();
+        Note("log");
+        run.RunTo(34.6f);
+        run.Jump();
+        Note("deck");
+        run.RunTo(41.6f);
+        Assert.True(run.Fight(), "the lone lunger\n" + Log());
+        Note("lunger");
+        run.RunTo(58.6f, fire: true);
+        Assert.True(run.Fight(), "the gunner and the stalker\n" + Log());
+        Note("tower foot");
+        run.RunTo(75, fire: true);
+        run.RunTo(76.1f);
+        run.Hold(200, Key.W);
+        Note("climbed");
+        run.RunTo(80);
+        Assert.True(run.Fight(), "the gunner on the tower\n" + Log());
+        Note("tower top");
+        run.RunTo(85.3f, fire: true);
+        run.Hold(6, Key.Space);
+        run.Hold(100);
+        Note("roof star");
+        run.Drop();
+        Note("dropped");
+        run.RunTo(93.6f);
+        Assert.True(run.Fight(), "the lunger and the strider\n" + Log());
+        Note("lane");
+        run.RunTo(110, fire: true);
+        Note("rock");
+        // Under the rock: wait for the log to pass and run through its path while it is away, over the star.
+        var swing = run.World.FindComponent<Level.SwingingLog>()!;
+        for (var i = 0; i < 900 && run.X < 121; i++)
+        {
+            var coming = swing.isSwinging && MathF.Abs(swing.log!.Position.Z - run.Player.Node.Position.Z) < 2.2f && run.X > 111.5f;
+            run.Hold(1, coming ? Key.S : Key.D);
+        }
+        Note("log passed");
+        run.RunTo(127.6f);
+        run.Fight(12);
+        run.RunTo(137, fire: true);
+        run.Fight(12);
+        run.RunTo(150, fire: true);
+        Assert.True(run.Fight(), "all four\n" + Log());
+        Note("all four");
+        run.RunTo(170, fire: true);
+        Note("end");
+        Assert.True(run.Complete, Log());
+        Assert.True(run.Stars == 3, Log());
     }
 }
