@@ -40,8 +40,8 @@ public static class Level_3
         level.EndWall(End);
         level.Cliff(End + 3.2f, FrontLane + 2, Floor, height: 14, seed: 33);
 
-        // The camp, and a gunner alone down the road: its bolts fly at chest height, over a crouching hero. The crate
-        // on the way breaks into coins.
+        // The camp, a crate of coins to shoot open, and a gunner alone down the road: its bolts fly at chest height,
+        // over a crouching hero.
         level.Ground(Start - 12, 40, FrontLane, Floor, seed: 11);
         level.PlayerStart(-6, FrontLane, Floor);
         level.RevivePoint(-3.5f, FrontLane, Floor);
@@ -49,7 +49,7 @@ public static class Level_3
         ForestOutpost.Lantern(world, level.Scenery, -1, FrontLane);
         level.Sign(1.5f, FrontLane, Floor);
         level.Ambush(5, FrontLane, Floor, Aliens.Gunner.At(22));
-        level.Crate(12, FrontLane, Floor, LootTemplates.Coin, lootCount: 12, strength: 30, size: 1.55f, yaw: -4);
+        level.Crate(3, FrontLane, Floor, LootTemplates.Coin, lootCount: 12, strength: 30, size: 1.55f, yaw: -4);
 
         // Over a log, the first star over it.
         level.Log(28, FrontLane, Floor, seed: 3);

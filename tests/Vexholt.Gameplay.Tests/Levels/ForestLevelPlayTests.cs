@@ -55,7 +55,7 @@ public class ForestLevelPlayTests
         run.Hold(80, Key.A);
         Note("ladder star");
         run.RunTo(120.1f);
-        run.Hold(200, Key.W);
+        run.Climb(5.6f);
         Note("climbed");
         run.RunTo(125);
         Note("on the tower");
@@ -68,6 +68,8 @@ public class ForestLevelPlayTests
         Note("end");
         Assert.True(run.Complete, string.Join("\n", log));
         Assert.True(run.Stars == 3, string.Join("\n", log));
+        run.Hold(120);
+        Assert.NotNull(run.World.FindComponent<Gameplay.Ui.LevelCompletePanel>());
     }
 
     [Fact]
@@ -78,7 +80,7 @@ public class ForestLevelPlayTests
         void Note(string what) => log.Add($"{what}: x {run.X:0.0} z {run.Player.Node.Position.Z:0.0} y {run.Player.Node.Position.Y:0.0} stars {run.Stars} coins {run.Coins} kills {run.Kills} hp {run.Player.Healf}");
         string Log() => string.Join("\n", log);
 
-        run.RunTo(5.6f);
+        run.RunTo(5.6f, fire: true);
         Assert.True(run.Fight(), "the lone gunner\n" + Log());
         Note("gunner");
         run.RunTo(26.3f, fire: true);
@@ -95,7 +97,7 @@ public class ForestLevelPlayTests
         Note("tower foot");
         run.RunTo(75, fire: true);
         run.RunTo(76.1f);
-        run.Hold(200, Key.W);
+        run.Climb(5.6f);
         Note("climbed");
         run.RunTo(80);
         Assert.True(run.Fight(), "the gunner on the tower\n" + Log());
@@ -130,5 +132,33 @@ public class ForestLevelPlayTests
         Note("end");
         Assert.True(run.Complete, Log());
         Assert.True(run.Stars == 3, Log());
+        run.Hold(120);
+        Assert.NotNull(run.World.FindComponent<Gameplay.Ui.LevelCompletePanel>());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheGunnersBoltsHitAStandingHeroAndFlyOverACrouchingOne(bool crouch)
+    {
+        var run = new LevelRun(Level_3.Definition, Level_3.Name);
+        run.RunTo(7.6f);
+        var gunner = run.World.FindComponent<Gameplay.Enemies.Aliens.Alien3Refract>();
+        for (var i = 0; i < 600 && gunner is null; i++)
+        {
+            run.Hold(1);
+            gunner = run.World.FindComponent<Gameplay.Enemies.Aliens.Alien3Refract>();
+        }
+        Assert.NotNull(gunner);
+        var before = run.Player.Healf + run.Player.Armor;
+        for (var i = 0; i < 1200 && gunner.weapon!.ShotCount < 3; i++)
+            run.Hold(1, crouch ? [Key.S] : []);
+        run.Hold(60, crouch ? [Key.S] : []);
+        Assert.True(gunner.weapon!.ShotCount >= 3, $"{gunner.weapon.ShotCount} shots");
+        var lost = before - run.Player.Healf - run.Player.Armor;
+        if (crouch)
+            Assert.Equal(0, lost);
+        else
+            Assert.True(lost >= 20, $"lost {lost} to three bolts");
     }
 }

@@ -110,6 +110,14 @@ sealed class LevelRun
 
     readonly List<Gameplay.Enemies.EnemyBehaviour> aliens = [];
 
+    /// <summary>Climbs the ladder in reach up to <paramref name="top"/> and steps off onto it; at most 8 s.</summary>
+    public void Climb(float top)
+    {
+        for (var i = 0; i < 480 && !(Player.isGrounded && Player.Node.Position.Y > top - 0.2f); i++)
+            Hold(1, Key.W);
+        Hold(10);
+    }
+
     /// <summary>Down through the platform underfoot to the lane in front.</summary>
     public void Drop()
     {
