@@ -145,7 +145,7 @@ public class Level1PlayTests
         Assert.Equal(2, p.currentGroundPosition);
         Assert.True(p.isGrounded);
 
-        // Two walkers and two crates before the gate.
+        // Two walkers and a crate before the gate.
         run.RunTo(63.6f);
         run.Fire(10);
         run.RunTo(78, fire: true);
