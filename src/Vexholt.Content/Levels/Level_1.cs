@@ -69,9 +69,9 @@ public static class Level_1
 
         // Climb: the back lane goes on at the floor, up the watchtower's ladder.
         level.Ground(41, 57, BackLane, Floor, seed: 3);
-        level.RevivePoint(43, BackLane, Floor);
-        // The first fight: one spike walker, alone, comes along the floor from beyond the ladder.
-        level.Ambush(45, BackLane, Floor, Aliens.SpikeWalker.At(54));
+        level.RevivePoint(41.8f, BackLane, Floor);
+        // The first fight: one spike walker, alone, comes along the floor from the foot of the ladder.
+        level.Ambush(43.4f, BackLane, Floor, Aliens.SpikeWalker.At(47.6f));
         level.Ladder(48.2f, BackLane, Floor, TowerTop);
         level.CameraCentred(47, 49.4f, BackLane + LevelBuilder.LadderSetBack, Floor);
         // The star beside the ladder is out of a jump's reach from the floor: it is caught by jumping off the ladder

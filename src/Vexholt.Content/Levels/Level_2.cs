@@ -77,13 +77,13 @@ public static class Level_2
         level.Star(63.5f, Floor + 0.9f, FrontLane);
         level.RevivePoint(78, FrontLane, Floor);
         ForestOutpost.Lantern(world, level.Scenery, 80, FrontLane);
+        level.Crate(80.2f, FrontLane, Floor, LootTemplates.Coin, lootCount: 10, strength: 20, size: 1.45f, yaw: 10);
 
         // Three at once: two striders and a stalker, with a pack of rounds and coins to break out on the way.
         level.Ambush(82, FrontLane, Floor, Aliens.Strider.At(93), Aliens.SpikeWalker.At(97).After(1), Aliens.Strider.At(99).After(2.5f).Offset(pace: 1.2f));
         level.Crate(86, FrontLane, Floor, LootTemplates.Coin, lootCount: 12, strength: 30, size: 1.5f, yaw: -5);
         level.Loot(LootTemplates.FragGrenades, 89, FrontLane, Floor);
         ForestOutpost.Camp(world, level.Scenery, 92, seed: 4);
-        level.Crate(99, FrontLane, Floor, LootTemplates.Coin, lootCount: 10, strength: 20, size: 1.45f, yaw: 10);
 
         // A second tree closes the lane; the deck behind it leads to the watchtower's ladder.
         level.BigTree(108, FrontLane, Floor, seed: 8);

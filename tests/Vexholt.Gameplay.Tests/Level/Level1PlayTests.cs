@@ -125,8 +125,9 @@ public class Level1PlayTests
 
         // Along the floor: the first fight, one walker alone; to the ladder, up most of it, and off it to the left
         // through the third star.
-        run.RunTo(45.6f);
+        run.RunTo(43.8f);
         run.Fire(8);
+        Assert.Equal(1, GameManager.instance!.killsOnLevel);
         run.RunTo(48.1f);
         run.Hold(145, Key.W);
         run.Hold(20);

@@ -40,7 +40,7 @@ public class ForestLevelPlayTests
         run.Drop();
         run.RunTo(63.9f, Key.A);
         Note("dropped");
-        run.RunTo(82.6f);
+        run.RunTo(82.6f, fire: true);
         Assert.True(run.Fight(), "the three\n" + string.Join("\n", log));
         Note("three");
         run.RunTo(101.5f, fire: true);
