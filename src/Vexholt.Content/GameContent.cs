@@ -15,6 +15,8 @@ public static class GameContent
         world.Scenes.Register(Levels.BootScene.Definition);
         world.Scenes.Register(LevelSelect.Definition);
         world.Scenes.Register(Level_1.Definition);
+        world.Scenes.Register(Level_2.Definition);
+        world.Scenes.Register(Level_3.Definition);
         world.Scenes.Register(Showcase.Definition);
         world.Scenes.Register(Effects.EffectsGallery.Definition);
         world.Scenes.Register(Effects.EffectsGallery.Slow);

@@ -17,19 +17,7 @@ public static class EffectPlacement
     public static Node PlayOff(World world, Template recipe, Vector3 at, Vector3 normal) => world.Pool.Spawn(recipe, at, UpAlong(normal));
 
     /// <summary>The turn that carries +y onto <paramref name="direction"/> (by the shortest way).</summary>
-    public static Quaternion UpAlong(Vector3 direction)
-    {
-        if (direction.LengthSquared() < 1e-10f)
-            return Quaternion.Identity;
-        var to = Vector3.Normalize(direction);
-        var dot = Vector3.Dot(Vector3.UnitY, to);
-        if (dot > 0.99999f)
-            return Quaternion.Identity;
-        if (dot < -0.99999f)
-            return Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI);
-        var axis = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, to));
-        return Rotations.Canonical(Quaternion.CreateFromAxisAngle(axis, MathF.Acos(dot)));
-    }
+    public static Quaternion UpAlong(Vector3 direction) => Rotations.UpAlong(direction);
 
     /// <summary>The effect on a spawned recipe's root.</summary>
     public static Effect? EffectOf(Node node) => node.Get<Effect>();

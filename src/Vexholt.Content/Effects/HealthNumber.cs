@@ -55,7 +55,8 @@ public static class HealthNumber
     }
 
     static readonly Color DamageColor = Color.Hex("#fff0b0");
-    static readonly Color HurtColor = Color.Hex("#ff5a4e");
+    /// <summary>The red of what the hero loses.</summary>
+    public static readonly Color HurtColor = Color.Hex("#ff5a4e");
     static readonly Color HealColor = Color.Hex("#7dff9a");
 
     /// <summary>

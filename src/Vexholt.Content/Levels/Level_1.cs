@@ -1,7 +1,9 @@
 using Vexholt.Content.Levels.Kit;
 using Vexholt.Content.Levels.Locations;
 using Vexholt.Content.Models.Scenery;
+using Vexholt.Content.Templates.Enemies;
 using Vexholt.Content.Templates.Game;
+using Vexholt.Content.Templates.Loot;
 using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Level;
 using static Vexholt.Content.Levels.Locations.ForestOutpost;
@@ -9,11 +11,12 @@ using static Vexholt.Content.Levels.Locations.ForestOutpost;
 namespace Vexholt.Content.Levels;
 
 /// <summary>
-/// The first level, at the forest outpost: it teaches moving with nothing to fight. Run; jump a log; jump up onto a
-/// ledge (the first star hangs over it); an old tree closes the front lane, so jump up onto the deck
-/// behind; crouch under
-/// the log that swings across it; climb the tower's ladder (a star beside it is taken by jumping off the ladder); drop down from the
-/// tower to the front lane; walk through the gate. A third star waits behind the start, for whoever looks back.
+/// The first level, at the forest outpost: it teaches moving, then the first gentle fights. Run; jump a log; jump up
+/// onto a ledge (the first star hangs over it); an old tree closes the front lane, so jump up onto the deck behind;
+/// crouch under the log that swings across it; at the foot of the watchtower a lone spike walker comes at the hero;
+/// climb the tower's ladder (a star beside it is taken by jumping off the ladder); drop down from the tower to the
+/// front lane, where two walkers guard the gate; walk through it. A third star waits behind the start, for whoever
+/// looks back. Crates on the way break into coins.
 /// </summary>
 public static class Level_1
 {
@@ -49,6 +52,7 @@ public static class Level_1
 
         // Jump: a log across the lane, then a ledge to jump up onto, with the first star over it.
         level.Log(7, FrontLane, Floor);
+        level.Crate(10.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 12, strength: 20, size: 1.45f, yaw: 8);
         level.Ledge(14, 20, FrontLane, Floor + 1.2f, Floor);
         level.Star(17, Floor + 2.5f, FrontLane);
 
@@ -65,7 +69,9 @@ public static class Level_1
 
         // Climb: the back lane goes on at the floor, up the watchtower's ladder.
         level.Ground(41, 57, BackLane, Floor, seed: 3);
-        level.RevivePoint(43, BackLane, Floor);
+        level.RevivePoint(41.8f, BackLane, Floor);
+        // The first fight: one spike walker, alone, comes along the floor from the foot of the ladder.
+        level.Ambush(43.4f, BackLane, Floor, Aliens.SpikeWalker.At(47.6f));
         level.Ladder(48.2f, BackLane, Floor, TowerTop);
         level.CameraCentred(47, 49.4f, BackLane + LevelBuilder.LadderSetBack, Floor);
         // The star beside the ladder is out of a jump's reach from the floor: it is caught by jumping off the ladder
@@ -81,6 +87,9 @@ public static class Level_1
         // The front lane again, to the gate.
         level.Ground(33, End + 12, FrontLane, Floor, seed: 4);
         level.RevivePoint(61, FrontLane, Floor);
+        // The second fight: two walkers, one after the other, between the tower and the gate.
+        level.Ambush(63, FrontLane, Floor, Aliens.SpikeWalker.At(71), Aliens.SpikeWalker.At(74).After(1.5f));
+        level.Crate(66, FrontLane, Floor, LootTemplates.Coin, lootCount: 16, strength: 30, size: 1.5f, yaw: 12);
         ForestOutpost.Lantern(world, level.Scenery, 66, FrontLane);
         ForestOutpost.Camp(world, level.Scenery, 70, seed: 2);
         level.LevelEnd(77, FrontLane, Floor);

@@ -78,4 +78,19 @@ public static class Rotations
     }
 
     public static Quaternion LookRotation(Vector3 forward) => LookRotation(forward, Vector3.UnitY);
+
+    /// <summary>The turn that carries +y onto <paramref name="direction"/> by the shortest way: a burst thrown off a surface along its normal.</summary>
+    public static Quaternion UpAlong(Vector3 direction)
+    {
+        if (direction.LengthSquared() < 1e-10f)
+            return Quaternion.Identity;
+        var to = Vector3.Normalize(direction);
+        var dot = Vector3.Dot(Vector3.UnitY, to);
+        if (dot > 0.99999f)
+            return Quaternion.Identity;
+        if (dot < -0.99999f)
+            return Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI);
+        var axis = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, to));
+        return Canonical(Quaternion.CreateFromAxisAngle(axis, MathF.Acos(dot)));
+    }
 }

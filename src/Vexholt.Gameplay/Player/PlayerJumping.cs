@@ -29,6 +29,9 @@ public sealed class PlayerJumping(Player player)
     /// <summary>How far in front of a ladder the player lands when it jumps off, units along -z.</summary>
     const float LadderLeave = 0.7f;
 
+    /// <summary>A drop was made with the jump input still held since; it must be let go before the next.</summary>
+    bool jumpedDown;
+
     public void PlayerJump()
     {
         var animation = player.thisAnimation.OrNull();
@@ -45,6 +48,8 @@ public sealed class PlayerJumping(Player player)
         animation?.Set(Anim.Parameters.Jump, PlayerInputControls.isJumpPressed);
 
         FollowLaneChange(animation, body);
+        if (!PlayerInputControls.isJumpPressed)
+            jumpedDown = false;
 
         if (player.isCantJump || !PlayerInputControls.isJumpPressed || Is(player.animatorHashTag_jump)
             || (Is(player.animatorHashTag_Climb) && v != 0))
@@ -69,8 +74,10 @@ public sealed class PlayerJumping(Player player)
         }
 
         if (player.isGrounded && player.currentPlatform.OrNull() is { IsHaveLowerPlatform: true } platform && (v < 0 || stuck)
-            && !player.isGroundedOnItem && !player.StayOnNoJumpDownTrigger)
+            && !player.isGroundedOnItem && !player.StayOnNoJumpDownTrigger && !jumpedDown)
         {
+            // One press, one drop: a frame of two steps would otherwise drop twice, a lane past the floor below.
+            jumpedDown = true;
             if (body is not null)
                 body.Velocity = new Vector3(0, JumpDownLift, 0);
             animation?.Play(Anim.States.JumpUp, Anim.Layers.Base);

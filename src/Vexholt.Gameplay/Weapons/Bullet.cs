@@ -216,7 +216,8 @@ public abstract class Bullet : Component
         {
             case Tags.Ground:
                 PlayExplosionSound(false);
-                SparkAtBullet();
+                // Sparks fly off the surface where the path met it, along its normal: up off a floor, back off a wall.
+                Spawn(ExplosionParticle ?? GroundParticle, hit.Point, Rotations.UpAlong(hit.Normal));
                 if (CanRicochetOff(node))
                     Ricochet(hit.Point, hit.Normal);
                 else

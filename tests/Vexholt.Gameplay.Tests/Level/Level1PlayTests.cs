@@ -7,7 +7,8 @@ using Vexholt.Gameplay.Players;
 
 namespace Vexholt.Gameplay.Tests.LevelObjects;
 
-/// <summary>The first level played through by keys alone, with the game's own hero, from its start to its gate.</summary>
+/// <summary>The first level played through by keys alone, with the game's own hero, from its start through its first fights to its gate.</summary>
+[Collection(Ui.SingletonWorlds.Name)]
 public class Level1PlayTests
 {
     const float Frame = 1 / 60f;
@@ -48,12 +49,21 @@ public class Level1PlayTests
                 World.RunFrame(Frame);
         }
 
-        /// <summary>Runs right (or left) until the player is past <paramref name="x"/> or the level is complete; at most 20 s.</summary>
-        public void RunTo(float x, Key key = Key.D)
+        /// <summary>Runs right (or left) until the player is past <paramref name="x"/> or the level is complete, firing when asked; at most 20 s.</summary>
+        public void RunTo(float x, Key key = Key.D, bool fire = false)
         {
+            // A box left lying (a health pack is not taken at full health) is hopped, as a player would.
+            var stuck = 0;
             for (var i = 0; i < 1200 && !Player.isLevelComplete && (key == Key.D ? Player.Node.Position.X < x : Player.Node.Position.X > x); i++)
-                Hold(1, key);
+            {
+                var before = Player.Node.Position.X;
+                Hold(stuck > 20 && Player.isGrounded ? 6 : 1, stuck > 20 && Player.isGrounded ? [key, Key.Space] : fire ? [key, Key.Enter] : [key]);
+                stuck = stuck > 20 ? 0 : MathF.Abs(Player.Node.Position.X - before) < 0.005f ? stuck + 1 : 0;
+            }
         }
+
+        /// <summary>Stands and fires (the keyboard's auto-aim) for <paramref name="seconds"/>.</summary>
+        public void Fire(float seconds) => Hold((int)(seconds * 60), Key.Enter);
 
         public bool Holds(Key key) => held.Contains(key);
 
@@ -73,7 +83,10 @@ public class Level1PlayTests
         Assert.Equal(1, run.Stars);
         run.RunTo(5);
         run.Hold(6, Key.D, Key.Space);
-        run.Hold(100, Key.D);
+        run.Hold(30, Key.D);
+        // A crate stands in the lane past the log: shot open, its coins are taken on the way.
+        run.RunTo(9);
+        run.Fire(1.5f);
         run.RunTo(12.2f);
         run.Hold(6, Key.D, Key.Space);
         run.RunTo(18.4f);
@@ -110,7 +123,11 @@ public class Level1PlayTests
         Assert.Equal(armour, p.Armor);
         Assert.Equal(100, p.Healf);
 
-        // Along the floor to the ladder, up most of it, and off it to the left through the third star.
+        // Along the floor: the first fight, one walker alone; to the ladder, up most of it, and off it to the left
+        // through the third star.
+        run.RunTo(43.8f);
+        run.Fire(8);
+        Assert.Equal(1, GameManager.instance!.killsOnLevel);
         run.RunTo(48.1f);
         run.Hold(145, Key.W);
         run.Hold(20);
@@ -129,8 +146,12 @@ public class Level1PlayTests
         Assert.Equal(2, p.currentGroundPosition);
         Assert.True(p.isGrounded);
 
-        // To the gate.
-        run.RunTo(78);
+        // Two walkers and a crate before the gate.
+        run.RunTo(63.6f);
+        run.Fire(10);
+        run.RunTo(78, fire: true);
+        Assert.True(GameManager.instance!.killsOnLevel >= 2, $"kills {GameManager.instance.killsOnLevel}");
+        Assert.True(GameManager.instance.CoinsCollectOnLevel >= 12, $"coins {GameManager.instance.CoinsCollectOnLevel}");
         Assert.True(GameManager.instance!.CuerentLevelComplete);
         Assert.False(p.isDead);
     }

@@ -134,8 +134,33 @@ public static class SpikeWalkers
         a.minDistance = 3f;
         a.WoundOverheatLimit = 3;
         a.CoinCount = 2;
-        a.weapon = a.Node.FindChild(SpikeWalkerModel.Spike)!.Add<Weapon>(w => w.BulletDensity = 1.6f);
+        a.weapon = GunnerWeapon(a.Node, a.Node.FindChild(SpikeWalkerModel.Spike)!);
     }, ragdoll: false));
+
+    /// <summary>Height of the gunner's shots above its feet, units: at a standing hero's chest, over a crouching one's head.</summary>
+    const float GunnerShotHeight = 1.25f;
+
+    /// <summary>
+    /// The gunner's crystal as a gun: its bolts start at the crystal's height and fly the way the gunner faces,
+    /// flashing the aliens' colours at the crystal. Its damage comes in tens.
+    /// </summary>
+    static Weapon GunnerWeapon(Node root, Node crystal)
+    {
+        var emitter = root.AddChild("ShotEmitter");
+        emitter.LocalPosition = new Vector3(0, GunnerShotHeight, 0.45f);
+        var flash = crystal.Add<MuzzleFlash>(f => f.Particle = Content.Effects.MuzzleFlash.Enemy);
+        return crystal.Add<Weapon>(w =>
+        {
+            w.isPlayer = false;
+            w.bullet = AlienShots.Bolt;
+            w.bulletEmitet = emitter;
+            w.Damage = 10;
+            w.BulletSpeed = 13f;
+            w.BulletLiveTime = 1.2f;
+            w.BulletDensity = 1.6f;
+            w.muzzleFlash = flash;
+        });
+    }
 
     /// <summary>The four, for content checks and the gallery.</summary>
     public static IReadOnlyList<Template> All { get; } = [Alien8, Alien29, Alien31, Alien3Refract];

@@ -15,4 +15,12 @@ public static class HpPopUpTemplate
         var label = HealthNumber.Dress(node.AddChild("Text"));
         node.Add<hpPopUp>(p => p.textLabel = label);
     });
+
+    /// <summary>The hero's own number, in the red of what he loses.</summary>
+    public static Template Hero { get; } = new("hpPopUp (hero)", node =>
+    {
+        var label = HealthNumber.Dress(node.AddChild("Text"));
+        label.Color = HealthNumber.HurtColor;
+        node.Add<hpPopUp>(p => p.textLabel = label);
+    });
 }

@@ -65,6 +65,18 @@ public static class PlayerTemplate
         });
         hitBoxes.Add<Gameplay.Enemies.HealfCollider>(h => h.entityInterfaceObject = root);
 
+        // Where the hero's health shows after a hit: over his head.
+        var numbers = Child(root, "Numbers", Layers.Default, null, new Vector3(0, 2.2f, 0));
+
+        // Coins are collected by touch: a volume round the body, wider than it, so a coin rolling by is not missed.
+        var coins = Child(root, "CoinVolume", Layers.Default, null, new Vector3(0, 0.8f, 0));
+        coins.Add<SphereCollider>(s =>
+        {
+            s.Radius = 0.9f;
+            s.IsTrigger = true;
+        });
+        coins.Add<Gameplay.Enemies.CoinCollectTrigger>();
+
         var groundCheck = Child(root, "GroundCheck", Layers.Player, Tags.PlayerGrounCheck, new Vector3(0, 0.05f, 0));
         groundCheck.Add<SphereCollider>(s =>
         {
@@ -113,6 +125,8 @@ public static class PlayerTemplate
             p.groundCheck = groundCheck;
             p.VisionTrigger = vision;
             p.JumpHeight = JumpSpeed;
+            p.hpPopUp = Game.HpPopUpTemplate.Hero;
+            p.hpPopUpSpawnPosition = numbers;
             p.MiddleGunWalkSpeed = WalkSpeed;
             p.MiddleGunRunSpeed = RunSpeed;
             p.HeavyGunWalkSpeed = HeavyWalkSpeed;

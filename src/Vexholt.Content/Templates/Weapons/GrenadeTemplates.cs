@@ -19,6 +19,7 @@ public static class GrenadeTemplates
         root.Layer = Layers.Grenade;
         root.Interpolate = true;
         Props.Attach(root, "Mesh", Mk2Grenade.Mesh(), Vector3.Zero);
+        Trails.Grenade(root);
         var body = root.Add<Body>(b =>
         {
             b.Mass = 1;
