@@ -40,7 +40,7 @@ public sealed class GameHost : IDisposable
         var services = DesktopServices.Create(data.Path, log,
             screenSize: () => new(window.PixelSize.Width, window.PixelSize.Height),
             clipboard: text => SDL.SDL3.SDL_SetClipboardText(text));
-        World = GameBoot.CreateWorld(log, store: data.Store, services: services);
+        World = GameBoot.CreateWorld(log, store: data.Store, services: services, realTime: true);
         // Music takes about a second each to make; start before the first scene asks for it.
         _ = GameSounds.PrepareInBackground();
         sound = new SdlAudioOutput(World.Audio.Output, log);

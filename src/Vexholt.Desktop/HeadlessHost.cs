@@ -37,11 +37,10 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Frames run so far.</summary>
     public long Frames => World.Clock.Frame;
 
-    /// <summary>One frame. A scene being prepared in the background is waited for first: frames here outrun the
+    /// <summary>One frame. The world waits for a scene being prepared in the background first: frames here outrun the
     /// clock, and a load that landed whenever its thread finished would make runs differ from machine to machine.</summary>
     public void RunFrame()
     {
-        World.Scenes.AwaitPreparation();
         World.RunFrame(FrameSeconds);
     }
 

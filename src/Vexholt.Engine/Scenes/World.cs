@@ -39,6 +39,7 @@ public sealed partial class World
         Pool = new ObjectPool(this);
         Store = options.Store ?? KeyValueStore.InMemory(Log);
         Services = options.Services ?? new Services();
+        waitForLoads = options.WaitForLoads;
         ConnectStore();
         CreateSystems(options);
     }
@@ -433,9 +434,13 @@ public sealed partial class World
     /// </summary>
     public event Action<long>? StepTimed;
 
+    readonly bool waitForLoads;
+
     /// <summary>Runs one frame that accounts for <paramref name="realSeconds"/> of real time.</summary>
     public void RunFrame(float realSeconds)
     {
+        if (waitForLoads)
+            Scenes.AwaitPreparation();
         Clock.BeginFrame(realSeconds);
         foreach (var s in systems)
             s.BeginFrame();

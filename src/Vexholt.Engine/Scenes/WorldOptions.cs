@@ -16,4 +16,11 @@ public sealed class WorldOptions
 
     /// <summary>The outside services; the recording versions when not given.</summary>
     public Services? Services { get; init; }
+
+    /// <summary>
+    /// Whether each frame first waits for a scene being prepared in the background. Frames that outrun the clock
+    /// (tests, the headless game, playtests) wait, so a load lands on the same frame on every machine; a game paced by
+    /// real time does not, so a load never stalls its picture.
+    /// </summary>
+    public bool WaitForLoads { get; init; } = true;
 }

@@ -96,7 +96,8 @@ public class SceneAndPoolTests
     [Fact]
     public void AwaitingPreparationLandsABackgroundLoadOnTheNextFrameHoweverSlowThePreparation()
     {
-        var world = new World();
+        // A world paced by real time: its frames go on while the preparation runs.
+        var world = new World(new WorldOptions { WaitForLoads = false });
         using var release = new ManualResetEventSlim();
         world.Scenes.Register(new SceneDefinition("Slow", w => w.CreateNode("logo"), () => release.Wait()));
         world.Scenes.Register(new SceneDefinition("Broken", w => w.CreateNode("ruin"), () => throw new InvalidOperationException("no mesh")));
@@ -119,6 +120,19 @@ public class SceneAndPoolTests
         world.Scenes.AwaitPreparation();
         world.RunFrame(Frame);
         Assert.Equal("Broken", world.Scenes.Active.Name);
+    }
+
+    [Fact]
+    public void AWorldThatOutrunsTheClockLandsABackgroundLoadOnTheNextFrameByItself()
+    {
+        var world = new World();
+        world.Scenes.Register(new SceneDefinition("Slow", w => w.CreateNode("logo"), () => Thread.Sleep(50)));
+
+        world.Scenes.LoadInBackground("Slow");
+        world.RunFrame(Frame);
+        world.RunFrame(Frame);
+
+        Assert.NotNull(world.Find("logo"));
     }
 
     [Fact]
