@@ -98,8 +98,10 @@ public sealed partial class PhysicsWorld
         var start = receivers.Count;
         // Indexed: the components are seen through an interface, whose enumerator would be allocated.
         var components = node.Components;
+        // Only components that override the callback are called: the others' would do nothing.
         for (var i = 0; i < components.Count; i++)
-            receivers.Add(components[i]);
+            if (Listens(components[i].Traits, collision, trigger))
+                receivers.Add(components[i]);
         var end = receivers.Count;
         for (var i = start; i < end; i++)
         {
@@ -115,4 +117,9 @@ public sealed partial class PhysicsWorld
         }
         receivers.RemoveRange(start, end - start);
     }
+
+    static bool Listens(ComponentTraits t, Action<Component, Collision>? collision, Action<Component, Collider>? trigger) =>
+        trigger is not null
+            ? trigger == TriggerStay ? t.TriggerStays : trigger == TriggerEnter ? t.TriggerEnters : t.TriggerLeaves
+            : collision == CollisionStay ? t.CollisionStays : collision == CollisionEnter ? t.CollisionEnters : t.CollisionLeaves;
 }
