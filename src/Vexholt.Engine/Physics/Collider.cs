@@ -26,25 +26,6 @@ public abstract class Collider : Component
         }
     }
 
-    LayerMask triggerMask = LayerMask.Everything;
-
-    /// <summary>
-    /// The layers whose colliders can share a trigger overlap with this one (either side being the trigger), on top
-    /// of the collision matrix. A narrow mask spares the overlap tests and callbacks of a large trigger that only
-    /// looks for a few things. Solid contacts ignore it. A change is seen in the next step; lost overlaps leave then.
-    /// </summary>
-    public LayerMask TriggerMask
-    {
-        get => triggerMask;
-        set
-        {
-            if (triggerMask == value)
-                return;
-            triggerMask = value;
-            Sim?.Physics.MarkFresh(this);
-        }
-    }
-
     /// <summary>Grip and bounce; null uses <see cref="PhysicsMaterial.Default"/>. Read at every contact.</summary>
     public PhysicsMaterial? Material { get; set; }
 

@@ -208,7 +208,7 @@ public sealed partial class PhysicsWorld
             foreach (var proxy in candidates)
             {
                 if (proxy is not IColliderShape { Owner: var other } || other == trigger || other.Sim == sim ||
-                    !MayOverlap(trigger, other) || SeenNow(trigger, other, trigger: true))
+                    !Collides(trigger.SimLayer, other.SimLayer) || SeenNow(trigger, other, trigger: true))
                     continue;
                 if (Overlap(shape, (RigidBodyShape)proxy))
                     Touch(trigger, other, trigger: true);
@@ -222,16 +222,12 @@ public sealed partial class PhysicsWorld
         foreach (var t in triggers)
         {
             if (t == mover || t.Sim == mover.Sim || t.Shapes.Count == 0 || !!JBoundingBox.Disjoint(box, t.PassBox) ||
-                !MayOverlap(t, mover) || SeenNow(t, mover, trigger: true))
+                !Collides(t.SimLayer, mover.SimLayer) || SeenNow(t, mover, trigger: true))
                 continue;
             if (Overlap(mover, t))
                 Touch(t, mover, trigger: true);
         }
     }
-
-    /// <summary>Whether the matrix and both trigger masks let these two share a trigger overlap.</summary>
-    bool MayOverlap(Collider a, Collider b) =>
-        Collides(a.SimLayer, b.SimLayer) && a.TriggerMask.Contains(b.SimLayer) && b.TriggerMask.Contains(a.SimLayer);
 
     static bool Overlap(Collider a, Collider b)
     {

@@ -227,32 +227,4 @@ public class TriggerTests
         protected internal override void OnTriggerEnter(Collider other) => throw new InvalidOperationException("boom");
         protected internal override void OnTriggerStay(Collider other) => throw new InvalidOperationException("boom");
     }
-
-    [Fact]
-    public void ATriggerMaskLimitsOverlapsToItsLayersFromEitherSideAndAChangeActsInTheNextStep()
-    {
-        var f = new PhysicsFixture();
-        var zone = f.Box("zone", new Vector3(0, 5, 0), new Vector3(4), trigger: true, log: true);
-        var mask = zone.Get<BoxCollider>()!;
-        mask.TriggerMask = LayerMask.Of(3);
-        f.Box("other", new Vector3(0, 5, 0), kinematic: true).Layer = 4;
-        f.Box("seen", new Vector3(0.5f, 5, 0), kinematic: true).Layer = 3;
-        f.Steps();
-        Assert.Equal(["zone enter seen"], f.Take());
-
-        // The other layer joins while nothing moves; then the mask narrows and the one it no longer holds leaves.
-        mask.TriggerMask = LayerMask.Of(3, 4);
-        f.Steps();
-        Assert.Equal(["zone stay seen", "zone enter other"], f.Take());
-        mask.TriggerMask = LayerMask.Of(4);
-        f.Steps();
-        Assert.Equal(["zone leave seen", "zone stay other"], f.Take());
-
-        // The mask of the collider that meets a trigger counts too.
-        var probe = f.Box("probe", new Vector3(0, 5, 0), trigger: true, log: true);
-        probe.Layer = 4;
-        probe.Get<BoxCollider>()!.TriggerMask = LayerMask.Of(5);
-        f.Steps();
-        Assert.Equal(["zone stay other"], f.Take());
-    }
 }

@@ -48,8 +48,6 @@ static class AlienParts
             c.Radius = radius;
             c.Height = length;
             c.Axis = axis;
-            // The sight looks for the hero's hit boxes only; the rest of the level it spans is never tested.
-            c.TriggerMask = Layers.Mask(Layers.Healf);
         });
         return sight.Add<EnemyVisorTrigger>(v =>
         {
