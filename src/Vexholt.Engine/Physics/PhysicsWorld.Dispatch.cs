@@ -98,8 +98,11 @@ public sealed partial class PhysicsWorld
         var start = receivers.Count;
         // Indexed: the components are seen through an interface, whose enumerator would be allocated.
         var components = node.Components;
+        // Only components that override the callback are called: the others' would do nothing.
+        var kind = KindOf(collision, trigger);
         for (var i = 0; i < components.Count; i++)
-            receivers.Add(components[i]);
+            if (Listens(components[i].Traits, kind))
+                receivers.Add(components[i]);
         var end = receivers.Count;
         for (var i = start; i < end; i++)
         {
@@ -115,4 +118,20 @@ public sealed partial class PhysicsWorld
         }
         receivers.RemoveRange(start, end - start);
     }
+
+    /// <summary>0 to 2: trigger enter, stay, leave; 3 to 5: collision enter, stay, leave.</summary>
+    static int KindOf(Action<Component, Collision>? collision, Action<Component, Collider>? trigger) =>
+        trigger is not null
+            ? ReferenceEquals(trigger, TriggerEnter) ? 0 : ReferenceEquals(trigger, TriggerStay) ? 1 : 2
+            : ReferenceEquals(collision, CollisionEnter) ? 3 : ReferenceEquals(collision, CollisionStay) ? 4 : 5;
+
+    static bool Listens(ComponentTraits t, int kind) => kind switch
+    {
+        0 => t.TriggerEnters,
+        1 => t.TriggerStays,
+        2 => t.TriggerLeaves,
+        3 => t.CollisionEnters,
+        4 => t.CollisionStays,
+        _ => t.CollisionLeaves,
+    };
 }

@@ -31,6 +31,9 @@ public sealed partial class PhysicsWorld
     JVector slideOrigin;
     JQuaternion slideOrientation;
 
+    /// <summary>Push-out directions the block test worked out in this slide pass, reused when the pass ends on one of them.</summary>
+    readonly List<(RigidBodyShape Shape, IDynamicTreeProxy Other, JVector Normal)> slideDepths = [];
+
     void InitQueries()
     {
         rayPre = Accepts;
@@ -262,6 +265,7 @@ public sealed partial class PhysicsWorld
             slideDirection = way * (1f / length);
             slideOrigin = from;
             slideOrientation = orientation;
+            slideDepths.Clear();
             foreach (var c in sim.Colliders)
             {
                 if (c.IsTrigger || c.IsMesh)
@@ -274,7 +278,7 @@ public sealed partial class PhysicsWorld
                         continue;
                     best = lambda;
                     blocked = true;
-                    blockNormal = normal.LengthSquared() > 1e-12f ? normal : DepthDirection(shape, orientation, from, (RigidBodyShape)proxy!);
+                    blockNormal = normal.LengthSquared() > 1e-12f ? normal : SlideDepth(shape, from, (RigidBodyShape)proxy!);
                 }
             }
             if (!blocked)
@@ -292,6 +296,15 @@ public sealed partial class PhysicsWorld
         }
         slideBody = null;
         return position;
+    }
+
+    /// <summary>The push-out direction of a shape at the pass's place from another: as the block test found it, else worked out.</summary>
+    JVector SlideDepth(RigidBodyShape shape, JVector from, RigidBodyShape other)
+    {
+        foreach (var (s, o, n) in slideDepths)
+            if (s == shape && o == other)
+                return n;
+        return DepthDirection(shape, slideOrientation, from, other);
     }
 
     bool SlideAccepts(IDynamicTreeProxy proxy)
@@ -323,7 +336,10 @@ public sealed partial class PhysicsWorld
             foreach (var c in slideBody.Colliders)
                 foreach (var s in c.Shapes)
                     if (!c.IsTrigger && !c.IsMesh && normal.LengthSquared() < 1e-12f)
+                    {
                         normal = DepthDirection(s, slideOrientation, slideOrigin, other);
+                        slideDepths.Add((s, other, normal));
+                    }
         }
         return JVector.Dot(normal, slideDirection) > 0.1f;
     }

@@ -52,9 +52,10 @@ public sealed class EnemyVisorTrigger : Component
         var playerX = MyPlayerSettings.instance.OrNull()?.player.OrNull()?.Node.Position.X ?? other.Node.Position.X;
         raycastDirection = playerX > from.X ? Vector3.UnitX : -Vector3.UnitX;
         // A wall hides the player when it stands nearer than he does along x, on whichever side of the level's
-        // origin either of them is.
-        if (World.Physics.Raycast(from, raycastDirection, EnemyBehaviour.SightRayLength, groundlayerMask, out var hit, hitTriggers: false) &&
-            hit.Distance < MathF.Abs(playerX - from.X))
+        // origin either of them is. Walls beyond him do not matter, so the ray ends at him.
+        var toPlayer = MathF.Abs(playerX - from.X);
+        if (World.Physics.Raycast(from, raycastDirection, MathF.Min(EnemyBehaviour.SightRayLength, toPlayer), groundlayerMask, out var hit,
+                hitTriggers: false) && hit.Distance < toPlayer)
         {
             PlayerDetected = false;
             return;
