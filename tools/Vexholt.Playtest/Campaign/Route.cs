@@ -117,7 +117,7 @@ sealed record Route(string Scene, IReadOnlyList<(string Key, StoreValue Value)> 
                 return new(line, args == 2 ? StepKind.ToFiring : StepKind.To, Number(words[1]));
             case "fire" when args == 2 && words[1] == "until" && words[2] == "clear":
                 return new(line, StepKind.FireUntilClear);
-            case "fire": Expect(args == 1, "fire SECONDS or fire until clear"); return new(line, StepKind.Fire, Seconds(words[1]));
+            case "fire": Expect(args == 1 && words[1] != "until", "fire SECONDS or fire until clear"); return new(line, StepKind.Fire, Seconds(words[1]));
             case "revive": Expect(args == 1, "revive X"); return new(line, StepKind.Revive, Number(words[1]));
             case "left": Expect(args == 0, "left"); return new(line, StepKind.Left);
             case "right": Expect(args == 0, "right"); return new(line, StepKind.Right);
