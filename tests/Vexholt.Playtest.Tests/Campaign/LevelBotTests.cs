@@ -13,12 +13,16 @@ namespace Vexholt.Playtest.Tests.Campaign;
 
 /// <summary>
 /// The bot on a short forest lane with a walker between the start and the gate, on the real game: it must shoot the
-/// walker through the keyboard's aim and walk on through the gate.
+/// walker through the keyboard's aim and walk on through the gate. A second lane has a barricade across it instead,
+/// which only a run with fire held gets through.
 /// </summary>
 public sealed class LevelBotTests : IDisposable
 {
     /// <summary>The last level of the list, which no content fills yet: the game treats it as a level.</summary>
     const string Scene = "Level_25";
+
+    /// <summary>The one before it, as empty: the lane with the barricade.</summary>
+    const string BarricadeScene = "Level_24";
 
     readonly string folder = Directory.CreateTempSubdirectory("vexholt-bot-test-").FullName;
     readonly HeadlessGame game;
@@ -26,11 +30,14 @@ public sealed class LevelBotTests : IDisposable
     public LevelBotTests()
     {
         game = new HeadlessGame(new PlaytestOptions { DataDirectory = folder }, new Log());
-        Assert.False(game.World.Scenes.Has(Scene), $"{Scene} is real content now: give the test another level");
-        game.World.Scenes.Register(new SceneDefinition(Scene, Build, ForestOutpost.Prepare));
+        foreach (var scene in (string[])[Scene, BarricadeScene])
+            Assert.False(game.World.Scenes.Has(scene), $"{scene} is real content now: give the test another level");
+        game.World.Scenes.Register(new SceneDefinition(Scene, world => Build(world).Ambush(2, FrontLane, Floor, Aliens.SpikeWalker.At(12)), ForestOutpost.Prepare));
+        game.World.Scenes.Register(new SceneDefinition(BarricadeScene, world => Build(world).Barricade(10, FrontLane, Floor, health: 40), ForestOutpost.Prepare));
     }
 
-    static void Build(World world)
+    /// <summary>The lane from the start to the gate; the caller puts what stands between them.</summary>
+    static LevelBuilder Build(World world)
     {
         SceneEssentials.Place(world, ForestOutpost.Music, volume: 0.7f, mainCamera: false);
         ForestOutpost.Place(world, -8, 30);
@@ -41,26 +48,42 @@ public sealed class LevelBotTests : IDisposable
         level.Ground(-14, 36, FrontLane, Floor);
         level.PlayerStart(-2, FrontLane, Floor);
         level.RevivePoint(0, FrontLane, Floor);
-        level.Ambush(2, FrontLane, Floor, Aliens.SpikeWalker.At(12));
         level.LevelEnd(24, FrontLane, Floor);
         level.Hud();
+        return level;
     }
 
     [Fact]
     public void TheBotShootsTheAlienInItsWayAndReachesTheGate()
     {
-        RunUntil(() => game.World.Scenes.Active.Name == SceneNames.LevelSelect);
-        game.World.Scenes.Load(Scene);
-        RunUntil(() => game.World.Scenes.Active.Name == Scene && !game.World.Scenes.IsLoading);
-        game.RunFrame();
-
-        var route = Route.Parse(Scene, ["revive 0", "to 4", "finish"]);
-        var result = new LevelBot(game, route) { GiveUpSeconds = 90 }.Play();
+        var result = Play(Scene, "revive 0", "to 4", "finish");
 
         Assert.True(result.Completed, result.Why);
         Assert.Equal(0, result.Deaths);
         Assert.Equal(1, GameManager.instance!.killsOnLevel);
         Assert.Equal(0, game.World.FailureCount);
+    }
+
+    [Theory]
+    [InlineData("to 20 firing", true)]
+    [InlineData("to 20", false)]
+    public void OnlyARunWithFireHeldGetsThroughABarricade(string run, bool through)
+    {
+        var result = Play(BarricadeScene, "revive 0", run, "finish");
+
+        Assert.Equal(through, result.Completed);
+        if (!through)
+            Assert.Contains("stuck at x", result.Why);
+        Assert.Equal(0, game.World.FailureCount);
+    }
+
+    LevelResult Play(string scene, params string[] route)
+    {
+        RunUntil(() => game.World.Scenes.Active.Name == SceneNames.LevelSelect);
+        game.World.Scenes.Load(scene);
+        RunUntil(() => game.World.Scenes.Active.Name == scene && !game.World.Scenes.IsLoading);
+        game.RunFrame();
+        return new LevelBot(game, Route.Parse(scene, route)) { GiveUpSeconds = 90 }.Play();
     }
 
     void RunUntil(Func<bool> done)

@@ -73,7 +73,10 @@ sealed class CampaignRun(IPlaytestGame game, JsonResults results)
         return result;
     }
 
-    /// <summary>From wherever the menus are to the level: the title's Play, then its hexagon on the map.</summary>
+    /// <summary>
+    /// From wherever the menus are to the level: the title's Play; after a level the shop, which the map's tab
+    /// leaves; then the level's hexagon on the map.
+    /// </summary>
     string? OpenFromMap(string scene)
     {
         var limit = Frames(MenuSeconds);
@@ -84,6 +87,11 @@ sealed class CampaignRun(IPlaytestGame game, JsonResults results)
             if (IsLoaded(SceneNames.LevelSelect) && i % 30 == 0)
             {
                 if (TryClickButton("StartGameButton"))
+                    continue;
+                // Leaving the shop with a choice not worn asks to buy it: the bot keeps what it wears.
+                if (HexButtonRaycast.Of(World)?.Idle() == true && TryClickButton("CanselButton"))
+                    continue;
+                if (HexButtonRaycast.Of(World)?.Idle() == true && TryClickButton("Level_SelectButton"))
                     continue;
                 OpenTile(scene);
             }

@@ -28,6 +28,12 @@ sealed class LevelBot(IPlaytestGame game, Route route)
     /// <summary>Game seconds of one fight before the bot walks on regardless.</summary>
     const float LongestFight = 20;
 
+    /// <summary>How far along x, on any lane and at any height, a live alien keeps <c>fire until clear</c> firing; units.</summary>
+    const float ClearReach = 20;
+
+    /// <summary>Game seconds of <c>fire until clear</c> before the bot walks on regardless.</summary>
+    const float LongestClear = 60;
+
     /// <summary>A run that gains less than this along x in <see cref="StuckSeconds"/> jumps; one that gains nothing
     /// in <see cref="GiveUpStuckSeconds"/> gives the level up.</summary>
     const float Progress = 0.3f, StuckSeconds = 1.5f, GiveUpStuckSeconds = 12;
@@ -44,8 +50,14 @@ sealed class LevelBot(IPlaytestGame game, Route route)
     static readonly Control Right = Key("D"), Left = Key("A"), Up = Key("W"), Down = Key("S"), Jump = Key("Space"), Fire = Key("Return");
 
     readonly HashSet<Control> held = [];
+
+    /// <summary>The aliens found this frame; kept so that the search allocates nothing.</summary>
+    readonly List<EnemyBehaviour> enemies = [];
     int frames;
     int deaths;
+
+    /// <summary>Fire is held through the run (<c>to X firing</c>): a fight on the way leaves it held.</summary>
+    bool firing;
 
     World World => game.World;
 
@@ -136,6 +148,25 @@ sealed class LevelBot(IPlaytestGame game, Route route)
             case StepKind.Key:
                 HoldFor(step.Control!.Value, step.Number);
                 break;
+            case StepKind.ToFiring:
+                firing = true;
+                Hold(Fire);
+                try
+                {
+                    RunTo(step.Number);
+                }
+                finally
+                {
+                    firing = false;
+                    Release(Fire);
+                }
+                break;
+            case StepKind.Fire:
+                FireStanding(step.Number, untilClear: false);
+                break;
+            case StepKind.FireUntilClear:
+                FireStanding(LongestClear, untilClear: true);
+                break;
             case StepKind.Revive:
                 break;
             case StepKind.Finish:
@@ -205,6 +236,40 @@ sealed class LevelBot(IPlaytestGame game, Route route)
     // ---- fighting
 
     /// <summary>
+    /// Stands and holds fire for the seconds given, turned each frame to the nearest live alien within
+    /// <see cref="ClearReach"/>; with <paramref name="untilClear"/> it stops as soon as there is none.
+    /// </summary>
+    void FireStanding(float seconds, bool untilClear)
+    {
+        Move(null);
+        var started = Seconds;
+        while (Seconds - started < seconds)
+        {
+            var target = Nearest(ClearReach, float.MaxValue, float.MaxValue);
+            if (untilClear && target is null)
+                break;
+            if (target is not null)
+                TurnTo(target);
+            Hold(Fire);
+            Frame(mayFight: false);
+        }
+        if (untilClear && Nearest(ClearReach, float.MaxValue, float.MaxValue) is not null)
+            Console.Error.WriteLine($"playtest: {route.Scene}: aliens still alive near x {Along():0.0} after {seconds:0} s of fire; going on");
+        Release(Fire);
+    }
+
+    /// <summary>A short tap toward the alien turns the hero round without carrying him far.</summary>
+    void TurnTo(EnemyBehaviour target)
+    {
+        var side = target.BodyPosition.X > Along() ? 1 : -1;
+        if (Hero() is { } hero && hero.aimDirection != side)
+        {
+            Release(Fire);
+            HoldFor(side > 0 ? Right : Left, 0.05f);
+        }
+    }
+
+    /// <summary>
     /// Stops, turns to the nearest alien in reach and fires with the keyboard's aim until it is dead or gone, then
     /// takes up the run again. The game's own aiming picks the target in front.
     /// </summary>
@@ -217,27 +282,25 @@ sealed class LevelBot(IPlaytestGame game, Route route)
         var started = Seconds;
         while (Target() is { } target && Seconds - started < LongestFight)
         {
-            var side = target.BodyPosition.X > Along() ? 1 : -1;
-            if (Hero() is { } hero && hero.aimDirection != side)
-            {
-                // A short tap toward it turns the hero round without carrying him far.
-                Release(Fire);
-                HoldFor(side > 0 ? Right : Left, 0.05f);
-            }
+            TurnTo(target);
             Hold(Fire);
             Frame(mayFight: false);
         }
-        Release(Fire);
+        if (!firing)
+            Release(Fire);
         Move(moving);
     }
 
     /// <summary>The nearest live alien in reach of the hero, or null.</summary>
-    EnemyBehaviour? Target()
+    EnemyBehaviour? Target() => Nearest(Reach, LaneReach, HeightReach);
+
+    /// <summary>The nearest live alien along x within these distances of the hero, or null.</summary>
+    EnemyBehaviour? Nearest(float reach, float laneReach, float heightReach)
     {
         if (Hero() is not { } hero)
             return null;
         var at = hero.Node.Position;
-        var enemies = new List<EnemyBehaviour>();
+        enemies.Clear();
         World.FindComponents(enemies);
         EnemyBehaviour? nearest = null;
         var nearestDistance = float.MaxValue;
@@ -246,7 +309,7 @@ sealed class LevelBot(IPlaytestGame game, Route route)
             if (e.isDead || !e.IsActiveAndEnabled)
                 continue;
             var offset = e.BodyPosition - at;
-            if (MathF.Abs(offset.X) > Reach || MathF.Abs(offset.Z) > LaneReach || MathF.Abs(offset.Y) > HeightReach)
+            if (MathF.Abs(offset.X) > reach || MathF.Abs(offset.Z) > laneReach || MathF.Abs(offset.Y) > heightReach)
                 continue;
             if (MathF.Abs(offset.X) < nearestDistance)
             {

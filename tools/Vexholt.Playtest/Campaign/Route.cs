@@ -29,6 +29,15 @@ enum StepKind
     /// <summary>Hold <see cref="RouteStep.Control"/> for <see cref="RouteStep.Number"/> seconds, the run kept.</summary>
     Key,
 
+    /// <summary>Stand and hold fire for <see cref="RouteStep.Number"/> seconds, turned to the nearest alien.</summary>
+    Fire,
+
+    /// <summary>Stand and hold fire, turned to the nearest alien, until none is alive near the hero.</summary>
+    FireUntilClear,
+
+    /// <summary>Like <see cref="To"/>, with fire held all the way: barrels, crates and barricades on the run.</summary>
+    ToFiring,
+
     /// <summary>A revive point at x = <see cref="RouteStep.Number"/>: after a death the route resumes here.</summary>
     Revive,
 
@@ -46,12 +55,15 @@ sealed record RouteStep(int Line, StepKind Kind, float Number = 0, Control? Cont
 /// equip PlayerCoins 500   # before the steps: a store key for `campaign --only`, the level's typical equipment
 /// revive -4               # a revive point at this x: after a death the route resumes from the nearest one
 /// to 12.5                 # run toward this x until past it; the run goes on into the next step
+/// to 12.5 firing          # the same with fire held all the way
 /// left / right / stop     # run that way, or stand
 /// jump [SECONDS]          # Space, 0.1 s unless said, the run kept: a running jump
 /// wait SECONDS            # keep what is held
 /// crouch SECONDS          # stand and hold down (S)
 /// climb SECONDS           # stand and hold up (W): a ladder
 /// drop                    # down and jump: through the platform to the lane below
+/// fire SECONDS            # stand and hold fire, turned to the nearest alien
+/// fire until clear        # stand and hold fire until no alien is alive near the hero
 /// key NAME SECONDS        # any key, mouse or pad button held, the run kept ("key E 0.3": a kick)
 /// finish                  # run right until the level is complete
 /// </code>
@@ -100,7 +112,12 @@ sealed record Route(string Scene, IReadOnlyList<(string Key, StoreValue Value)> 
         var args = words.Count - 1;
         switch (words[0])
         {
-            case "to": Expect(args == 1, "to X"); return new(line, StepKind.To, Number(words[1]));
+            case "to":
+                Expect(args == 1 || (args == 2 && words[2] == "firing"), "to X [firing]");
+                return new(line, args == 2 ? StepKind.ToFiring : StepKind.To, Number(words[1]));
+            case "fire" when args == 2 && words[1] == "until" && words[2] == "clear":
+                return new(line, StepKind.FireUntilClear);
+            case "fire": Expect(args == 1 && words[1] != "until", "fire SECONDS or fire until clear"); return new(line, StepKind.Fire, Seconds(words[1]));
             case "revive": Expect(args == 1, "revive X"); return new(line, StepKind.Revive, Number(words[1]));
             case "left": Expect(args == 0, "left"); return new(line, StepKind.Left);
             case "right": Expect(args == 0, "right"); return new(line, StepKind.Right);
