@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vexholt.Engine.Physics;
 using Vexholt.Engine.Scenes;
 
@@ -71,11 +72,12 @@ public sealed class GroundObstaclesCheck : Component, IObstaclesChecking
 
     public bool ObstaclesAheadFinded() => obstaclesAheadFinded;
 
-    public bool ObstaclesAheadUpFinded() => throw new NotImplementedException();
+    public bool ObstaclesAheadUpFinded() => obstaclesAheadFinded;
 
-    public bool ObstaclesAheadDwnFinded() => throw new NotImplementedException();
+    public bool ObstaclesAheadDwnFinded() => obstaclesAheadFinded;
 
     public bool GroundrAheadFinded() => groundrAheadFinded;
 
-    public void LookAt(int direction) => throw new NotImplementedException();
+    /// <summary>Turns the rig to look along x with the world up.</summary>
+    public void LookAt(int direction) => Node.Rotation = Rotations.LookRotation(new Vector3(direction, 0, 0), Vector3.UnitY);
 }

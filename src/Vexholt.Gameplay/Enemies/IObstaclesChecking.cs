@@ -5,7 +5,8 @@ namespace Vexholt.Gameplay.Enemies;
 
 /// <summary>
 /// An enemy's ground and obstacle probes: one probe of the cycle per physics step, results kept between steps.
-/// An operation a checker does not support throws <see cref="NotImplementedException"/>; no enemy calls it.
+/// A checker answers every question from the probes it has: a walker's one obstacle probe ahead stands for both
+/// the upper and the lower one; a flyer has only upper probes, finds no ground and sees nothing below.
 /// </summary>
 public interface IObstaclesChecking
 {

@@ -42,15 +42,19 @@ public sealed class ObstaclesCheckFly : Component, IObstaclesChecking
     /// <summary>Turns the rig to look along x with the world up.</summary>
     public void LookAt(int direction) => Node.Rotation = Rotations.LookRotation(new Vector3(direction, 0, 0), Vector3.UnitY);
 
-    public void ChangeGroungAndsObstaclesCheckerOrder() => throw new NotImplementedException();
+    /// <summary>After a turn the ahead and behind probes have changed places.</summary>
+    public void ChangeGroungAndsObstaclesCheckerOrder() =>
+        (obstaclesCheckerAheadUpFind, obstaclesCheckerBehindUpFind) = (obstaclesCheckerBehindUpFind, obstaclesCheckerAheadUpFind);
 
-    public bool IsGrounded() => throw new NotImplementedException();
+    /// <summary>A flyer never stands on the ground.</summary>
+    public bool IsGrounded() => false;
 
-    public bool ObstaclesAheadFinded() => throw new NotImplementedException();
+    public bool ObstaclesAheadFinded() => obstaclesCheckerAheadUpFind;
 
-    public bool ObstaclesAheadUpFinded() => throw new NotImplementedException();
+    public bool ObstaclesAheadUpFinded() => obstaclesCheckerAheadUpFind;
 
-    public bool ObstaclesAheadDwnFinded() => throw new NotImplementedException();
+    /// <summary>No probe looks below a flyer.</summary>
+    public bool ObstaclesAheadDwnFinded() => false;
 
-    public bool GroundrAheadFinded() => throw new NotImplementedException();
+    public bool GroundrAheadFinded() => false;
 }

@@ -97,7 +97,7 @@ public sealed class GunSpecificationsPanel : Component
 
         GunLoadout? damagePart = null;
         foreach (var part in weapons.currentGunLoadoutList)
-            if (part.specification == GunLoadout.Specification.Damage)
+            if (part.stat == GunLoadout.Stat.Damage)
             {
                 damagePart = part;
                 break;

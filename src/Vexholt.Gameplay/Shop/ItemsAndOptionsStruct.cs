@@ -30,7 +30,7 @@ public struct ItemsAndOptionsStruct
     /// <summary>For gun attachments: the value and the name of its kind.</summary>
     public float Value;
 
-    public string specification;
+    public string stat;
 
     /// <summary>For clothes options: their descriptions.</summary>
     public string Text1, Text2, Text3;

@@ -8,7 +8,8 @@ namespace Vexholt.Gameplay.Weapons;
 /// </summary>
 public sealed class GunLoadout
 {
-    public enum Specification
+    /// <summary>The gun statistic an attachment's value is shown against.</summary>
+    public enum Stat
     {
         None = 0,
         Damage = 1,
@@ -20,7 +21,7 @@ public sealed class GunLoadout
     }
 
     public string Name = "";
-    public Specification specification;
+    public Stat stat;
     public float Value;
 
     /// <summary>The kind of option; one option of each kind is chosen per gun.</summary>

@@ -56,7 +56,7 @@ public sealed partial class WeaponsManager
                     isSelected = part.isSelected,
                     isHide = part.isHide,
                     Value = part.Value,
-                    specification = part.specification.ToString(),
+                    stat = part.stat.ToString(),
                     Tag = "GunLoadout",
                 });
         }

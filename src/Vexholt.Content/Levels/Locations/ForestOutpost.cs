@@ -58,32 +58,7 @@ public static class ForestOutpost
     {
         var group = world.CreateNode(LightsGroup.ObjectName);
         var sun = DuskLight.Sun(group, new Vector3(0.62f, -0.55f, 0.56f), intensity: 1.35f, shadowStrength: 0.8f);
-        var sunNode = sun.Node;
-        var woundNode = group.AddChild("Wound light");
-        woundNode.Rotation = sunNode.Rotation;
-        var wound = woundNode.Add<Light>(l =>
-        {
-            l.Kind = LightKind.Directional;
-            l.Color = Color.Hex("#ff3a2a");
-            l.Intensity = 1.2f;
-        });
-        wound.Enabled = false;
-        var healthNode = group.AddChild("Health light");
-        healthNode.Rotation = Rotations.LookRotation(new Vector3(0, -0.8f, 0.6f), Vector3.UnitY);
-        healthNode.Add<Light>(l =>
-        {
-            l.Kind = LightKind.Directional;
-            l.Color = Color.Hex("#6dff8a");
-            l.Intensity = 0.6f;
-        });
-        var health = healthNode.Add<DirectionalLightPlayerHealth>();
-        healthNode.SetActive(false);
-        group.Add<LightsGroup>(g =>
-        {
-            g.playerShineLight = sun;
-            g.woundLight = wound;
-            g.playerHealthLight = health;
-        });
+        LocationLook.PlayerLights(group, sun);
     }
 
     static void FarLayers(World world, Node parent, float from, float to)

@@ -50,6 +50,37 @@ public sealed record LocationLook(
             l.Shadows = true;
             l.ShadowStrength = ShadowStrength;
         });
+        PlayerLights(group, sun);
+        return sun;
+    }
+
+    /// <summary>Specks drifting in the air over a stretch of the level: rain, snow, dust, sparks.</summary>
+    public static void Air(Node parent, float from, float to, float y, float z, Action<ParticleEmitter> setup, float spacing = 16f)
+    {
+        for (var x = from; x < to; x += spacing)
+        {
+            var node = parent.AddChild("Air");
+            node.Position = new Vector3(x + spacing / 2, y, z);
+            node.Add<ParticleEmitter>(e =>
+            {
+                e.Looping = true;
+                e.PlayOnEnable = true;
+                e.BoxExtents = new Vector3(spacing / 2, 0.5f, 6);
+                setup(e);
+            });
+        }
+    }
+
+    /// <summary>Soft, unlit specks of <paramref name="color"/>.</summary>
+    public static Material Speck(Color color, float strength = 1f) => KitMaterials.Spark(color, strength);
+
+    /// <summary>
+    /// The lights the hero's health plays on, beside a location's sun: the sun he shines in, the red light a wound
+    /// flashes in its place, and the green light that sweeps the scene when health comes back.
+    /// </summary>
+    internal static void PlayerLights(Node group, Light sun)
+    {
+        var sunNode = sun.Node;
         var woundNode = group.AddChild("Wound light");
         woundNode.Rotation = sunNode.Rotation;
         var wound = woundNode.Add<Light>(l =>
@@ -75,26 +106,5 @@ public sealed record LocationLook(
             g.woundLight = wound;
             g.playerHealthLight = health;
         });
-        return sun;
     }
-
-    /// <summary>Specks drifting in the air over a stretch of the level: rain, snow, dust, sparks.</summary>
-    public static void Air(Node parent, float from, float to, float y, float z, Action<ParticleEmitter> setup, float spacing = 16f)
-    {
-        for (var x = from; x < to; x += spacing)
-        {
-            var node = parent.AddChild("Air");
-            node.Position = new Vector3(x + spacing / 2, y, z);
-            node.Add<ParticleEmitter>(e =>
-            {
-                e.Looping = true;
-                e.PlayOnEnable = true;
-                e.BoxExtents = new Vector3(spacing / 2, 0.5f, 6);
-                setup(e);
-            });
-        }
-    }
-
-    /// <summary>Soft, unlit specks of <paramref name="color"/>.</summary>
-    public static Material Speck(Color color, float strength = 1f) => KitMaterials.Spark(color, strength);
 }

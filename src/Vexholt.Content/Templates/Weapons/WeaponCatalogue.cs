@@ -106,7 +106,7 @@ public static class WeaponCatalogue
                 row.loadout.Add(new GunLoadout
                 {
                     Name = "HandguardKit",
-                    specification = GunLoadout.Specification.Recoil,
+                    stat = GunLoadout.Stat.Recoil,
                     Value = -0.1f,
                     OptionEmploy = "Handguard",
                     Image = GunPicture.Of(gun.Model, "HandguardKit"),
@@ -114,7 +114,7 @@ public static class WeaponCatalogue
                 row.loadout.Add(new GunLoadout
                 {
                     Name = "RailHandguard",
-                    specification = GunLoadout.Specification.Recoil,
+                    stat = GunLoadout.Stat.Recoil,
                     Value = -0.15f,
                     OptionEmploy = "Handguard",
                     Image = GunPicture.Of(gun.Model, "RailHandguard"),
