@@ -306,7 +306,9 @@ public sealed class ButtonsNavigation : Component
         var items = Items;
         var focused = ui.Focused;
         // While the title shows, the focus is its own: keys and the gamepad never reach the shop behind it.
-        if (items?.LogoCanvas is { ActiveInHierarchy: true } title && (focused is null || !focused.IsDescendantOf(title)))
+        // A dialog opened over the title (settings, about) keeps its own.
+        if (items?.LogoCanvas is { ActiveInHierarchy: true } title && (focused is null || !focused.IsDescendantOf(title))
+            && focused?.Root.Get<NavigationScope>() is not { Modal: true })
         {
             if (title.FindChild("StartGameButton") is { } play)
                 ui.Focus(play);

@@ -28,6 +28,7 @@ public static class GameManagerTemplate
             g.blackScreenCanvas = BlackScreenTemplate.Template;
             g.deathScreenCanvas = DeathScreenTemplate.Template;
             g.pauseCanvas = PauseMenuTemplate.Template;
+            g.settingsPanelCanvas = SettingsPanelTemplate.Template;
         });
     });
 }
