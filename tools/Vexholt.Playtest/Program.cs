@@ -195,12 +195,12 @@ static class Program
             return 1;
         }
 
-        using (game)
+        var runner = new ScriptRunner(game, results) { Restart = () => PlaytestGames.Start(options, log) };
+        try
         {
-            var runner = new ScriptRunner(game, results);
             runner.Run(commands);
-            game.Quit();
-            var failures = game.World.FailureCount;
+            runner.Game.Quit();
+            var failures = runner.EarlierFailures + runner.Game.World.FailureCount;
             if (runner.Failure is { } failure)
             {
                 Console.Error.WriteLine($"{scriptName}:{failure.Line}: {failure.Message}");
@@ -210,6 +210,10 @@ static class Program
                 Console.Error.WriteLine($"{Name}: the game logged {failures} exception{(failures == 1 ? "" : "s")}");
             runner.WriteSummary(lineCount, failures, temporary ? null : options.DataDirectory);
             return runner.Failure is null && failures == 0 ? 0 : 1;
+        }
+        finally
+        {
+            runner.Game.Dispose();
         }
     }
 

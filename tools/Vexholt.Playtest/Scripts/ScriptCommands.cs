@@ -58,6 +58,9 @@ sealed record LiftCommand(int Finger) : ScriptCommand;
 
 sealed record ClickCommand(string Node) : ScriptCommand;
 
+/// <summary>The game quits normally and starts again on the same data folder.</summary>
+sealed record RestartCommand : ScriptCommand;
+
 /// <summary>Moves the wall clock by <see cref="By"/>, or sets it to <see cref="To"/>.</summary>
 sealed record ClockCommand(TimeSpan By, DateTime? To) : ScriptCommand;
 

@@ -100,6 +100,9 @@ static class ScriptParser
             case "hit":
                 Expect(args is 2 or 3, "hit NODE DAMAGE [PUSH]: a hit through NODE's health collider, as a shot from the player's side");
                 return new HitCommand(words[1], (int)Number(words[2]), args == 3 ? Number(words[3]) : 125f);
+            case "restart":
+                Expect(args == 0, "restart");
+                return new RestartCommand();
             case "shot":
                 Expect(args == 1, "shot FILE.png");
                 return new ShotCommand(words[1]);

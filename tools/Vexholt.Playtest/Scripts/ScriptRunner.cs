@@ -14,7 +14,7 @@ sealed class ScriptRunner
     /// <summary>Real seconds an <c>until</c> or a <c>load</c> waits before it gives up.</summary>
     public float GiveUpSeconds { get; init; } = 120;
 
-    readonly IPlaytestGame game;
+    IPlaytestGame game;
     readonly JsonResults results;
     (Component? Owner, Exception Exception)? thrown;
 
@@ -22,8 +22,31 @@ sealed class ScriptRunner
     {
         this.game = game;
         this.results = results;
-        // The world logs a callback that throws and goes on; a playtest takes the first one as the running line's failure.
-        game.World.CallbackFailed += (owner, e) => thrown ??= (owner, e);
+        Watch(game);
+    }
+
+    /// <summary>Starts the game anew on the same data folder, for <c>restart</c>; a script cannot restart without it.</summary>
+    public Func<IPlaytestGame>? Restart { get; init; }
+
+    /// <summary>The game running now: after a <c>restart</c>, the new one.</summary>
+    public IPlaytestGame Game => game;
+
+    /// <summary>Exceptions logged by the games this script has restarted away from.</summary>
+    public int EarlierFailures { get; private set; }
+
+    // The world logs a callback that throws and goes on; a playtest takes the first one as the running line's failure.
+    void Watch(IPlaytestGame watched) => watched.World.CallbackFailed += (owner, e) => thrown ??= (owner, e);
+
+    /// <summary>Quits the game as a player does (it saves), and starts it again as a player would.</summary>
+    void RestartGame()
+    {
+        if (Restart is null)
+            throw new ScriptError("this game cannot be restarted");
+        game.Quit();
+        EarlierFailures += game.World.FailureCount;
+        game.Dispose();
+        game = Restart();
+        Watch(game);
     }
 
     /// <summary>The line that failed, or null when every line went well.</summary>
@@ -128,6 +151,9 @@ sealed class ScriptRunner
                 break;
             case HitCommand hit:
                 Hits.Strike(game.World, hit.Node, hit.Damage, hit.Push);
+                break;
+            case RestartCommand:
+                RestartGame();
                 break;
             case ShotCommand shot:
                 game.SaveShot(shot.Path);

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Vexholt.Engine.Audio;
 using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Enemies;
 using Vexholt.Gameplay.Game;
@@ -8,7 +9,7 @@ namespace Vexholt.Playtest.Scripts;
 
 /// <summary>
 /// What <c>print state</c> shows:
-/// <c>{"scene","timeScale","player":{"x","y","z","health","armor","facing","grounded","dead"},"coins","kills","stars","enemies":[{"type","x","y","health"}],"focus"}</c>
+/// <c>{"scene","timeScale","player":{"x","y","z","health","armor","facing","grounded","dead"},"coins","kills","stars","enemies":[{"type","x","y","health"}],"volume":{"music","sfx"},"focus"}</c>
 /// plus the frame count. The game's figures are read from its singletons; a figure the game does not keep yet, or
 /// one with no owner in this scene (no player in the menu), is null.
 /// </summary>
@@ -26,6 +27,7 @@ static class StateReport
         WriteNumber(json, "kills", game?.killsOnLevel);
         WriteNumber(json, "stars", game?.StarsCollectOnLevel);
         WriteEnemies(json, world);
+        WriteVolumes(json, world);
         if (world.Ui.Focused is { } focused)
             json.WriteString("focus", focused.Name);
         else
@@ -71,6 +73,16 @@ static class StateReport
             json.WriteEndObject();
         }
         json.WriteEndArray();
+    }
+
+    /// <summary>The mixer's music and effects gains, 0..1, as the player hears them.</summary>
+    static void WriteVolumes(Utf8JsonWriter json, World world)
+    {
+        var mixer = world.Audio.Mixer;
+        json.WriteStartObject("volume");
+        json.WriteNumber("music", MathF.Round(mixer.GainOf(MixerGroup.Music), 3));
+        json.WriteNumber("sfx", MathF.Round(mixer.GainOf(MixerGroup.Sfx), 3));
+        json.WriteEndObject();
     }
 
     static void WriteNumber(Utf8JsonWriter json, string name, int? value)
