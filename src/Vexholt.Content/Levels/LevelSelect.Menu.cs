@@ -51,7 +51,7 @@ public static partial class LevelSelect
         var start = play.Node.Add<StartGameButton>();
         play.Clicked.Add(start.StartGame);
         play.Node.Place().Pin(new Vector2(0.5f, 0.36f), new Vector2(Theme.ButtonWidth * 1.3f, Theme.ButtonHeight * 1.2f), pivot: Align.Center);
-        OutsideButtons(logo);
+        OutsideButtons(world, logo);
 
         var firstVisit = GameManager.instance.OrNull()?.todayIsFirstOpen ?? true;
         logo.SetActive(firstVisit);

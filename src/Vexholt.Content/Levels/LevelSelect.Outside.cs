@@ -1,26 +1,75 @@
 using System.Numerics;
+using Vexholt.Content.Screens;
 using Vexholt.Content.Screens.Kit;
 using Vexholt.Engine.Scenes;
 using Vexholt.Engine.Ui;
 using Vexholt.Gameplay.Game;
+using Vexholt.Gameplay.Services;
 using Vexholt.Gameplay.Ui;
 
 namespace Vexholt.Content.Levels;
 
-/// <summary>The title's row of small buttons under Play: settings, rate, share and about.</summary>
+/// <summary>
+/// The title's row of buttons under Play (settings, rate, share, about) with the share's notice under them, the
+/// version in the corner, and the menu's services: the store review and the reminders.
+/// </summary>
 public static partial class LevelSelect
 {
-    static void OutsideButtons(Node logo)
+    static void OutsideButtons(World world, Node logo)
     {
-        var texts = LocalizationManager.instance.OrNull();
+        Label? notice = null;
         var row = logo.Line("OutsideButtons", line =>
         {
-            var settings = line.Button("SettingsButton", texts?.SettingsButtonText ?? "", kind: ButtonKind.Secondary, icon: Icon.Settings);
-            settings.Node.Add<SettingsButton>(b => b.Caption = Caption(settings));
-            settings.Clicked.Add(() => GameManager.instance.OrNull()?.OpenSettingsPanel());
+            Captioned(line.Button("SettingsButton", "", () => GameManager.instance.OrNull()?.OpenSettingsPanel(),
+                ButtonKind.Secondary, Icon.Settings), "SettingsButtonText");
+            Captioned(line.Button("RateUsButton", "", () => OpenRatePanel(world), ButtonKind.Secondary, Icon.Star), "RateButtonText");
+            var share = line.Button("ShareButton", "", kind: ButtonKind.Secondary);
+            Captioned(share, "ShareButtonText");
+            share.Node.Add<ShareButton>(s => s.shareButton = share);
+            Captioned(line.Button("AboutButton", "", () => Open(world, GameManager.instance.OrNull()?.AboutPanelCanvas),
+                ButtonKind.Secondary), "AboutButtonText");
+            notice = logo.Label("ShareNotice", "", Theme.SmallSize, Theme.Good, Align.Center);
+            var sharing = share.Node.Get<ShareButton>()!;
+            sharing.Notice = notice;
+            sharing.CopiedColor = Theme.Good;
+            sharing.FailedColor = Theme.Danger;
         });
         row.Place().Pin(new Vector2(0.5f, 0.2f), new Vector2(1600, Theme.ButtonHeight + 2 * Theme.FocusOutset), pivot: Align.Center);
+        notice!.Node.Place().Pin(new Vector2(0.5f, 0.12f), new Vector2(1400, 60), pivot: Align.Center);
+        notice.Node.SetActive(false);
+
+        // The version in the corner; every tenth tap on it opens the developer panel.
+        var version = logo.AddChild("VersionText");
+        version.Place().Pin(Align.BottomRight, new Vector2(260, 56), new Vector2(-24, 16));
+        version.Add<Image>(i => i.Color = UiColor.Clear);
+        version.Label("Version", "v" + world.Services.App.Version, Theme.SmallSize, Theme.TextDim, Align.Right).Node.Place().Stretch();
+        var taps = version.Add<DevPanelEntry>(e => e.Panel = DevSettingsTemplate.Template);
+        version.Add<Button>(b => b.Navigation = NavigationMode.None).Clicked.Add(taps.Tap);
     }
 
-    static Label? Caption(Button button) => button.Node.FindChild("Text")?.Get<Label>();
+    static void Captioned(Button button, string key) =>
+        button.Node.Add<SettingsButton>(b =>
+        {
+            b.Caption = button.Node.FindChild("Text")?.Get<Label>();
+            b.TextKey = key;
+        });
+
+    static void OpenRatePanel(World world)
+    {
+        if (GameManager.instance.OrNull() is { RatePanelCanvas: { } template } game && !game.ratePanel.Exists())
+            game.ratePanel = world.Create(template);
+    }
+
+    static void Open(World world, Template? template)
+    {
+        if (template is not null)
+            world.Create(template);
+    }
+
+    /// <summary>The review prompt's object, found by its name, and the reminders' channel.</summary>
+    static void OutsideServices(World world)
+    {
+        world.CreateNode(AdsManager.ReviewManagerObjectName).Add<MyReviewManager>(r => r.AllLevelEndPanelCanvas = OutsidePanelTemplates.AllLevelsComplete);
+        world.CreateNode(nameof(NotificationManager)).Add<NotificationManager>();
+    }
 }

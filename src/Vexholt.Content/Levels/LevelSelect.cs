@@ -59,6 +59,7 @@ public static partial class LevelSelect
             a.PlayerSceneCanvasScaler = menu;
         });
         items.hexButtonRaycast = world.CreateNode("LevelsMap").Add<HexButtonRaycast>();
+        OutsideServices(world);
     }
 
     static void Lights(World world)

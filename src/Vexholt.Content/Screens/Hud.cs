@@ -43,9 +43,11 @@ public static class Hud
         hud.WeaponsPanel = weapons;
         hud.WeaponsPanelWhiteImage = highlight.Node;
 
-        // A door to the developer panel that nobody sees: every tenth tap in the top left corner.
+        // A door to the developer panel that nobody sees: every tenth tap on a tiny square in the top left corner,
+        // above the vitals plate, where no aim points.
         var dev = root.AddChild("OpenDevSettingsButton");
-        dev.Place().Pin(Align.TopLeft, new Vector2(70, 70));
+        dev.Place().Pin(Align.TopLeft, new Vector2(36, 36));
+        hud.DevSettingsCanvas = DevSettingsTemplate.Template;
         dev.Add<Image>(i => i.Color = UiColor.Clear);
         dev.Add<Button>(b => b.Navigation = NavigationMode.None).Clicked.Add(hud.OpenDevSettingsPanel);
         hud.OpenDevSettingsButton = dev;

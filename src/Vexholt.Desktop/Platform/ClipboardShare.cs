@@ -9,11 +9,14 @@ namespace Vexholt.Desktop.Platform;
 /// </summary>
 sealed class ClipboardShare(Func<string, bool>? setClipboard, Log log) : IShare
 {
-    public void ShareText(string subject, string text, string chooserTitle)
+    public ShareOutcome ShareText(string subject, string text, string chooserTitle)
     {
         if (setClipboard?.Invoke(text) == true)
+        {
             log.Info($"Copied to the clipboard to share: {text}");
-        else
-            log.Warning($"Nothing to share with: no clipboard. The text was: {text}");
+            return ShareOutcome.Copied;
+        }
+        log.Warning($"Nothing to share with: no clipboard. The text was: {text}");
+        return ShareOutcome.Failed;
     }
 }

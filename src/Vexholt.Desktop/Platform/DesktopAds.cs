@@ -9,7 +9,7 @@ namespace Vexholt.Desktop.Platform;
 /// never in test mode. Presenting puts the card over everything; it reports shown (with an impression worth
 /// nothing), then the reward once when its countdown ends, then closed. A card closed early gives no reward.
 /// </summary>
-sealed class DesktopAds : IRewardedAds, IAdCardViewer
+sealed class DesktopAds(AnalyticsLogFile? file = null, WallClock? clock = null) : IRewardedAds, IAdCardViewer
 {
     World? world;
     Template? card;
@@ -75,8 +75,14 @@ sealed class DesktopAds : IRewardedAds, IAdCardViewer
         showing = made;
     }
 
-    /// <summary>No consent is needed for a card that collects nothing.</summary>
-    public void RequestConsent(ConsentRequest request) => request.Completed?.Invoke(ConsentStatus.NotRequired);
+    /// <summary>No consent is needed for a card that collects nothing; the request is written to the local events file.</summary>
+    public void RequestConsent(ConsentRequest request)
+    {
+        if (file is not null)
+            file.Append(new AnalyticsRecord("consent", "request", [EventParameter.Of("answer", nameof(ConsentStatus.NotRequired))]),
+                (clock ?? WallClock.System()).UtcNow);
+        request.Completed?.Invoke(ConsentStatus.NotRequired);
+    }
 
     void IAdCardViewer.CardShown()
     {

@@ -6,7 +6,8 @@ namespace Vexholt.Desktop.Platform;
 /// <summary>
 /// The services of a desktop build. Analytics and reminders stay in the data folder; links go to the system's
 /// opener. Rewarded ads are the game's own card (<see cref="DesktopAds"/>), attached to the world once it exists. The
-/// desktop has no store review yet, so that is the inert version: review requests never complete.
+/// desktop has no store review and needs no ad consent: both requests are written to the local events file and
+/// answered at once (<see cref="LocalReview"/>, <see cref="DesktopAds.RequestConsent"/>).
 /// </summary>
 static class DesktopServices
 {
@@ -22,10 +23,10 @@ static class DesktopServices
         var analytics = new LocalAnalytics(file, clock);
         return new Services
         {
-            Ads = new DesktopAds(),
+            Ads = new DesktopAds(file, clock),
             Analytics = analytics,
             Events = analytics,
-            Review = new RecordingReview(),
+            Review = new LocalReview(file, clock),
             Reminders = new LocalReminders(file, clock, log),
             Share = new ClipboardShare(clipboard, log),
             Links = new SystemLinks(log),

@@ -93,8 +93,10 @@ public sealed partial class AdsManager : Component
 
     protected override void OnStart()
     {
-        if (instance == this)
-            Ads.Initialise();
+        if (instance != this)
+            return;
+        Ads.Initialise();
+        RequestConsent();
     }
 
     protected override void OnDestroy()
@@ -112,7 +114,11 @@ public sealed partial class AdsManager : Component
     }
 
     /// <summary>The game manager has described the new scene already: its handler was subscribed first.</summary>
-    void OnSceneLoaded(Scene scene) => placementName = Game is { isGameScene: true } ? OnSceneLoad : OnMenuSceneLoad;
+    void OnSceneLoaded(Scene scene)
+    {
+        placementName = Game is { isGameScene: true } ? OnSceneLoad : OnMenuSceneLoad;
+        OfferReview();
+    }
 
     /// <summary>Stores the units of the "Premium_Button" reward, then asks for the ad.</summary>
     public void ShowReward(IReadOnlyList<PremiumItemsUnitsStruct> units)

@@ -14,6 +14,7 @@ public static class GameManagerTemplate
         // Release values: developer mode off forces the developer switches to theirs.
         var developer = node.Add<DeveloperSettings>(d => d.isDeveloperMode = false);
         node.Add<PlayerEquip>();
+        node.Add<OutsideLinks>(o => o.File = GameResources.Outside);
         node.Add<GameManager>(g =>
         {
             g.developerSettings = developer;
@@ -29,6 +30,8 @@ public static class GameManagerTemplate
             g.deathScreenCanvas = DeathScreenTemplate.Template;
             g.pauseCanvas = PauseMenuTemplate.Template;
             g.settingsPanelCanvas = SettingsPanelTemplate.Template;
+            g.RatePanelCanvas = OutsidePanelTemplates.Rate;
+            g.AboutPanelCanvas = OutsidePanelTemplates.About;
         });
     });
 }
