@@ -17,15 +17,20 @@ sealed class ScreenWorld
 {
     public const float Frame = 0.02f;
 
-    public ScreenWorld(string level = "Level_5", float width = 1920, float height = 1080)
+    /// <summary><paramref name="menu"/> adds to the menu scene; <paramref name="review"/> replaces the recording review service.</summary>
+    public ScreenWorld(string level = "Level_5", float width = 1920, float height = 1080, Action<World>? menu = null, IStoreReview? review = null)
     {
         Level = level;
-        World = new World(new WorldOptions { Services = new Engine.Platform.Services { Ads = Ads } });
+        World = new World(new WorldOptions { Services = new Engine.Platform.Services { Ads = Ads, Review = review ?? new RecordingReview() } });
         World.CallbackFailed += (_, e) => Failures.Add(e);
         World.Ui.ScreenSize = new Vector2(width, height);
         World.Display.Update((int)width, (int)height, fullScreen: false);
         World.Scenes.Register(new SceneDefinition(level, BuildLevel));
-        World.Scenes.Register(new SceneDefinition(SceneNames.LevelSelect, w => SceneEssentials.Place(w, music: null)));
+        World.Scenes.Register(new SceneDefinition(SceneNames.LevelSelect, w =>
+        {
+            SceneEssentials.Place(w, music: null);
+            menu?.Invoke(w);
+        }));
         World.Scenes.Load(level);
         // Past the black cover that every level load shows for a second.
         RunSeconds(1.5f);
