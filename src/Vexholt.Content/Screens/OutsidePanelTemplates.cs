@@ -76,6 +76,7 @@ public static class OutsidePanelTemplates
                 var mail = line.Button("AboutMailButton", "", () => panel.LinkClicked(AboutPanel.MailLink), ButtonKind.Secondary);
                 panel.RateLinkText = Caption(rate);
                 panel.CoinsLinkText = Caption(coins);
+                panel.coinsButton = coins;
                 panel.MailLinkText = Caption(mail);
             });
             var ok = d.Buttons.Button("OkButton", "OK", panel.ClosePanel);

@@ -24,9 +24,14 @@ public sealed class AboutPanel : OutsidePanel
 
     public Node? okButton;
 
+    /// <summary>The coins button, usable once the first level is complete.</summary>
+    public Button? coinsButton;
+
     protected override void OnStart()
     {
         base.OnStart();
+        if (coinsButton.Exists())
+            coinsButton.Interactable = World.Store.GetBool(StoreKeys.IsComplete("Level_1"));
         if (okButton.Exists())
             World.Ui.Focus(okButton);
     }
