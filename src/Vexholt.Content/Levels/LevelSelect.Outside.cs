@@ -36,6 +36,9 @@ public static partial class LevelSelect
         });
         row.Place().Pin(new Vector2(0.5f, 0.2f), new Vector2(1600, Theme.ButtonHeight + 2 * Theme.FocusOutset), pivot: Align.Center);
         notice!.Node.Place().Pin(new Vector2(0.5f, 0.12f), new Vector2(1400, 60), pivot: Align.Center);
+        notice.Bold = true;
+        notice.Outline = 4f;
+        notice.OutlineColor = new Vector4(0.02f, 0.03f, 0.05f, 0.9f);
         notice.Node.SetActive(false);
 
         // The version in the corner; every tenth tap on it opens the developer panel.
