@@ -14,6 +14,7 @@ public class ScriptTests
     [InlineData("expect state scene > Level_1", 1, "compares numbers")]
     [InlineData("expect store", 1, "expect state PATH")]
     [InlineData("wait 1|expect colour red", 2, "cannot expect 'colour'")]
+    [InlineData("restart now", 1, "restart")]
     public void ABadLineIsNamedBeforeAnythingRuns(string script, int line, string says)
     {
         var error = Assert.Throws<ScriptLineError>(() => ScriptParser.Parse(script.Split('|')));
@@ -81,6 +82,7 @@ public class ScriptTests
     [InlineData("expect store Unset null", null)]
     [InlineData("expect store PlayerCoins != 3", null)]
     [InlineData("until state frame > 10", null)]
+    [InlineData("expect state volume.music > 0", null)]
     [InlineData("expect state timeScale < 1", "expected timeScale < 1, but timeScale is 1")]
     [InlineData("expect state player.x 3", "player.x cannot be read: player is null")]
     [InlineData("expect state enemies.0.type Walker", "enemies.0 is past the end")]
