@@ -73,6 +73,25 @@ public abstract class Collider : Component
 
     internal bool IsMesh => this is MeshCollider;
 
+    /// <summary>A component on this collider's node or its body's node hears trigger overlaps with any collider.</summary>
+    internal bool HearsAll { get; set; }
+
+    /// <summary>The tags of the colliders whose overlaps those components hear, when not all.</summary>
+    internal readonly List<string> HeardTags = [];
+
+    /// <summary>The node's tag as the interest was last read; null before the first reading.</summary>
+    internal string? TagHeard { get; set; }
+
+    internal bool Hears(string? tag)
+    {
+        if (HearsAll)
+            return true;
+        for (var i = 0; i < HeardTags.Count; i++)
+            if (HeardTags[i] == tag)
+                return true;
+        return false;
+    }
+
     /// <summary>Scale the shapes were built with; a move within the body at the same scale needs no rebuild.</summary>
     internal Vector3 BuiltScale { get; set; }
 

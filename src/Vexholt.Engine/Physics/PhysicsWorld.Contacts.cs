@@ -156,6 +156,7 @@ public sealed partial class PhysicsWorld
         if (triggers.Count == 0 && triggerPairs.Count == 0)
             return;
         passStamp++;
+        RefreshInterest();
         foreach (var t in triggers)
             t.PassBox = BoxOf(t);
 
@@ -208,7 +209,7 @@ public sealed partial class PhysicsWorld
             foreach (var proxy in candidates)
             {
                 if (proxy is not IColliderShape { Owner: var other } || other == trigger || other.Sim == sim ||
-                    !Collides(trigger.SimLayer, other.SimLayer) || SeenNow(trigger, other, trigger: true))
+                    !Collides(trigger.SimLayer, other.SimLayer) || !Heard(trigger, other) || SeenNow(trigger, other, trigger: true))
                     continue;
                 if (Overlap(shape, (RigidBodyShape)proxy))
                     Touch(trigger, other, trigger: true);
@@ -222,7 +223,7 @@ public sealed partial class PhysicsWorld
         foreach (var t in triggers)
         {
             if (t == mover || t.Sim == mover.Sim || t.Shapes.Count == 0 || !!JBoundingBox.Disjoint(box, t.PassBox) ||
-                !Collides(t.SimLayer, mover.SimLayer) || SeenNow(t, mover, trigger: true))
+                !Collides(t.SimLayer, mover.SimLayer) || !Heard(t, mover) || SeenNow(t, mover, trigger: true))
                 continue;
             if (Overlap(mover, t))
                 Touch(t, mover, trigger: true);

@@ -101,7 +101,7 @@ public sealed partial class PhysicsWorld
         // Only components that override the callback are called: the others' would do nothing.
         var kind = KindOf(collision, trigger);
         for (var i = 0; i < components.Count; i++)
-            if (Listens(components[i].Traits, kind))
+            if (Listens(components[i].Traits, kind) && (trigger is null || HearsTag(components[i], other.Node.Tag)))
                 receivers.Add(components[i]);
         var end = receivers.Count;
         for (var i = start; i < end; i++)
@@ -117,6 +117,16 @@ public sealed partial class PhysicsWorld
                 World.Invoke(c, collision!, info);
         }
         receivers.RemoveRange(start, end - start);
+    }
+
+    static bool HearsTag(Component c, string tag)
+    {
+        if (c.TriggerTags is not { } tags)
+            return true;
+        for (var i = 0; i < tags.Count; i++)
+            if (tags[i] == tag)
+                return true;
+        return false;
     }
 
     /// <summary>0 to 2: trigger enter, stay, leave; 3 to 5: collision enter, stay, leave.</summary>

@@ -174,6 +174,8 @@ public sealed partial class PhysicsWorld : WorldSystem, Animation.IGroundProbe
 
     void Attach(Collider collider)
     {
+        // A new body node brings its listeners; a new collider must be heard as it is.
+        InterestChanged();
         if (OwnerOf(collider) is { } body)
         {
             body.Sim!.Attach(collider);

@@ -68,6 +68,13 @@ public abstract class Component : ISceneObject
 
     protected internal virtual void OnTriggerLeave(Collider other) { }
 
+    /// <summary>
+    /// The tags of the colliders whose trigger overlaps this component hears; null for every collider. It is told of
+    /// no other, and an overlap nobody hears is not tracked at all, which spares large volumes that look for one thing.
+    /// Read when a listener or a tag changes anywhere; give a fixed list.
+    /// </summary>
+    protected internal virtual IReadOnlyList<string>? TriggerTags => null;
+
     protected internal virtual void OnCollisionEnter(Collision collision) { }
     protected internal virtual void OnCollisionStay(Collision collision) { }
     protected internal virtual void OnCollisionLeave(Collision collision) { }

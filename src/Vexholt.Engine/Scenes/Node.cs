@@ -32,7 +32,20 @@ public sealed class Node : ISceneObject
     public const string Untagged = "Untagged";
 
     /// <summary>One tag per node; <see cref="Untagged"/> when none is given.</summary>
-    public string Tag { get; set; } = Untagged;
+    public string Tag
+    {
+        get => tag;
+        set
+        {
+            if (tag == value)
+                return;
+            tag = value;
+            // Which trigger overlaps are heard depends on tags.
+            World.Physics?.InterestChanged();
+        }
+    }
+
+    string tag = Untagged;
 
     /// <summary>Physics layer, 0 to 31.</summary>
     public int Layer { get; set; }

@@ -205,9 +205,13 @@ public sealed partial class World
 
     internal void OnComponentAdded(Component component)
     {
+        if (HearsTriggers(component))
+            Physics.InterestChanged();
         if (component.Node.ActiveInHierarchy)
             BringToLife(component);
     }
+
+    static bool HearsTriggers(Component c) => c.Traits is { TriggerEnters: true } or { TriggerStays: true } or { TriggerLeaves: true };
 
     internal void OnComponentEnabledChanged(Component component)
     {
@@ -413,6 +417,8 @@ public sealed partial class World
         c.IsDestroyed = true;
         Routines.StopAll(c);
         c.Node.RemoveComponent(c);
+        if (HearsTriggers(c))
+            Physics.InterestChanged();
     }
 
     /// <summary>Destroys every root not kept across loads, now.</summary>

@@ -32,6 +32,11 @@ public sealed class EnemyVisorTrigger : Component
 
     public Vector3 raycastDirection;
 
+    /// <summary>The sight reacts to the player's hit box alone.</summary>
+    static readonly string[] Seen = [Tags.PlayerHealf];
+
+    protected override IReadOnlyList<string> TriggerTags => Seen;
+
     protected override void OnStart()
     {
         thisCollider ??= Node.Get<Collider>();

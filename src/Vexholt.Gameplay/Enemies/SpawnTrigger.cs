@@ -10,6 +10,11 @@ public sealed class SpawnTrigger : Component
 {
     public EnemySpawner? spawner;
 
+    /// <summary>Only the player's body starts the spawn point.</summary>
+    static readonly string[] Starters = [Tags.Player];
+
+    protected override IReadOnlyList<string> TriggerTags => Starters;
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (!spawner.Exists() || GameManager.instance.OrNull()?.developerSettings.OrNull() is { hideEnemyes: true })

@@ -34,6 +34,11 @@ public sealed class PlatformsTriger : Component
 
     protected override void OnCreate() => boxCollider = Node.Get<BoxCollider>();
 
+    /// <summary>What takes the platform's lane: the feet of the player and the aliens, grenades and moving props.</summary>
+    static readonly string[] LaneTakers = [Tags.PlayerGrounCheck, Tags.EnemyGrounCheck, Tags.Grenade, Tags.MovingAndDamageObjects];
+
+    protected override IReadOnlyList<string> TriggerTags => LaneTakers;
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (!platform.Exists())

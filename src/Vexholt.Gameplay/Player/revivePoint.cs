@@ -20,6 +20,11 @@ public sealed class revivePoint : Component
 
     public FaceDirection faceDirection = FaceDirection.free;
 
+    /// <summary>Only the player's body records the point.</summary>
+    static readonly string[] Recorders = [Game.Tags.Player];
+
+    protected override IReadOnlyList<string> TriggerTags => Recorders;
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Node.Tag != Game.Tags.Player || MyPlayerSettings.instance.OrNull() is not { } settings

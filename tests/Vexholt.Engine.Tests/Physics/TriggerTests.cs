@@ -227,4 +227,50 @@ public class TriggerTests
         protected internal override void OnTriggerEnter(Collider other) => throw new InvalidOperationException("boom");
         protected internal override void OnTriggerStay(Collider other) => throw new InvalidOperationException("boom");
     }
+
+    /// <summary>Journals trigger callbacks like <see cref="ContactLog"/>, but names the one tag it hears.</summary>
+    sealed class TaggedLog : Component
+    {
+        static readonly string[] Heard = ["Seen"];
+
+        public List<string> Lines = null!;
+
+        protected internal override IReadOnlyList<string> TriggerTags => Heard;
+
+        protected internal override void OnTriggerEnter(Collider other) => Lines.Add($"{Node.Name} enter {other.Node.Name}");
+        protected internal override void OnTriggerStay(Collider other) => Lines.Add($"{Node.Name} stay {other.Node.Name}");
+        protected internal override void OnTriggerLeave(Collider other) => Lines.Add($"{Node.Name} leave {other.Node.Name}");
+    }
+
+    [Fact]
+    public void AListenerThatNamesItsTagsHearsOnlyThoseAndAnOverlapNobodyHearsIsNotTracked()
+    {
+        var f = new PhysicsFixture();
+        var zone = f.Box("zone", new Vector3(0, 5, 0), new Vector3(4), trigger: true);
+        zone.Add<TaggedLog>(l => l.Lines = f.Lines);
+        f.Box("seen", new Vector3(0.5f, 5, 0), kinematic: true).Tag = "Seen";
+        var plain = f.Box("plain", new Vector3(-0.5f, 5, 0), kinematic: true);
+        f.Steps();
+        Assert.Equal(["zone enter seen"], f.Take());
+        Assert.Equal(1, f.Physics.ContactPairCount);
+
+        // A tag change is heard while nothing moves, from the next step.
+        plain.Tag = "Seen";
+        f.Steps();
+        Assert.Equal(["zone stay seen", "zone enter plain"], f.Take());
+
+        // A listener that hears everything on the other side keeps the pair; the tagged one is still not told of it.
+        var loud = f.Box("loud", new Vector3(0, 5.5f, 0), kinematic: true, log: true);
+        f.Steps();
+        Assert.Equal(["zone stay seen", "zone stay plain", "loud enter zone"], f.Take());
+        Assert.Equal(3, f.Physics.ContactPairCount);
+
+        // Losing its tag, the visitor is heard no more (nor its leave, which now carries another tag); the one that
+        // hears all leaves as it moves away.
+        plain.Tag = Node.Untagged;
+        loud.Position = new Vector3(20, 5, 0);
+        f.Steps();
+        Assert.Equal(["zone stay seen", "loud leave zone"], f.Take());
+        Assert.Equal(1, f.Physics.ContactPairCount);
+    }
 }

@@ -99,6 +99,8 @@ static class BenchCommand
                     json.WriteNumber("headlessStepMsMean", Math.Round(headless.StepMsMean, 4));
                     json.WriteNumber("headlessStepMsP99", Math.Round(headless.StepMsP99, 4));
                     json.WriteNumber("headlessBytesPerFrame", Math.Round(headless.BytesPerFrame));
+                    json.WriteNumber("headlessGen0", headless.Gen0);
+                    json.WriteNumber("headlessGen2", headless.Gen2);
                 }
                 json.WriteNumber("targetMs", StepBudgetMs);
                 json.WriteBoolean("within", Math.Min(budget.StepMsMean, headless?.StepMsMean ?? double.MaxValue) <= StepBudgetMs);
@@ -153,6 +155,7 @@ static class BenchCommand
         var frames = (int)(MeasureSeconds / game.FrameSeconds);
         long drawCalls = 0;
         var fewestAliens = int.MaxValue;
+        var gen0 = GC.CollectionCount(0);
         var gen2 = GC.CollectionCount(2);
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var measuring = Stopwatch.GetTimestamp();
@@ -165,6 +168,7 @@ static class BenchCommand
         }
         var seconds = Milliseconds(Stopwatch.GetTimestamp() - measuring) / 1000;
         var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        gen0 = GC.CollectionCount(0) - gen0;
         gen2 = GC.CollectionCount(2) - gen2;
         world.StepTimed -= timed;
 
@@ -175,7 +179,7 @@ static class BenchCommand
         mean /= Math.Max(1, steps.Count);
         var p99 = steps.Count == 0 ? 0 : Milliseconds(steps[Math.Min(steps.Count - 1, (int)Math.Ceiling(steps.Count * 0.99) - 1)]);
         using var process = Process.GetCurrentProcess();
-        return new BenchFigures(location, scene, fewestAliens == int.MaxValue ? 0 : fewestAliens, mean, p99, bytes / (double)frames, gen2,
+        return new BenchFigures(location, scene, fewestAliens == int.MaxValue ? 0 : fewestAliens, mean, p99, bytes / (double)frames, gen0, gen2,
             drawCalls / (double)frames, frames / seconds, loadMs, startMs, process.WorkingSet64 / (1024.0 * 1024.0));
     }
 

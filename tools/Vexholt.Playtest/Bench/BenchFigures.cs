@@ -4,11 +4,11 @@ namespace Vexholt.Playtest.Bench;
 
 /// <summary>
 /// What one measured fight cost: step times in milliseconds (mean and 99th percentile), bytes allocated a frame,
-/// second-generation collections in the run, draw calls a frame (scene, shadows and interface), frames a second
+/// first- and second-generation (full) collections in the run, draw calls a frame (scene, shadows and interface), frames a second
 /// unpaced, the scene's load and the game's start in milliseconds, and the process's resident memory in MB.
 /// </summary>
 sealed record BenchFigures(string Location, string Scene, int Aliens, double StepMsMean, double StepMsP99, double BytesPerFrame,
-    int Gen2, double DrawCalls, double Fps, double LoadMs, double StartMs, double ResidentMb)
+    int Gen0, int Gen2, double DrawCalls, double Fps, double LoadMs, double StartMs, double ResidentMb)
 {
     /// <summary>The worst of each figure over the lines: the highest cost, the lowest frame rate.</summary>
     public static BenchFigures Worst(IReadOnlyList<BenchFigures> lines)
@@ -21,6 +21,7 @@ sealed record BenchFigures(string Location, string Scene, int Aliens, double Ste
                 StepMsMean = Math.Max(worst.StepMsMean, l.StepMsMean),
                 StepMsP99 = Math.Max(worst.StepMsP99, l.StepMsP99),
                 BytesPerFrame = Math.Max(worst.BytesPerFrame, l.BytesPerFrame),
+                Gen0 = Math.Max(worst.Gen0, l.Gen0),
                 Gen2 = Math.Max(worst.Gen2, l.Gen2),
                 DrawCalls = Math.Max(worst.DrawCalls, l.DrawCalls),
                 Fps = Math.Min(worst.Fps, l.Fps),
@@ -44,6 +45,7 @@ sealed record BenchFigures(string Location, string Scene, int Aliens, double Ste
         json.WriteNumber("stepMsMean", Math.Round(StepMsMean, 4));
         json.WriteNumber("stepMsP99", Math.Round(StepMsP99, 4));
         json.WriteNumber("bytesPerFrame", Math.Round(BytesPerFrame));
+        json.WriteNumber("gen0", Gen0);
         json.WriteNumber("gen2", Gen2);
         json.WriteNumber("drawCalls", Math.Round(DrawCalls, 1));
         json.WriteNumber("fps", Math.Round(Fps, 1));
