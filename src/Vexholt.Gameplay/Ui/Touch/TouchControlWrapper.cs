@@ -40,8 +40,10 @@ public abstract class TouchControlWrapper : Component, ITutorButtonAnimation
     /// <summary>Time in the pulse curve; never reset, so a later pulse goes on where the last one stopped.</summary>
     public float CurveTime;
 
-    /// <summary>The pulsed node's x and y scale when the pulse began.</summary>
+    /// <summary>The pulsed node's x and y scale at rest, recorded when the first pulse began.</summary>
     public Vector2 defaulScale = Vector2.One;
+
+    bool restRecorded;
 
     /// <summary>The on-screen control this wraps, on this node or below it.</summary>
     protected abstract Component? Control { get; }
@@ -160,7 +162,13 @@ public abstract class TouchControlWrapper : Component, ITutorButtonAnimation
         button = Node.FindChild(PulsedName);
         if (!button.Exists())
             yield break;
-        defaulScale = new Vector2(button.LocalScale.X, button.LocalScale.Y);
+        // The rest scale is the one before any pulse: a press keeps the scale a pulse gave, and a later pulse that
+        // took that as its rest would leave the control swollen for good.
+        if (!restRecorded)
+        {
+            defaulScale = new Vector2(button.LocalScale.X, button.LocalScale.Y);
+            restRecorded = true;
+        }
         while (true)
         {
             yield return Wait.EndOfFrame;
