@@ -208,7 +208,13 @@ public class TouchControlsTests
     [Fact]
     public void OnAPhoneTheFirstLevelsPromptsBringTheButtonsAndTheirPulsesEndWithTheMoveAsked()
     {
-        var level = new TouchLevel(phone: true, onLoaded: w => w.CreateNode("Prompt").Add<Prompt>());
+        var setUp = 0;
+        var level = new TouchLevel(phone: true, onLoaded: w =>
+        {
+            w.CreateNode("Prompt").Add<Prompt>();
+            w.Ui.TouchPad.SetUpFinished += () => setUp++;
+        });
+        Assert.Equal(1, setUp);
         Assert.Equal(1, GameManager.instance!.ContolsType);
         Assert.True(level.Shows(Right));
         Assert.All(Buttons, b => Assert.False(level.Shows(b), b));

@@ -8,7 +8,8 @@ namespace Vexholt.Gameplay.Ui;
 /// <summary>
 /// The scheme switcher of a level's touch controls: the move stick or the d-pad by the control scheme, the aim stick
 /// by manual aiming, and the control wrappers on exactly while the touch layer is. It follows changes every frame,
-/// and keeps the aiming thumb from jumping, kicking or throwing while it aims.
+/// and keeps the aiming thumb from jumping, kicking or throwing while it aims. At its first frame it tells the touch
+/// layer that the controls are set up.
 /// </summary>
 public sealed class EnableDisableButtons : Component
 {
@@ -76,6 +77,8 @@ public sealed class EnableDisableButtons : Component
 
     protected override void OnFrame()
     {
+        // By the first frame every control of the canvas has started and placed itself.
+        World.Ui.TouchPad.FinishSetUp();
         var touch = World.Ui.TouchPad.Enabled;
         if (touch != ButtonEnabled)
             SetButtonEnable(touch);
