@@ -160,7 +160,7 @@ public class TouchControlsTests
         Assert.True(PlayerInputControls.isShootPressed);
         Assert.InRange(PlayerInputControls.ShootStickAngle, 0.2f, 0.3f);
         Assert.True(jump.IgnoreTouches);
-        Assert.Equal(0, fire.Picture!.Color.W);
+        Assert.Equal(0, fire.Picture!.Node.Get<WidgetGroup>()!.Alpha);
         Assert.Equal(1, aim.Ring!.Color.W);
 
         // Held, it keeps aiming until nearly centred.
@@ -171,7 +171,7 @@ public class TouchControlsTests
         level.Run(3);
         Assert.False(PlayerInputControls.isShootPressed || PlayerInputControls.ShootStickOutDeadZone);
         Assert.False(jump.IgnoreTouches);
-        Assert.True(fire.Picture.Color.W > 0.5f);
+        Assert.Equal(1, fire.Picture.Node.Get<WidgetGroup>()!.Alpha);
     }
 
     [Theory]

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Vexholt.Engine.Input;
 using Vexholt.Engine.Scenes;
 using Vexholt.Engine.Ui;
 
@@ -18,16 +17,14 @@ public sealed class FireButtonChangeRunTime : Component
     /// <summary>The fire button, taken from this node when the level starts.</summary>
     public OnScreenButton? onScreenButton;
 
-    /// <summary>The button picture's colour at rest, taken when the level starts.</summary>
-    Vector4 restColor = Vector4.One;
-
-    bool faded;
+    /// <summary>Fades the button's whole picture (face, rim and icon); made on the picture when the level starts.</summary>
+    WidgetGroup? picture;
 
     protected override void OnStart()
     {
         onScreenButton ??= Node.Get<OnScreenButton>();
-        if (onScreenButton?.Picture is { } picture)
-            restColor = picture.Color;
+        if (onScreenButton?.Picture is { } image && image.Node != Node)
+            picture = image.Node.Get<WidgetGroup>() ?? image.Node.Add<WidgetGroup>();
     }
 
     protected override void OnFrame()
@@ -36,18 +33,14 @@ public sealed class FireButtonChangeRunTime : Component
             return;
         var aiming = World.Input.Pad.IsRightStickOut;
         onScreenButton.BusyColor = aiming ? AimingColor : IdleColor;
-        // The aim stick lies over the button and takes its touches, so the button at rest fades with it.
-        if (aiming != faded)
-        {
-            faded = aiming;
-            onScreenButton.SetRestColor(aiming ? restColor with { W = 0 } : restColor);
-        }
+        // The aim stick lies over the button and takes its touches, so the button at rest fades with it too.
+        if (picture.Exists())
+            picture.Alpha = aiming ? 0 : 1;
     }
 
     protected override void OnDisable()
     {
-        if (faded && onScreenButton.Exists())
-            onScreenButton.SetRestColor(restColor);
-        faded = false;
+        if (picture.Exists())
+            picture.Alpha = 1;
     }
 }
