@@ -191,6 +191,20 @@ public class TouchControlsTests
         Assert.Equal(104 * factor, level.Control<OnScreenStick>(Stick).KnobRange, 2);
     }
 
+    [Fact]
+    public void TheSettingsSaveResizesTheLevelsControlsAtOnce()
+    {
+        var level = new TouchLevel(s => s.SetInt(StoreKeys.Controls, 0));
+        GameManager.instance!.OpenSettingsPanel();
+        level.Run(5);
+        var settings = GameManager.instance.settingsPanel!;
+        settings.ControlScaleSlider!.Value = -0.8f;
+        settings.SaveButtonClick();
+        level.Run(2);
+        Assert.Equal(0.8f, level.Store.GetFloat(StoreKeys.ControlScale));
+        Assert.Equal(224 / 0.8f, level.Control<OnScreenButton>(Fire).ButtonSize.X, 2);
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(3)]
