@@ -115,6 +115,7 @@ public static class Hud
         var controls = root.AddChild("ControllerPanel");
         controls.Place().Pin(Align.TopRight, new Vector2(560, 260), new Vector2(-Margin, -180));
         controls.Plate(Theme.Panel.WithAlpha(0.92f));
+        TouchSchemePanel.Build(controls);
         hud.ControllerPanel = controls;
 
         var fps = root.Label("fpsTextUI", "", Theme.SmallSize * 0.8f, Theme.TextDim, Align.Center);

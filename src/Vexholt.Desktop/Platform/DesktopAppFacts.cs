@@ -10,8 +10,9 @@ namespace Vexholt.Desktop.Platform;
 /// </summary>
 sealed class DesktopAppFacts(bool pretendMobile, bool offline, Func<PixelSize>? screenSize) : IAppFacts
 {
-    public AppPlatform Platform { get; } =
-        OperatingSystem.IsWindows() ? AppPlatform.Windows : OperatingSystem.IsMacOS() ? AppPlatform.MacOS : AppPlatform.Linux;
+    /// <summary>Pretending to be a phone, it names a phone's system too, so no desktop rule runs by the system's name.</summary>
+    public AppPlatform Platform { get; } = pretendMobile ? AppPlatform.Android
+        : OperatingSystem.IsWindows() ? AppPlatform.Windows : OperatingSystem.IsMacOS() ? AppPlatform.MacOS : AppPlatform.Linux;
 
     public bool IsMobile { get; } = pretendMobile;
 

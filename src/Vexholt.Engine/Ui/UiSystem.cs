@@ -386,5 +386,9 @@ public sealed class UiSystem : WorldSystem
         return null;
     }
 
-    protected internal override void SceneUnloading() => router.Reset();
+    protected internal override void SceneUnloading()
+    {
+        router.Reset();
+        TouchPad.SceneUnloading();
+    }
 }

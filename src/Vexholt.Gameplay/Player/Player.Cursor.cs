@@ -14,6 +14,10 @@ public sealed partial class Player
         var input = World.Input;
         switch (GameManager.instance.OrNull()?.ContolsType)
         {
+            case 0 or 1:
+                // The mouse works the on-screen controls, so it stays in sight.
+                input.CursorVisible = true;
+                break;
             case 2:
                 // With a gamepad the cursor comes back only when the mouse moves.
                 var mouse = input.MousePosition;

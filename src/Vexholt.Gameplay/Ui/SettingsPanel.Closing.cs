@@ -30,9 +30,12 @@ public sealed partial class SettingsPanel
                 game.ContolsType = ControlsDropdown.Value;
         }
 
-        // The touch controls read the stored size when a level makes them.
+        // The touch controls read the stored size when a level makes them; those of this level take it at once.
         if (ControlsScaleObjectButton is { ActiveInHierarchy: true } && ControlScaleSlider.Exists())
+        {
             Store.SetFloat(StoreKeys.ControlScale, MathF.Abs(ControlScaleSlider.Value));
+            World.FindComponent<ResizeButtons>()?.ChangeButtonsSize(MathF.Abs(ControlScaleSlider.Value));
+        }
 
         if (IsShown(MusicSlider))
             Store.SetFloat(StoreKeys.BackgroundVolume, MusicSlider.Value);

@@ -113,4 +113,47 @@ public class TouchControlTests
         Assert.False(stick.KnobTouched);
         Assert.Equal(Vector2.Zero, pad.Stick(PadStick.Left));
     }
+
+    [Fact]
+    public void AStickMayHoldAButtonWhileTouchedAndASwitchedOffControlNeitherShowsNorTakesTouches()
+    {
+        var ui = new UiFixture();
+        var fire = PadButton(ui, "Fire", GamepadButton.X, new Vector2(300, 300));
+        var node = ui.Root.AddChild("Aim");
+        var aim = node.Add<OnScreenStick>(s =>
+        {
+            s.Stick = PadStick.Right;
+            s.Corner = Align.BottomRight;
+            s.Offset = new Vector2(300, 300);
+            s.TouchAreaScale = 1;
+            s.HoldsWhileTouched = GamepadButton.X;
+        });
+        ui.Run(2);
+        var pad = ui.World.Ui.TouchPad;
+        var at = new Vector2(1920 - 300, 300);
+
+        ui.Down(at, pointer: 1);
+        ui.Run();
+        Assert.True(aim.KnobTouched);
+        Assert.False(fire.Pressed);
+        Assert.True(pad.IsHeld(GamepadButton.X));
+        ui.Up(at, pointer: 1);
+        ui.Run();
+        Assert.False(pad.IsHeld(GamepadButton.X));
+
+        // Off, the stick lets the touch through to the button beneath; off too, the button takes none.
+        aim.Enabled = false;
+        ui.Run();
+        Assert.Equal(0, node.Get<WidgetGroup>()!.Alpha);
+        ui.Down(at, pointer: 2);
+        ui.Run();
+        Assert.True(fire.Pressed);
+        ui.Up(at, pointer: 2);
+        fire.Enabled = false;
+        ui.Run();
+        ui.Down(at, pointer: 3);
+        ui.Run();
+        Assert.False(pad.IsHeld(GamepadButton.X));
+        Assert.Equal(0, fire.Node.Get<WidgetGroup>()!.Alpha);
+    }
 }

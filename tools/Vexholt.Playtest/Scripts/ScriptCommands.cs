@@ -48,11 +48,17 @@ sealed record ControlCommand(ControlAction Action, Control Control) : ScriptComm
 /// <summary>A gamepad stick, -1..1 each way with y up.</summary>
 sealed record StickCommand(bool Left, Vector2 Value) : ScriptCommand;
 
-/// <summary>The mouse pointer moves to a pixel, from the top left.</summary>
-sealed record PointCommand(Vector2 Pixel) : ScriptCommand;
+/// <summary>
+/// Where a pointer goes: a pixel from the top left, or, with <see cref="Node"/>, the middle of the named node that a
+/// press there reaches, moved by <see cref="Pixel"/> (right and down).
+/// </summary>
+sealed record PointerTarget(Vector2 Pixel, string? Node = null);
 
-/// <summary>A finger comes down at a pixel, or moves there when it is down already.</summary>
-sealed record TouchCommand(int Finger, Vector2 Pixel) : ScriptCommand;
+/// <summary>The mouse pointer moves to a pixel or onto a node.</summary>
+sealed record PointCommand(PointerTarget At) : ScriptCommand;
+
+/// <summary>A finger comes down at a pixel or on a node, or moves there when it is down already.</summary>
+sealed record TouchCommand(int Finger, PointerTarget At) : ScriptCommand;
 
 sealed record LiftCommand(int Finger) : ScriptCommand;
 

@@ -82,11 +82,10 @@ static class ScriptParser
                     throw new ScriptError("a stick reads -1 to 1 on each axis");
                 return new StickCommand(words[1] == "left", value);
             case "point":
-                Expect(args == 2, "point X Y (pixels from the top left)");
-                return new PointCommand(Pixel(words[1], words[2]));
+                return new PointCommand(Target(words[1..], PointUsage));
             case "touch":
-                Expect(args == 3, "touch FINGER X Y (pixels from the top left)");
-                return new TouchCommand(Finger(words[1]), Pixel(words[2], words[3]));
+                Expect(args >= 2, TouchUsage);
+                return new TouchCommand(Finger(words[1]), Target(words[2..], TouchUsage));
             case "lift":
                 Expect(args == 1, "lift FINGER");
                 return new LiftCommand(Finger(words[1]));
@@ -120,6 +119,22 @@ static class ScriptParser
                 throw new ScriptError($"unknown command '{verb}'");
         }
     }
+
+    const string PointUsage = "point X Y (pixels from the top left), or point NODE [DX DY] (its middle, moved right and down)";
+
+    const string TouchUsage = "touch FINGER X Y (pixels from the top left), or touch FINGER NODE [DX DY]";
+
+    /// <summary>X Y, NODE, or NODE DX DY.</summary>
+    static PointerTarget Target(List<string> words, string usage)
+    {
+        if (words.Count == 2 && IsNumber(words[0]))
+            return new PointerTarget(Pixel(words[0], words[1]));
+        Expect(words.Count is 1 or 3 && !IsNumber(words[0]), usage);
+        var shift = words.Count == 3 ? new Vector2(Number(words[1]), Number(words[2])) : Vector2.Zero;
+        return new PointerTarget(shift, words[0]);
+    }
+
+    static bool IsNumber(string word) => float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out _);
 
     const string UntilStateUsage = "until state PATH [OP] VALUE (a path into print state: player.x > 20)";
 

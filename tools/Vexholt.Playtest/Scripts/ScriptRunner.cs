@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text.Json;
 using Vexholt.Engine.Scenes;
 using Vexholt.Engine.Storage;
@@ -132,10 +133,10 @@ sealed class ScriptRunner
                 game.PostStick(stick.Left, stick.Value);
                 break;
             case PointCommand point:
-                game.PostPointer(point.Pixel);
+                game.PostPointer(Resolve(point.At));
                 break;
             case TouchCommand touch:
-                game.PostFinger(touch.Finger, FingerChange.Touch, touch.Pixel);
+                game.PostFinger(touch.Finger, FingerChange.Touch, Resolve(touch.At));
                 break;
             case LiftCommand lift:
                 game.PostFinger(lift.Finger, FingerChange.Lift, default);
@@ -229,6 +230,10 @@ sealed class ScriptRunner
             json.WriteStringValue(item);
         json.WriteEndArray();
     }
+
+    /// <summary>The pixel of a pointer target: as given, or the middle of its node as a press reaches it, moved.</summary>
+    Vector2 Resolve(PointerTarget at) =>
+        at.Node is null ? at.Pixel : ScreenReader.ClickPoint(game.World, at.Node) + at.Pixel;
 
     /// <summary>
     /// A mouse click as a player makes one: the pointer moves to the middle of the node, then the left button goes

@@ -10,7 +10,8 @@ namespace Vexholt.Playtest.Scripts;
 /// <summary>
 /// What <c>print state</c> shows:
 /// <c>{"scene","timeScale","player":{"x","y","z","health","armor","facing","grounded","dead"},"coins","kills","stars","enemies":[{"type","x","y","health"}],"volume":{"music","sfx"},"focus"}</c>
-/// plus the frame count. The game's figures are read from its singletons; a figure the game does not keep yet, or
+/// plus the frame count, the control scheme ("controls": 0 touch stick, 1 touch d-pad, 2 gamepad, 3 keys and mouse)
+/// and whether the hero crouches and fires. The game's figures are read from its singletons; a figure the game does not keep yet, or
 /// one with no owner in this scene (no player in the menu), is null.
 /// </summary>
 static class StateReport
@@ -28,6 +29,7 @@ static class StateReport
         WriteNumber(json, "stars", game?.StarsCollectOnLevel);
         WriteEnemies(json, world);
         WriteVolumes(json, world);
+        WriteNumber(json, "controls", game?.ContolsType);
         if (world.Ui.Focused is { } focused)
             json.WriteString("focus", focused.Name);
         else
@@ -52,6 +54,8 @@ static class StateReport
         json.WriteNumber("facing", player.aimDirection);
         json.WriteBoolean("grounded", player.isGrounded);
         json.WriteBoolean("dead", player.isDead);
+        json.WriteBoolean("crouched", player.thisAnimation.OrNull()?.ReadBool(PlayerAnimations.Parameters.SatDown) ?? false);
+        json.WriteBoolean("firing", PlayerInputControls.isShootPressed);
         json.WriteEndObject();
     }
 

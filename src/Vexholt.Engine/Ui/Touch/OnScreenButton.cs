@@ -8,7 +8,7 @@ namespace Vexholt.Engine.Ui;
 /// A button on the touch screen that holds a <see cref="GamepadButton"/> of the world's <see cref="TouchPad"/> while a
 /// finger (or the mouse) is on it; several fingers may hold several buttons at once. It sits at <see cref="Offset"/>
 /// units from its screen corner with a picture of <see cref="ButtonSize"/>, both changeable at run time; its picture
-/// is its child named "Button".
+/// is its child named "Button". Switched off (the component disabled), it neither shows nor takes touches.
 /// </summary>
 public sealed class OnScreenButton : Component, IPressTarget, IReleaseTarget
 {
@@ -109,5 +109,15 @@ public sealed class OnScreenButton : Component, IPressTarget, IReleaseTarget
     {
         if (Pressed)
             LetGo();
+        Hide(group);
+    }
+
+    /// <summary>A switched-off control is not drawn and lets touches through to what lies below.</summary>
+    internal static void Hide(WidgetGroup? group)
+    {
+        if (group is null || group.IsDestroyed)
+            return;
+        group.Alpha = 0f;
+        group.CatchesPointer = false;
     }
 }

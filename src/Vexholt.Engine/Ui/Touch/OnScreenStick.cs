@@ -8,6 +8,8 @@ namespace Vexholt.Engine.Ui;
 /// A stick on the touch screen: a finger (or the mouse) put down on it drags the knob, child "Knob", up to
 /// <see cref="KnobRange"/> units from the ring's centre, and the knob's offset over that range is the value of a
 /// <see cref="PadStick"/> of the world's <see cref="TouchPad"/>. Inside <see cref="LowerDeadZone"/> the value is zero.
+/// It may also hold a pad button while touched, for a stick laid over a button (aim while firing). Switched off (the
+/// component disabled), it neither shows nor takes touches.
 /// </summary>
 public sealed class OnScreenStick : Component, IPressTarget, IReleaseTarget, IDragTarget
 {
@@ -32,6 +34,9 @@ public sealed class OnScreenStick : Component, IPressTarget, IReleaseTarget, IDr
 
     /// <summary>The touch area is this many ring sizes.</summary>
     public float TouchAreaScale = 1.5f;
+
+    /// <summary>A pad button held for as long as a finger is on the stick; none when null.</summary>
+    public GamepadButton? HoldsWhileTouched;
 
     public Vector4 RingBusyColor = Vector4.One;
     public Vector4 KnobBusyColor = Vector4.One;
@@ -116,6 +121,8 @@ public sealed class OnScreenStick : Component, IPressTarget, IReleaseTarget, IDr
         if (KnobTouched || !World.Ui.TouchPad.Enabled)
             return;
         finger = e.Pointer;
+        if (HoldsWhileTouched is { } button)
+            World.Ui.TouchPad.Hold(button);
         Follow(e.Position);
     }
 
@@ -150,6 +157,8 @@ public sealed class OnScreenStick : Component, IPressTarget, IReleaseTarget, IDr
 
     void LetGo()
     {
+        if (KnobTouched && HoldsWhileTouched is { } button)
+            World.Ui.TouchPad.Let(button);
         finger = int.MinValue;
         Deflection = Vector2.Zero;
         World.Ui.TouchPad.SetStick(Stick, Vector2.Zero, false);
@@ -159,5 +168,6 @@ public sealed class OnScreenStick : Component, IPressTarget, IReleaseTarget, IDr
     {
         if (KnobTouched)
             LetGo();
+        OnScreenButton.Hide(group);
     }
 }

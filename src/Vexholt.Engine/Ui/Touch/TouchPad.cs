@@ -20,6 +20,23 @@ public sealed class TouchPad
     /// <summary>The on-screen controls show and take touches.</summary>
     public bool Enabled { get; set; } = true;
 
+    /// <summary>The scene's on-screen controls are placed and drawn; false again when the scene goes.</summary>
+    public bool IsSetUp { get; private set; }
+
+    /// <summary>Raised once a scene, when its on-screen controls are set up; whatever points at them waits for it.</summary>
+    public event Action? SetUpFinished;
+
+    /// <summary>Called by whoever lays out the scene's controls, once they all are; later calls in the scene do nothing.</summary>
+    public void FinishSetUp()
+    {
+        if (IsSetUp)
+            return;
+        IsSetUp = true;
+        SetUpFinished?.Invoke();
+    }
+
+    internal void SceneUnloading() => IsSetUp = false;
+
     public bool IsHeld(GamepadButton button) => holds[(int)button] > 0;
 
     /// <summary>-1 to 1 on each axis, y up; zero inside the dead zone.</summary>
