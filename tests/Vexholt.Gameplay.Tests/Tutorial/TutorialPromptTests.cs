@@ -124,6 +124,23 @@ public class TutorialPromptTests
         Assert.Null(f.Shown());
         f.To(14);
         Assert.Equal(f.Texts.tutorFireText, f.Shown());
+        // The keys taken up while reading: the prompt speaks of them at once.
+        f.Game.Game.ContolsType = 3;
+        f.Game.RunFrames(1);
+        Assert.Equal(f.Texts.tutorKeyboardFireText, f.Shown());
+    }
+
+    [Fact]
+    public void APlayerWhoPushesAGamepadsStickIsToldOfThePadAtOnce()
+    {
+        var f = new Fixture();
+        f.To(2);
+        Assert.Equal(f.Texts.tutorKeyboardMoveText, f.Shown());
+        var input = f.Game.World.Input;
+        input.PostGamepadAdded(7, "pad");
+        input.PostGamepadAxis(7, Engine.Input.GamepadAxis.LeftX, 0.6f);
+        f.Game.RunFrames(2);
+        Assert.Equal(f.Texts.tutorMoveText, f.Shown());
     }
 
     sealed class BlinkRecorder : Component, ITutorButtonAnimation

@@ -70,6 +70,9 @@ public sealed class TutorTexttrigger : Component
 
     Routine? alternating;
 
+    /// <summary>The controls the text shown speaks of.</summary>
+    PromptScheme shownScheme;
+
     protected override void OnStart()
     {
         var game = GameManager.instance.OrNull();
@@ -149,6 +152,13 @@ public sealed class TutorTexttrigger : Component
     /// <summary>This prompt showed the panel last, or the one that did is gone.</summary>
     bool HoldsPanel() => !panel.Exists() || TutorialPanelClaim.Of(panel).Owner is not { } owner || owner == this || !owner.Exists();
 
+    /// <summary>A player who picks up the other device while reading is told again, in its words.</summary>
+    protected override void OnFrame()
+    {
+        if (isPlayerInside && PromptSchemes.Current(World) != shownScheme)
+            SetText();
+    }
+
     /// <summary>The language broadcast: a prompt being read is written again in the new language.</summary>
     public void setTranslate()
     {
@@ -173,6 +183,7 @@ public sealed class TutorTexttrigger : Component
         if (LocalizationManager.instance.OrNull() is not { } texts)
             return;
         var scheme = PromptSchemes.Current(World);
+        shownScheme = scheme;
         var dpad = GameManager.instance.OrNull()?.ContolsType == 1;
         var text = Applies() ? PromptText.For(tutorText, scheme, dpad, PromptSchemes.IsKeyboard(World), texts) : PromptText.Hidden;
         if (text.First is null)
