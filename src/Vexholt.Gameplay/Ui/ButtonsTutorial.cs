@@ -84,7 +84,10 @@ public sealed class ButtonsTutorial : Component
             yield break;
         game.isShowButtonsTutorial = true;
         if (tutorialStep == 0)
+        {
             tutorialStep = PickStep;
+            World.Store.SetInt(StoreKeys.ButtonTutorialStep, tutorialStep);
+        }
         running = true;
         UpdateButtons();
     }
