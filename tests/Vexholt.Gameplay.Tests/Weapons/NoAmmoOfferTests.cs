@@ -54,9 +54,10 @@ public class NoAmmoOfferTests
         Assert.Equal(buy, offer.SavePanel!.ActiveSelf);
         Assert.Equal("+" + (buy ? pack.count : free.count), offer.AmmoCountText!.Text);
         Assert.Equal(buy ? offer.BuyButton.Node : offer.FreeButton.Node, game.World.Ui.Focused);
-        Assert.Equal(Gun, offer.WeaponNameText!.Text);
+        var texts = game.World.FindComponent<LocalizationManager>()!;
+        Assert.Equal("AK-47", offer.WeaponNameText!.Text);
         Assert.Equal(game.Weapons.PrimaryGunBulletOnMagazine + "/0", offer.WeaponAmmoCountText!.Text);
-        Assert.Equal(Kind + " " + game.World.FindComponent<LocalizationManager>()!.Ammo, offer.AmmoNameText!.Text);
+        Assert.Equal(Kind + " " + texts.Ammo, offer.AmmoNameText!.Text);
     }
 
     [Fact]
