@@ -60,6 +60,7 @@ public static partial class LevelSelect
         });
         items.hexButtonRaycast = world.CreateNode("LevelsMap").Add<HexButtonRaycast>();
         OutsideServices(world);
+        items.buttonsTutorial = Screens.HandTutorialScreen.Place(world);
     }
 
     static void Lights(World world)

@@ -7,6 +7,7 @@ using Vexholt.Content.Templates.Loot;
 using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Level;
 using static Vexholt.Content.Levels.Locations.ForestOutpost;
+using Move = Vexholt.Gameplay.Level.Tutorial.TutorTexttrigger.TutorText;
 
 namespace Vexholt.Content.Levels;
 
@@ -49,10 +50,16 @@ public static class Level_1
         ForestOutpost.Camp(world, level.Scenery, -8, seed: 1);
         ForestOutpost.Lantern(world, level.Scenery, -1.5f, FrontLane);
         level.Sign(1.5f, FrontLane, Floor);
+        // The first prompts stand alone: the weapons panel stays away until the hero is past the log.
+        level.WeaponsPanelAway(Start, 7.8f, FrontLane, Floor);
+        level.Prompt(Move.Move, -8.6f, 1, FrontLane, Floor);
+        level.Prompt(Move.JumpUp, 2, 6.2f, FrontLane, Floor);
 
         // Jump: a log across the lane, then a ledge to jump up onto, with the first star over it.
         level.Log(7, FrontLane, Floor);
         level.Crate(10.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 12, strength: 20, size: 1.45f, yaw: 8);
+        level.Prompt(Move.Fire, 7.8f, 12, FrontLane, Floor);
+        level.Prompt(Move.Stars, 13, 20, FrontLane, Floor);
         level.Ledge(14, 20, FrontLane, Floor + 1.2f, Floor);
         level.Star(17, Floor + 2.5f, FrontLane);
 
@@ -62,18 +69,23 @@ public static class Level_1
         level.ReachableFrom(deck, FrontLane);
         level.RockWall(24, BackLane, Floor);
         level.Sign(22.5f, FrontLane, Floor);
+        level.Prompt(Move.Lane, 20.4f, 23.8f, FrontLane, Floor);
         level.CameraFrame(24, 56, BackLane, Floor, height: 1.6f, lookAtLane: BackLane);
 
         // Crouch: a log hung from the rock swings across the deck at head height when the wire is stepped on.
         level.SwingingLog(36, BackLane, DeckTop);
+        level.Prompt(Move.Crouch, 28, 40.4f, BackLane, DeckTop);
 
         // Climb: the back lane goes on at the floor, up the watchtower's ladder.
         level.Ground(41, 57, BackLane, Floor, seed: 3);
         level.RevivePoint(41.8f, BackLane, Floor);
         // The first fight: one spike walker, alone, comes along the floor from the foot of the ladder.
         level.Ambush(43.4f, BackLane, Floor, Aliens.SpikeWalker.At(47.6f));
+        level.Prompt(Move.AutoAim, 41.2f, 45, BackLane, Floor);
+        level.Prompt(Move.Reload, 45, 47.4f, BackLane, Floor);
         level.Ladder(48.2f, BackLane, Floor, TowerTop);
         level.CameraCentred(47, 49.4f, BackLane + LevelBuilder.LadderSetBack, Floor);
+        level.Prompt(Move.Ladder, 47.4f, 49.2f, BackLane + LevelBuilder.LadderSetBack, Floor, height: TowerTop - Floor);
         // The star beside the ladder is out of a jump's reach from the floor: it is caught by jumping off the ladder
         // high up, or off the tower's edge, to the left.
         level.Star(46.6f, Floor + 5, BackLane);
@@ -81,6 +93,7 @@ public static class Level_1
         // Drop down: the tower deck; the way on is down to the front lane, not back over the ladder.
         level.Deck(48.8f, 57, BackLane, TowerTop, Floor, dropTo: FrontLane);
         level.NoDrop(48.8f, 51, BackLane, TowerTop);
+        level.Prompt(Move.JumpDwn, 51, 56.8f, BackLane, TowerTop);
         level.Tower(48.8f, 57, BackLane, TowerTop);
         level.Wall(57.4f, BackLane, Floor, height: TowerTop - Floor + 5);
 

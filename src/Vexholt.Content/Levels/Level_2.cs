@@ -6,6 +6,7 @@ using Vexholt.Content.Templates.Game;
 using Vexholt.Content.Templates.Loot;
 using Vexholt.Engine.Scenes;
 using static Vexholt.Content.Levels.Locations.ForestOutpost;
+using Move = Vexholt.Gameplay.Level.Tutorial.TutorTexttrigger.TutorText;
 
 namespace Vexholt.Content.Levels;
 
@@ -44,6 +45,8 @@ public static class Level_2
         level.Ground(Start - 12, 58, FrontLane, Floor, seed: 5);
         level.PlayerStart(-6, FrontLane, Floor);
         level.RevivePoint(-3.5f, FrontLane, Floor);
+        // A hero who brought a second gun from the shop is told how to take it up.
+        level.Prompt(Move.Switch, -8.6f, 1, FrontLane, Floor);
         ForestOutpost.Camp(world, level.Scenery, -9, seed: 3);
         ForestOutpost.Lantern(world, level.Scenery, -1, FrontLane);
         level.Sign(1.5f, FrontLane, Floor);
@@ -83,6 +86,8 @@ public static class Level_2
         level.Ambush(82, FrontLane, Floor, Aliens.Strider.At(93), Aliens.SpikeWalker.At(97).After(1), Aliens.Strider.At(99).After(2.5f).Offset(pace: 1.2f));
         level.Crate(86, FrontLane, Floor, LootTemplates.Coin, lootCount: 12, strength: 30, size: 1.5f, yaw: -5);
         level.Loot(LootTemplates.FragGrenades, 89, FrontLane, Floor);
+        // Grenades come in the middle of the fight: the prompt follows the pickup, for whoever took it.
+        level.Prompt(Move.Grenade, 89.4f, 96, FrontLane, Floor);
         ForestOutpost.Camp(world, level.Scenery, 92, seed: 4);
 
         // A second tree closes the lane; the deck behind it leads to the watchtower's ladder.

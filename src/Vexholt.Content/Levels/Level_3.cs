@@ -6,6 +6,7 @@ using Vexholt.Content.Templates.Game;
 using Vexholt.Content.Templates.Loot;
 using Vexholt.Engine.Scenes;
 using static Vexholt.Content.Levels.Locations.ForestOutpost;
+using Move = Vexholt.Gameplay.Level.Tutorial.TutorTexttrigger.TutorText;
 
 namespace Vexholt.Content.Levels;
 
@@ -50,6 +51,8 @@ public static class Level_3
         level.Sign(1.5f, FrontLane, Floor);
         level.Ambush(5, FrontLane, Floor, Aliens.Gunner.At(22));
         level.Crate(3, FrontLane, Floor, LootTemplates.Coin, lootCount: 12, strength: 30, size: 1.55f, yaw: -4);
+        level.Prompt(Move.Box, -2.6f, 1.9f, FrontLane, Floor);
+        level.Prompt(Move.Crouch, 5, 13, FrontLane, Floor);
 
         // Over a log, the first star over it.
         level.Log(28, FrontLane, Floor, seed: 3);

@@ -6,6 +6,7 @@ using Vexholt.Content.Templates.Game;
 using Vexholt.Content.Templates.Loot;
 using Vexholt.Engine.Scenes;
 using static Vexholt.Content.Levels.Locations.ForestOutpost;
+using Move = Vexholt.Gameplay.Level.Tutorial.TutorTexttrigger.TutorText;
 
 namespace Vexholt.Content.Levels;
 
@@ -72,7 +73,10 @@ public static class Level_4
 
         // The lift up to the plateau, its switches on both floors.
         level.RevivePoint(48.5f, FrontLane, Floor);
-        level.Lift(LiftAt, FrontLane, Floor, PlateauTop, lowerSwitch: -1.8f, upperSwitch: 2.6f);
+        var lift = level.Lift(LiftAt, FrontLane, Floor, PlateauTop, lowerSwitch: -1.8f, upperSwitch: 2.6f);
+        // Until its switch is first struck, the lift's prompt tells how.
+        lift.tutorialActive = true;
+        level.Prompt(Move.lift, 49, liftLeft + 0.05f, FrontLane, Floor, name: Gameplay.Level.Objects.CallLiftTrigger.TutorialObjectName);
         level.CameraCentred(liftLeft, LiftAt + LevelBuilder.LiftWidth / 2, FrontLane, Floor);
         level.Star(LiftAt - 0.9f, PlateauTop + 2.5f, FrontLane);
 

@@ -261,8 +261,12 @@ public static class Hud
     static (Node Panel, Label Text) Prompt(Node root, string name)
     {
         var panel = root.AddChild(name);
-        panel.Place().Pin(Align.Bottom, new Vector2(1000, 130), new Vector2(0, 210));
+        // Low over the dark foreground, clear of the lanes the hero walks in.
+        panel.Place().Pin(Align.Bottom, new Vector2(1000, 116), new Vector2(0, 56));
         panel.Plate(Theme.Panel.WithAlpha(0.9f));
+        var accent = panel.Fill("Accent", Theme.Accent);
+        accent.CatchesPointer = false;
+        accent.Node.Place().Band(Align.Top, 5);
         var text = panel.Label("Text", "", Theme.BodySize, Theme.Text, Align.Center);
         text.Node.Place().Stretch(30, 12, 30, 12);
         panel.SetActive(false);

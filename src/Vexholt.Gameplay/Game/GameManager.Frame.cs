@@ -19,7 +19,9 @@ public sealed partial class GameManager
                 AnyButtonIsPressed = true;
             return;
         }
-        if (input.AnyGamepadHeld)
+        // A stick pushed a third of the way past its dead zone is the gamepad taken up as much as a button is: a new
+        // player's first move is often that.
+        if (input.AnyGamepadHeld || input.Pad.Gamepad is { } pad && (pad.LeftStick.LengthSquared() > 0.09f || pad.RightStick.LengthSquared() > 0.09f))
         {
             GamepadDetected = true;
             if (ContolsType == 3)

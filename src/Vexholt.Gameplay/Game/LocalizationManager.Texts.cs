@@ -151,6 +151,21 @@ public sealed partial class LocalizationManager
     public string? LaterText;
     public string? aboutMainText;
 
+    // The tutorial prompts for crouching, lanes, reloading and switching guns.
+    public string? tutorCrouchText;
+    public string? tutorLaneText;
+    public string? tutorReloadText;
+    public string? tutorSwitchText;
+    public string? tutorMobileCrouchText;
+    public string? tutorMobileCrouchDpadText;
+    public string? tutorMobileLaneText;
+    public string? tutorMobileReloadText;
+    public string? tutorMobileSwitchText;
+    public string? tutorKeyboardCrouchText;
+    public string? tutorKeyboardLaneText;
+    public string? tutorKeyboardReloadText;
+    public string? tutorKeyboardSwitchText;
+
     /// <summary>The fixed keys in the order they are filled, each with the field it fills.</summary>
     static readonly (string Key, Action<LocalizationManager, string?> Set)[] FixedKeys =
     [
@@ -301,6 +316,19 @@ public sealed partial class LocalizationManager
         ("AboutButtonText", static (t, v) => t.AboutButtonText = v),
         ("LaterText", static (t, v) => t.LaterText = v),
         ("aboutMainText", static (t, v) => t.aboutMainText = v),
+        ("tutorCrouchText", static (t, v) => t.tutorCrouchText = v),
+        ("tutorLaneText", static (t, v) => t.tutorLaneText = v),
+        ("tutorReloadText", static (t, v) => t.tutorReloadText = v),
+        ("tutorSwitchText", static (t, v) => t.tutorSwitchText = v),
+        ("tutorMobileCrouchText", static (t, v) => t.tutorMobileCrouchText = v),
+        ("tutorMobileCrouchDpadText", static (t, v) => t.tutorMobileCrouchDpadText = v),
+        ("tutorMobileLaneText", static (t, v) => t.tutorMobileLaneText = v),
+        ("tutorMobileReloadText", static (t, v) => t.tutorMobileReloadText = v),
+        ("tutorMobileSwitchText", static (t, v) => t.tutorMobileSwitchText = v),
+        ("tutorKeyboardCrouchText", static (t, v) => t.tutorKeyboardCrouchText = v),
+        ("tutorKeyboardLaneText", static (t, v) => t.tutorKeyboardLaneText = v),
+        ("tutorKeyboardReloadText", static (t, v) => t.tutorKeyboardReloadText = v),
+        ("tutorKeyboardSwitchText", static (t, v) => t.tutorKeyboardSwitchText = v),
     ];
 
     /// <summary>The fixed keys, in the order they are filled.</summary>

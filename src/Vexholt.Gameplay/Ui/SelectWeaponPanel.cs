@@ -147,7 +147,8 @@ public sealed class SelectWeaponPanel : Component
     /// </summary>
     public void showGetAmmoPanel()
     {
-        if (GameManager.instance.OrNull() is not { } game || game.SetRevive || game.isShowButtonsTutorial)
+        // Only this world's game manager offers anything here.
+        if (!Singletons.IsLive(GameManager.instance, World) || GameManager.instance is not { } game || game.SetRevive || game.isShowButtonsTutorial)
             return;
         if (game.ShowWeaponSwitchTutorial && !World.Store.GetBool(StoreKeys.IsComplete(TutorialLevel)))
             return;

@@ -176,5 +176,18 @@ public class WiringTests
             if (!OnSurface(ladder.GroundPosition.Position + new Vector3(0, 0.05f, 0)))
                 problems.Add($"{PathOf(ladder.Node)} puts the climber off its top onto no surface");
         }
+
+        // Prompts share the HUD's one panel, so no two volumes overlap.
+        var prompts = new List<Level.Tutorial.TutorTexttrigger>();
+        world.FindComponents(prompts);
+        for (var i = 0; i < prompts.Count; i++)
+            for (var j = i + 1; j < prompts.Count; j++)
+                if (prompts[i].Node.Get<BoxCollider>() is { } a && prompts[j].Node.Get<BoxCollider>() is { } b && Overlap(a.Bounds, b.Bounds))
+                    problems.Add($"the prompts {PathOf(prompts[i].Node)} and {PathOf(prompts[j].Node)} overlap");
     }
+
+    /// <summary>Two boxes share a volume; boxes that only touch do not.</summary>
+    static bool Overlap(Bounds a, Bounds b) =>
+        a.Min.X < b.Max.X - 1e-3f && b.Min.X < a.Max.X - 1e-3f && a.Min.Y < b.Max.Y - 1e-3f && b.Min.Y < a.Max.Y - 1e-3f
+        && a.Min.Z < b.Max.Z - 1e-3f && b.Min.Z < a.Max.Z - 1e-3f;
 }

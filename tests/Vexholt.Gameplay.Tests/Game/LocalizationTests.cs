@@ -101,6 +101,6 @@ public class LocalizationTests
             Assert.EndsWith(" ", texts["StarsCollected"]);
             Assert.EndsWith(" ", texts["ChalengeLocked"]);
         }
-        Assert.Equal(147, LocalizationManager.FixedKeyNames.Count());
+        Assert.Equal(160, LocalizationManager.FixedKeyNames.Count());
     }
 }

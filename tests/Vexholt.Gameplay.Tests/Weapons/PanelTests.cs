@@ -54,7 +54,7 @@ public class PanelTests
         var shown = OfferShown(game.World);
         Assert.Equal(offered, shown is not null);
         if (shown is not null)
-            Assert.Equal(("AK47", 30), (shown.GunName, shown.BulletOnMagazine));
+            Assert.Equal(("AK47", 0f), (shown.WeaponName, game.World.Clock.TimeScale));
     }
 
     [Fact]

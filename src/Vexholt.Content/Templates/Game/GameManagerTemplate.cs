@@ -32,6 +32,7 @@ public static class GameManagerTemplate
             g.settingsPanelCanvas = SettingsPanelTemplate.Template;
             g.RatePanelCanvas = OutsidePanelTemplates.Rate;
             g.AboutPanelCanvas = OutsidePanelTemplates.About;
+            g.GetAmmoPanelCanvas = GetAmmoPanelTemplate.Template;
         });
     });
 }
