@@ -28,6 +28,17 @@ sealed class CampaignRun(IPlaytestGame game, JsonResults results)
         return levels;
     }
 
+    /// <summary>The daily challenges in order: Level_Chalenge_1 ... as far as they are registered.</summary>
+    public static List<string> Challenges(World world)
+    {
+        var challenges = new List<string>();
+        for (var n = 1; world.Scenes.Has(ChallengeScene(n)); n++)
+            challenges.Add(ChallengeScene(n));
+        return challenges;
+    }
+
+    public static string ChallengeScene(int n) => "Level_Chalenge_" + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
     /// <summary>Plays every level in order, or only the one given; true when all were completed.</summary>
     public bool Play(IReadOnlyList<Route> routes, bool only, string? withoutRoute = null)
     {
@@ -193,6 +204,8 @@ sealed class CampaignRun(IPlaytestGame game, JsonResults results)
         json.WriteNumber("stars", result.Stars);
         json.WriteNumber("deaths", result.Deaths);
         json.WriteNumber("seconds", result.Seconds);
+        if (result.Time is { } time)
+            json.WriteString("time", time);
         if (result.Why is { } why)
             json.WriteString("why", why);
     });
