@@ -103,6 +103,8 @@ public sealed class SpawnTriggerChalenge : Component
         StartRoutine(Waves(), nameof(Waves));
         trigger.Enabled = false;
         ChallengeCountdown.Hud?.WavePanel.OrNull()?.SetActive(true);
+        // The bar shows the first wave's aliens from the start, not what it showed before.
+        SetBar(spawnersWave1.Count);
         WriteCaption(1);
         OldSeconds = -1;
         WriteCountdown(MaxTime);
@@ -217,11 +219,7 @@ public sealed class SpawnTriggerChalenge : Component
     /// <summary>One wave: every point started, then held back while too many aliens live, until all of its aliens died.</summary>
     IEnumerator<Wait> StartSpawn(List<EnemySpawner> points)
     {
-        if (ChallengeCountdown.Hud?.SliderWave.OrNull() is { } bar)
-        {
-            bar.MaxValue = points.Count;
-            bar.Value = points.Count;
-        }
+        SetBar(points.Count);
         foreach (var point in points)
         {
             point.isTriggerEnter = true;
@@ -245,6 +243,14 @@ public sealed class SpawnTriggerChalenge : Component
             yield return Wait.Seconds(WatchSeconds);
         }
         World.Log.Debug("Enemy end!  WaveStarted=" + (WaveStarted ? "True" : "False"));
+    }
+
+    static void SetBar(int aliens)
+    {
+        if (ChallengeCountdown.Hud?.SliderWave.OrNull() is not { } bar)
+            return;
+        bar.MaxValue = aliens;
+        bar.Value = aliens;
     }
 
     void WriteCaption(int wave)
