@@ -38,7 +38,8 @@ static class Program
         var gallery = new Command("gallery", "Write pictures and sounds for a person to look at, with an index.html") { folder, only };
 
         var onlyLevel = new Option<string?>("--only") { Description = "Start this one level from the map, with its route's typical equipment", HelpName = "SCENE" };
-        var campaign = new Command("campaign", "A bot plays from an empty store through the menus and every level, by the routes beside it") { onlyLevel };
+        var challenges = new Option<bool>("--challenges") { Description = "Play the daily challenges from the map, one after another, the wall clock moved on between them" };
+        var campaign = new Command("campaign", "A bot plays from an empty store through the menus and every level, by the routes beside it") { onlyLevel, challenges };
 
         var bench = new Command("bench", "In a window, the heaviest fight of each location measured: step times, allocation, draw calls, frame rate");
 
@@ -70,7 +71,7 @@ static class Program
         if (command == gallery)
             return RunGallery(options, parsed.GetValue(folder)!, parsed.GetValue(only));
         if (command == campaign)
-            return RunCampaign(options, parsed.GetValue(onlyLevel));
+            return RunCampaign(options, parsed.GetValue(onlyLevel), parsed.GetValue(challenges));
         if (command == bench)
             return RunBench(options);
         return RunScript(options, parsed.GetValue(file)!);
@@ -83,7 +84,7 @@ static class Program
         return GalleryCommand.Run(options, folder, only, new JsonResults(Console.OpenStandardOutput()), log);
     }
 
-    static int RunCampaign(PlaytestOptions options, string? only)
+    static int RunCampaign(PlaytestOptions options, string? only, bool challenges)
     {
         var log = new Log { Verbose = options.Verbose };
         log.AddSink(new ConsoleLogSink(options.Verbose ? LogLevel.Debug : LogLevel.Warning));
@@ -91,7 +92,7 @@ static class Program
         var dataDirectory = options.DataDirectory ?? Directory.CreateTempSubdirectory("vexholt-campaign-").FullName;
         try
         {
-            return CampaignCommand.Run(options with { DataDirectory = dataDirectory }, only, new JsonResults(Console.OpenStandardOutput()), log);
+            return CampaignCommand.Run(options with { DataDirectory = dataDirectory }, only, new JsonResults(Console.OpenStandardOutput()), log, challenges);
         }
         finally
         {

@@ -110,6 +110,7 @@ public static partial class LevelSelect
         var timer = tile.Add<ChalengeTimer>();
         timer.Enabled = false;
         button.chalengeTimer = timer;
+        button.chalengeLockedPanelTemplate = Screens.ChalengeLockedDialog.Template;
     }
 
     /// <summary>Text painted on the plate, lying flat and reading from the map's near side.</summary>

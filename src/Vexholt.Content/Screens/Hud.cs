@@ -180,12 +180,23 @@ public static class Hud
         var waveText = waveTop.Label("WaveText", "", Theme.BodySize * 0.9f, Theme.Text, Align.Left);
         waveText.Bold = true;
         waveText.Wrap = false;
-        waveText.Node.Wish(300, 46, flexibleWidth: 1);
+        waveText.Node.Wish(160, 46, flexibleWidth: 1);
+        // The aliens still to kill, as a number beside the bar's length.
+        waveTop.Picture("AliensIcon", ScreenIcon.Skull, Theme.Danger, 30);
+        var aliensLeft = waveTop.Label("AliensLeft", "", Theme.BodySize * 0.8f, Theme.Text, Align.Left);
+        aliensLeft.Wrap = false;
+        aliensLeft.Node.Wish(70, 46);
         waveTop.Picture("Icon", ScreenIcon.Clock, Theme.TextDim, 34);
         var timerWave = waveTop.Label("TimerWave", "", Theme.BodySize * 0.9f, Theme.Accent, Align.Right);
         timerWave.Wrap = false;
-        timerWave.Node.Wish(110, 46);
+        timerWave.Fit = true;
+        timerWave.Node.Wish(150, 46);
         var waveBar = wave.ValueBar("SliderWave", Theme.Danger, 16, out _);
+        wave.Add<SliderCountText>(c =>
+        {
+            c.slider = waveBar;
+            c.label = aliensLeft;
+        });
         wave.SetActive(false);
         hud.WavePanel = wave;
         hud.WaveText = waveText;

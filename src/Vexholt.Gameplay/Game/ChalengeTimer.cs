@@ -14,7 +14,7 @@ public sealed class ChalengeTimer : Component
     /// <summary>Game seconds between two refreshes of the text.</summary>
     public const float RefreshSeconds = 1f;
 
-    /// <summary>When the challenge opens, as a local time.</summary>
+    /// <summary>When the challenge opens, in universal time.</summary>
     public DateTime openDate;
 
     /// <summary>Game time of the next refresh.</summary>
@@ -26,7 +26,7 @@ public sealed class ChalengeTimer : Component
     {
         hexButton = Node.Get<HexButton>();
         // An unreadable date counts as long past, so a damaged store never keeps a challenge shut.
-        openDate = World.Store.GetDate(StoreKeys.NextChalengeOpenTime(hexButton?.Level ?? ""), DateTime.MinValue);
+        openDate = ChallengeDates.Read(World, StoreKeys.NextChalengeOpenTime(hexButton?.Level ?? "")) ?? DateTime.MinValue;
     }
 
     protected override void OnFrame()
@@ -35,7 +35,7 @@ public sealed class ChalengeTimer : Component
             return;
         if (!text.Node.ActiveSelf)
             text.Node.SetActive(true);
-        var remaining = openDate - World.Services.Clock.Now;
+        var remaining = openDate - World.Services.Clock.UtcNow;
         timerTime = Clock.FrameTime + RefreshSeconds;
         // Hours of the day part only: a wait is never a day long.
         text.Text = string.Create(CultureInfo.InvariantCulture, $"{remaining.Hours:00}:{remaining.Minutes:00}:{remaining.Seconds:00}");

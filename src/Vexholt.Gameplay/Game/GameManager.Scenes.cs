@@ -20,6 +20,7 @@ public sealed partial class GameManager
         eventSystem = World.Find(EventSystemObjectName)?.Get<EventSystem>();
         EnemysCountOnScene = 0;
         isLevelDaylyChalengeStarted = false;
+        isChalengeTimedOut = false;
         SceneLoadCount++;
         CancelDeathUnlessAsked();
 

@@ -128,6 +128,9 @@ public sealed partial class GameManager : Component
     /// <summary>A timed level, challenge room or wave room is running; cleared on every scene load.</summary>
     public bool isLevelDaylyChalengeStarted;
 
+    /// <summary>A challenge's countdown ran out; the level end refuses the run until the scene loads again.</summary>
+    public bool isChalengeTimedOut;
+
     /// <summary>The current level was completed in this run; cleared when the player is made.</summary>
     public bool CuerentLevelComplete;
 

@@ -145,7 +145,7 @@ public sealed partial class HexButton : Component
                     continue;
                 if (level.isDailyChalenge)
                     SetCountdown(level.isOpen && !level.isComplete &&
-                        (levels.GetNexChalengeOpenDate(level.SceneName) - World.Services.Clock.Now).TotalSeconds > 0);
+                        levels.ChalengeOpensIn(level.SceneName).TotalSeconds > 0);
                 else if (chalengeTimer.Exists())
                     chalengeTimer.Enabled = false;
                 level.hexButton = this;

@@ -96,12 +96,23 @@ public sealed class LevelManager : Component
         return number;
     }
 
-    /// <summary>When a daily challenge opens, as a local time; now when no readable date is stored.</summary>
+    /// <summary>When a daily challenge opens, as a local time of the wall clock's zone; now when no readable date is stored.</summary>
     public DateTime GetNexChalengeOpenDate(string sceneName)
     {
-        // A challenge's scene is "Level_" + its number, so its date key is the one of that number.
+        var clock = World.Services.Clock;
+        if (ChallengeDates.Read(World, OpenDateKey(sceneName)) is not { } utc)
+            return clock.Now;
+        return DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(utc, clock.Zone), DateTimeKind.Local);
+    }
+
+    /// <summary>How long a daily challenge stays shut; zero or less once it may be played.</summary>
+    public TimeSpan ChalengeOpensIn(string sceneName) => ChallengeDates.Remaining(World, OpenDateKey(sceneName));
+
+    /// <summary>A challenge's scene is "Level_" + its number, so its date key is the one of that number.</summary>
+    static string OpenDateKey(string sceneName)
+    {
         const string prefix = "Level_";
         var number = sceneName.StartsWith(prefix, StringComparison.Ordinal) ? sceneName[prefix.Length..] : sceneName;
-        return ChallengeDates.Read(World, StoreKeys.NextChalengeOpenTime(number)) ?? World.Services.Clock.Now;
+        return StoreKeys.NextChalengeOpenTime(number);
     }
 }

@@ -44,6 +44,9 @@ public sealed class LevevelCompleteTrigger : Component
         // Paying twice, or paying a dead player whose body slid into the volume, are both refused.
         if (game.LevelCompletedOnLoad == game.SceneLoadCount)
             return false;
+        // A challenge that ran out of time is lost, even in the moments before the level loads again.
+        if (game.isChalengeTimedOut)
+            return false;
         if (MyPlayerSettings.instance.OrNull()?.player.OrNull() is not { isDead: false } player)
             return false;
         game.LevelCompletedOnLoad = game.SceneLoadCount;
@@ -111,8 +114,8 @@ public sealed class LevevelCompleteTrigger : Component
                 if (ChallengeDates.Read(World, key) is null)
                 {
                     var developer = game.developerSettings.OrNull()?.isDeveloperMode ?? false;
-                    var opens = services.Clock.Now.AddHours(ChallengeDates.HoursToNext);
-                    store.SetDate(key, developer ? opens + ChallengeDates.DeveloperWait : opens);
+                    var opens = services.Clock.UtcNow.AddHours(ChallengeDates.HoursToNext);
+                    ChallengeDates.Write(World, key, developer ? opens + ChallengeDates.DeveloperWait : opens);
                 }
             }
 

@@ -160,6 +160,12 @@ public class WiringTests
                 problems.Add($"the revive point at {point.Position} is not over a surface volume");
         }
 
+        // A revive takes a wave's or a room's aliens away and leaves it unwinnable: a death there starts it again.
+        var challenge = world.FindComponent<Gameplay.Level.Challenges.SpawnTriggerChalenge>() is not null ||
+            world.FindComponent<Gameplay.Level.Challenges.StartRoomChalenge>() is not null;
+        if (challenge && AllNodes(world).Any(n => n.Name == "RevivePoint"))
+            problems.Add("a wave or room challenge has a revive point");
+
         var ladders = new List<LadderTriger>();
         world.FindComponents(ladders);
         foreach (var ladder in ladders)

@@ -14,10 +14,24 @@ namespace Vexholt.Gameplay.Tests.Levels;
 /// </summary>
 public class AmbushPlacementTests
 {
+    static readonly Content.Templates.Enemies.AlienKind[] Flyers =
+    [
+        Content.Templates.Enemies.Aliens.Gunship, Content.Templates.Enemies.Aliens.Sentinel, Content.Templates.Enemies.Aliens.Lancer,
+        Content.Templates.Enemies.Aliens.Smoker, Content.Templates.Enemies.Aliens.Biter, Content.Templates.Enemies.Aliens.Diver,
+        Content.Templates.Enemies.Aliens.Brood,
+    ];
+
     [Theory]
     [InlineData("Level_1")]
     [InlineData("Level_2")]
     [InlineData("Level_3")]
+    [InlineData("Level_Chalenge_1")]
+    [InlineData("Level_Chalenge_2")]
+    [InlineData("Level_Chalenge_3")]
+    [InlineData("Level_Chalenge_4")]
+    [InlineData("Level_Chalenge_5")]
+    [InlineData("Level_Chalenge_6")]
+    [InlineData("Level_Chalenge_7")]
     public void EveryAlienIsReleasedOnAFloorInTheOpen(string scene)
     {
         var world = new World();
@@ -33,6 +47,9 @@ public class AmbushPlacementTests
         var problems = new List<string>();
         foreach (var point in points)
         {
+            // Flyers are released in the air, where they fly.
+            if (Array.Exists(Flyers, f => f.Template == point.Enemy))
+                continue;
             var feet = point.Node.Position;
             if (!surfaces.Exists(s => s.boxCollider is { } box && box.Bounds.Contains(feet + new Vector3(0, 0.1f, 0))))
                 problems.Add($"{point.Node.Name} at {feet} stands on no floor");

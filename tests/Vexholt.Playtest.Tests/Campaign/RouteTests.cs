@@ -22,13 +22,14 @@ public class RouteTests
             "fire until clear",
             "fire 12",
             "to 30 firing",
+            "fire until done",
             "finish",
         ]);
         Assert.Equal(["PlayerCoins", "Equiped_Shotgun"], route.Equipment.Select(e => e.Key));
         Assert.Equal(
             [(StepKind.Revive, -4f, 4), (StepKind.To, 12.5f, 5), (StepKind.Jump, Route.JumpSeconds, 6), (StepKind.Jump, 0.3f, 7),
              (StepKind.Key, 0.2f, 8), (StepKind.Crouch, 2.8f, 9), (StepKind.FireUntilClear, 0f, 10), (StepKind.Fire, 12f, 11),
-             (StepKind.ToFiring, 30f, 12), (StepKind.Finish, 0f, 13)],
+             (StepKind.ToFiring, 30f, 12), (StepKind.FireUntilDone, 0f, 13), (StepKind.Finish, 0f, 14)],
             route.Steps.Select(s => (s.Kind, s.Number, s.Line)));
         Assert.Equal("Left Shift", route.Steps[4].Control!.Value.Name);
     }
@@ -41,7 +42,7 @@ public class RouteTests
     [InlineData("equip PlayerCoins lots|finish", 1, "equip KEY VALUE")]
     [InlineData("key Nokey 1|finish", 1, "'Nokey' is not")]
     [InlineData("to 5|jump", 2, "ends with finish")]
-    [InlineData("fire until|finish", 1, "fire SECONDS or fire until clear")]
+    [InlineData("fire until|finish", 1, "fire SECONDS, fire until clear or fire until done")]
     [InlineData("to 5 walking|finish", 1, "to X [firing]")]
     public void ABadRouteIsRefusedNamingItsLine(string text, int line, string says)
     {

@@ -1,5 +1,6 @@
 using Vexholt.Engine.Diagnostics;
 using Vexholt.Engine.Storage;
+using Vexholt.Gameplay.Game;
 using Vexholt.Playtest.Game;
 using Vexholt.Playtest.Scripts;
 
@@ -12,8 +13,10 @@ namespace Vexholt.Playtest.Campaign;
 /// </summary>
 static class CampaignCommand
 {
-    public static int Run(PlaytestOptions options, string? only, JsonResults results, Log log)
+    public static int Run(PlaytestOptions options, string? only, JsonResults results, Log log, bool challenges = false)
     {
+        if (challenges)
+            return RunChallenges(options, results, log);
         Route? onlyRoute = null;
         try
         {
@@ -53,7 +56,7 @@ static class CampaignCommand
             string? missing = null;
             try
             {
-                if (onlyRoute is not null && !levels.Contains(onlyRoute.Scene))
+                if (onlyRoute is not null && !levels.Contains(onlyRoute.Scene) && !CampaignRun.Challenges(game.World).Contains(onlyRoute.Scene))
                     throw new ScriptError($"{onlyRoute.Scene} is not a level of the game: {string.Join(", ", levels)}");
                 routes = onlyRoute is not null ? [onlyRoute] : [];
                 if (onlyRoute is null)
@@ -87,4 +90,63 @@ static class CampaignCommand
             return complete && failures == 0 ? 0 : 1;
         }
     }
+
+    /// <summary>
+    /// <c>campaign --challenges</c>: from a store where the first five levels are done and the first challenge has
+    /// just opened, the daily challenges one after another from the map, the wall clock moved on between them.
+    /// </summary>
+    static int RunChallenges(PlaytestOptions options, JsonResults results, Log log)
+    {
+        using (DataFolderLock.Acquire(options.DataDirectory!))
+        {
+            var store = KeyValueStore.Open(options.DataDirectory!, log);
+            for (var n = 1; n <= ChallengeAfter; n++)
+            {
+                store.SetBool(StoreKeys.IsOpen(SceneNames.Level(n)), true);
+                store.SetBool(StoreKeys.IsComplete(SceneNames.Level(n)), true);
+            }
+            store.SetBool(StoreKeys.IsOpen(SceneNames.Level(ChallengeAfter + 1)), true);
+            store.SetBool(StoreKeys.IsOpen(CampaignRun.ChallengeScene(1)), true);
+            store.Save();
+        }
+
+        IPlaytestGame game;
+        try
+        {
+            game = PlaytestGames.Start(options, log);
+        }
+        catch (ScriptError e)
+        {
+            Console.Error.WriteLine($"playtest: the game did not start: {e.Message}");
+            return 1;
+        }
+        using (game)
+        {
+            var routes = new List<Route>();
+            try
+            {
+                foreach (var scene in CampaignRun.Challenges(game.World))
+                    routes.Add(RouteFiles.Load(scene));
+            }
+            catch (ScriptLineError e)
+            {
+                Console.Error.WriteLine($"playtest: route line {e.Line}: {e.Message}");
+                return 2;
+            }
+            catch (ScriptError e)
+            {
+                Console.Error.WriteLine($"playtest: {e.Message}");
+                return 2;
+            }
+            var complete = routes.Count > 0 && new CampaignRun(game, results).PlayChallenges(routes);
+            game.Quit();
+            var failures = game.World.FailureCount;
+            if (failures > 0)
+                Console.Error.WriteLine($"playtest: the game logged {failures} exception{(failures == 1 ? "" : "s")}");
+            return complete && failures == 0 ? 0 : 1;
+        }
+    }
+
+    /// <summary>The level whose completion opens the first challenge.</summary>
+    const int ChallengeAfter = 5;
 }

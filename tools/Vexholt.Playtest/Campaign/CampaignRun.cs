@@ -2,6 +2,7 @@ using System.Numerics;
 using Vexholt.Engine.Scenes;
 using Vexholt.Engine.Storage;
 using Vexholt.Gameplay.Game;
+using Vexholt.Gameplay.Ui;
 using Vexholt.Playtest.Game;
 using Vexholt.Playtest.Scripts;
 
@@ -28,6 +29,17 @@ sealed class CampaignRun(IPlaytestGame game, JsonResults results)
         return levels;
     }
 
+    /// <summary>The daily challenges in order: Level_Chalenge_1 ... as far as they are registered.</summary>
+    public static List<string> Challenges(World world)
+    {
+        var challenges = new List<string>();
+        for (var n = 1; world.Scenes.Has(ChallengeScene(n)); n++)
+            challenges.Add(ChallengeScene(n));
+        return challenges;
+    }
+
+    public static string ChallengeScene(int n) => "Level_Chalenge_" + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
     /// <summary>Plays every level in order, or only the one given; true when all were completed.</summary>
     public bool Play(IReadOnlyList<Route> routes, bool only, string? withoutRoute = null)
     {
@@ -46,6 +58,69 @@ sealed class CampaignRun(IPlaytestGame game, JsonResults results)
             return false;
         }
         return allComplete;
+    }
+
+    /// <summary>
+    /// The daily challenges one after another from the map, as a player who has just opened the first one meets
+    /// them: each played by its route and won inside its time; then the next one's hexagon must count down, its
+    /// click must show the locked dialog, and it must open once the wall clock has moved on 12 hours.
+    /// </summary>
+    public bool PlayChallenges(IReadOnlyList<Route> routes)
+    {
+        for (var i = 0; i < routes.Count; i++)
+        {
+            var route = routes[i];
+            var result = PlayFromMap(route);
+            if (result.Completed && string.IsNullOrEmpty(result.Time))
+                result = result with { Completed = false, Why = "the challenge was completed with no time stored: it never started" };
+            if (result.Completed && i + 1 < routes.Count && NextOpensAfterItsWait(routes[i + 1].Scene) is { } shut)
+                result = result with { Completed = false, Why = shut };
+            Write(result);
+            if (!result.Completed)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Null when the next challenge counted down on the map, told so when clicked, and opened 12 hours on.</summary>
+    string? NextOpensAfterItsWait(string scene)
+    {
+        if (UntilScene(SceneNames.LevelSelect) is { } late)
+            return late;
+        // A moment for the map to show its tiles.
+        for (var i = 0; i < Frames(1.5f); i++)
+            game.RunFrame();
+        if (Tile(scene) is not { } tile || tile.chalengeTimer.OrNull() is not { Enabled: true })
+            return $"{scene} did not count down on the map after the challenge before it";
+        var countdown = tile.ChalengeTimer.OrNull()?.Text ?? "";
+        if (!countdown.StartsWith("11:59", StringComparison.Ordinal) && countdown != "12:00:00")
+            return $"{scene} counted down from {countdown}, not from 12 hours";
+
+        // Its hexagon, clicked, tells how long it stays shut, and leads nowhere.
+        for (var i = 0; i < Frames(15) && World.FindComponent<ChalengeLockedPanel>() is null; i++)
+        {
+            if (i % 30 == 0 && !TowardTheMap())
+                OpenTile(scene);
+            game.RunFrame();
+        }
+        if (World.FindComponent<ChalengeLockedPanel>() is not { } dialog)
+            return $"a click on {scene} while it counted down showed no dialog";
+        if (IsLoaded(scene))
+            return $"{scene} was played while it counted down";
+        // A few frames for the dialog to write its first text.
+        for (var i = 0; i < 5; i++)
+            game.RunFrame();
+        var told = dialog.text.OrNull()?.Text ?? "";
+        if (!told.Contains(tile.ChalengeTimer.OrNull()?.Text ?? "?", StringComparison.Ordinal))
+            return $"the locked dialog read \"{told}\", not the countdown";
+        TryClickButton("OkButton");
+        for (var i = 0; i < Frames(2) && World.FindComponent<ChalengeLockedPanel>() is not null; i++)
+            game.RunFrame();
+
+        game.World.Services.Clock.Advance(TimeSpan.FromHours(ChallengeDates.HoursToNext));
+        for (var i = 0; i < Frames(3) && tile.chalengeTimer.OrNull() is { Enabled: true }; i++)
+            game.RunFrame();
+        return tile.chalengeTimer.OrNull() is { Enabled: true } ? $"{scene} was still shut 12 hours on" : null;
     }
 
     LevelResult PlayOnly(Route route)
@@ -86,18 +161,24 @@ sealed class CampaignRun(IPlaytestGame game, JsonResults results)
                 return null;
             if (IsLoaded(SceneNames.LevelSelect) && i % 30 == 0)
             {
-                if (TryClickButton("StartGameButton"))
-                    continue;
-                // Leaving the shop with a choice not worn asks to buy it: the bot keeps what it wears.
-                if (HexButtonRaycast.Of(World)?.Idle() == true && TryClickButton("CanselButton"))
-                    continue;
-                if (HexButtonRaycast.Of(World)?.Idle() == true && TryClickButton("Level_SelectButton"))
+                if (TowardTheMap())
                     continue;
                 OpenTile(scene);
             }
             game.RunFrame();
         }
         return $"the map did not lead to {scene} within {MenuSeconds:0} s (the game is in {World.Scenes.Active.Name})";
+    }
+
+    /// <summary>One click on the way from the title or the shop to the map's hexagons; false when there is none to make.</summary>
+    bool TowardTheMap()
+    {
+        if (TryClickButton("StartGameButton"))
+            return true;
+        // Leaving the shop with a choice not worn asks to buy it: the bot keeps what it wears.
+        if (HexButtonRaycast.Of(World)?.Idle() == true && TryClickButton("CanselButton"))
+            return true;
+        return HexButtonRaycast.Of(World)?.Idle() == true && TryClickButton("Level_SelectButton");
     }
 
     /// <summary>A click on the level's hexagon where it shows; when it is off screen but selected, Return.</summary>
@@ -193,6 +274,8 @@ sealed class CampaignRun(IPlaytestGame game, JsonResults results)
         json.WriteNumber("stars", result.Stars);
         json.WriteNumber("deaths", result.Deaths);
         json.WriteNumber("seconds", result.Seconds);
+        if (result.Time is { } time)
+            json.WriteString("time", time);
         if (result.Why is { } why)
             json.WriteString("why", why);
     });

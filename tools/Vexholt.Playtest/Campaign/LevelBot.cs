@@ -9,7 +9,11 @@ using Vexholt.Playtest.Scripts;
 namespace Vexholt.Playtest.Campaign;
 
 /// <summary>How one level went: the campaign's line for it.</summary>
-sealed record LevelResult(string Scene, bool Completed, int Stars, int Deaths, float Seconds, string? Why);
+sealed record LevelResult(string Scene, bool Completed, int Stars, int Deaths, float Seconds, string? Why)
+{
+    /// <summary>A challenge's stored time ("mm:ss": left, or taken in a wave room); null for a level.</summary>
+    public string? Time { get; init; }
+}
 
 /// <summary>
 /// Plays the level that is running now by its route. It reads the world (the hero, the aliens, the game's counts)
@@ -33,6 +37,12 @@ sealed class LevelBot(IPlaytestGame game, Route route)
 
     /// <summary>Game seconds of <c>fire until clear</c> before the bot walks on regardless.</summary>
     const float LongestClear = 60;
+
+    /// <summary>Game seconds of <c>fire until done</c> before the level is given up: longer than any wave room's countdown.</summary>
+    const float LongestWaves = 200;
+
+    /// <summary>In a wave room an alien farther than this along x is walked up to before the bot stands to fire; units.</summary>
+    const float ApproachReach = 5f;
 
     /// <summary>A run that gains less than this along x in <see cref="StuckSeconds"/> jumps; one that gains nothing
     /// in <see cref="GiveUpStuckSeconds"/> gives the level up.</summary>
@@ -105,7 +115,11 @@ sealed class LevelBot(IPlaytestGame game, Route route)
         }
         ReleaseAll();
         var complete = IsComplete();
-        return new LevelResult(route.Scene, complete, Game()?.StarsCollectOnLevel ?? 0, deaths, MathF.Round(Seconds, 2), complete ? null : why);
+        var time = World.Store.GetString(StoreKeys.Time(route.Scene));
+        return new LevelResult(route.Scene, complete, Game()?.StarsCollectOnLevel ?? 0, deaths, MathF.Round(Seconds, 2), complete ? null : why)
+        {
+            Time = string.IsNullOrEmpty(time) ? null : time,
+        };
     }
 
     void Run(RouteStep step)
@@ -166,6 +180,9 @@ sealed class LevelBot(IPlaytestGame game, Route route)
                 break;
             case StepKind.FireUntilClear:
                 FireStanding(LongestClear, untilClear: true);
+                break;
+            case StepKind.FireUntilDone:
+                FireUntilWavesDone();
                 break;
             case StepKind.Revive:
                 break;
@@ -257,6 +274,64 @@ sealed class LevelBot(IPlaytestGame game, Route route)
             Console.Error.WriteLine($"playtest: {route.Scene}: aliens still alive near x {Along():0.0} after {seconds:0} s of fire; going on");
         Release(Fire);
     }
+
+    /// <summary>
+    /// Stands in the wave room and fires at the nearest live alien whenever there is one, until the room has won its
+    /// three waves; at most <see cref="LongestWaves"/> game seconds.
+    /// </summary>
+    void FireUntilWavesDone()
+    {
+        Move(null);
+        var started = Seconds;
+        while (!WavesDone())
+        {
+            if (Seconds - started > LongestWaves)
+                throw new GiveUp($"the wave room was not won after {LongestWaves:0} s of fire; alive: {AliveList()}");
+            if (Nearest(ClearReach, float.MaxValue, float.MaxValue) is { } target)
+            {
+                // An alien that keeps its distance is walked up to, firing, as a player would.
+                var offset = target.BodyPosition.X - Along();
+                if (MathF.Abs(offset) > ApproachReach)
+                    Move(offset > 0 ? Right : Left);
+                else
+                {
+                    Move(null);
+                    TurnTo(target);
+                }
+                Hold(Fire);
+            }
+            else
+            {
+                Move(null);
+                Release(Fire);
+            }
+            Frame(mayFight: false);
+        }
+        Release(Fire);
+    }
+
+    string AliveList()
+    {
+        enemies.Clear();
+        World.FindComponents(enemies);
+        var list = new List<string>();
+        foreach (var e in enemies)
+            if (!e.isDead && e.IsActiveAndEnabled)
+                list.Add($"{e.Node.Name} at {e.BodyPosition.X:0.0},{e.BodyPosition.Y:0.0},{e.BodyPosition.Z:0.0}");
+        return list.Count == 0 ? "none" : string.Join("; ", list);
+    }
+
+    bool WavesDone()
+    {
+        rooms.Clear();
+        World.FindComponents(rooms);
+        foreach (var room in rooms)
+            if (room.isVictory)
+                return true;
+        return false;
+    }
+
+    readonly List<Gameplay.Level.Challenges.SpawnTriggerChalenge> rooms = [];
 
     /// <summary>A short tap toward the alien turns the hero round without carrying him far.</summary>
     void TurnTo(EnemyBehaviour target)

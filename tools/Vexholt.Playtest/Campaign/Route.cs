@@ -35,6 +35,9 @@ enum StepKind
     /// <summary>Stand and hold fire, turned to the nearest alien, until none is alive near the hero.</summary>
     FireUntilClear,
 
+    /// <summary>Stand and fire at the nearest alien, as <see cref="FireUntilClear"/>, until the level's wave room is won.</summary>
+    FireUntilDone,
+
     /// <summary>Like <see cref="To"/>, with fire held all the way: barrels, crates and barricades on the run.</summary>
     ToFiring,
 
@@ -64,6 +67,7 @@ sealed record RouteStep(int Line, StepKind Kind, float Number = 0, Control? Cont
 /// drop                    # down and jump: through the platform to the lane below
 /// fire SECONDS            # stand and hold fire, turned to the nearest alien
 /// fire until clear        # stand and hold fire until no alien is alive near the hero
+/// fire until done         # stand and fight until the level's wave room has seen its three waves out
 /// key NAME SECONDS        # any key, mouse or pad button held, the run kept ("key E 0.3": a kick)
 /// finish                  # run right until the level is complete
 /// </code>
@@ -117,7 +121,9 @@ sealed record Route(string Scene, IReadOnlyList<(string Key, StoreValue Value)> 
                 return new(line, args == 2 ? StepKind.ToFiring : StepKind.To, Number(words[1]));
             case "fire" when args == 2 && words[1] == "until" && words[2] == "clear":
                 return new(line, StepKind.FireUntilClear);
-            case "fire": Expect(args == 1 && words[1] != "until", "fire SECONDS or fire until clear"); return new(line, StepKind.Fire, Seconds(words[1]));
+            case "fire" when args == 2 && words[1] == "until" && words[2] == "done":
+                return new(line, StepKind.FireUntilDone);
+            case "fire": Expect(args == 1 && words[1] != "until", "fire SECONDS, fire until clear or fire until done"); return new(line, StepKind.Fire, Seconds(words[1]));
             case "revive": Expect(args == 1, "revive X"); return new(line, StepKind.Revive, Number(words[1]));
             case "left": Expect(args == 0, "left"); return new(line, StepKind.Left);
             case "right": Expect(args == 0, "right"); return new(line, StepKind.Right);

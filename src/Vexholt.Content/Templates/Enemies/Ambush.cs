@@ -23,8 +23,19 @@ public static class Ambush
     /// <summary>The trigger at <paramref name="at"/>, the aliens' points on the floor <paramref name="floor"/> of lane <paramref name="lane"/>.</summary>
     public static IReadOnlyList<EnemySpawner> Place(World world, float at, float floor, float lane, params AlienPlacement[] aliens)
     {
-        var points = new List<EnemySpawner>(aliens.Length);
         var group = world.CreateNode($"Ambush {at}", new Vector3(at, floor, lane));
+        var points = Points(world, group, floor, lane, aliens);
+        Triggers(group, points);
+        return points;
+    }
+
+    /// <summary>
+    /// The aliens' spawn points alone, as children of <paramref name="group"/> and nothing else beside them: a
+    /// challenge counts a room's or a wave's aliens by its group's children and starts them itself.
+    /// </summary>
+    public static List<EnemySpawner> Points(World world, Node group, float floor, float lane, params AlienPlacement[] aliens)
+    {
+        var points = new List<EnemySpawner>(aliens.Length);
         foreach (var alien in aliens)
         {
             var point = world.CreateNode($"Spawn {alien.Kind.Template.Name}", new Vector3(alien.X, floor + alien.Height, lane));
@@ -59,10 +70,15 @@ public static class Ambush
             alien.Kind.Dress?.Invoke(point, alien);
             points.Add(spawner);
         }
+        return points;
+    }
 
+    /// <summary>A spawn trigger for each point, across the lane at <paramref name="parent"/>'s x, under it.</summary>
+    public static void Triggers(Node parent, IEnumerable<EnemySpawner> points)
+    {
         foreach (var spawner in points)
         {
-            var volume = group.AddChild($"Trigger {spawner.Node.Name}");
+            var volume = parent.AddChild($"Trigger {spawner.Node.Name}");
             volume.Layer = Layers.Triggers;
             volume.LocalPosition = new Vector3(0, TriggerHeight / 2, 0);
             volume.Add<BoxCollider>(c =>
@@ -72,6 +88,5 @@ public static class Ambush
             });
             volume.Add<SpawnTrigger>(t => t.spawner = spawner);
         }
-        return points;
     }
 }

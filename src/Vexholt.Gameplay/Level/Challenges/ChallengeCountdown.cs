@@ -1,0 +1,84 @@
+using System.Globalization;
+using Vexholt.Engine.Routines;
+using Vexholt.Engine.Scenes;
+using Vexholt.Gameplay.Game;
+using Vexholt.Gameplay.Ui;
+
+namespace Vexholt.Gameplay.Level.Challenges;
+
+/// <summary>
+/// What the timed level, the room challenge and the wave room share: the countdown's text, their pop-ups on the
+/// HUD, and the way a lost challenge ends.
+/// </summary>
+public static class ChallengeCountdown
+{
+    /// <summary>Game seconds the "time is up" pop-up shows before the level loads again.</summary>
+    public const float TimeOutSeconds = 2f;
+
+    /// <summary>Pop-up sizes in HUD units: a long sentence, a short call, the loudest word.</summary>
+    public const float SentenceSize = 80, CallSize = 100, ShoutSize = 132;
+
+    /// <summary>"mm:ss" of whole minutes and seconds; a time below 0 shows as 00:00.</summary>
+    public static string Format(float seconds)
+    {
+        var t = MathF.Max(0, seconds);
+        var s = (int)MathF.Floor(t % 60);
+        var m = (int)MathF.Floor(t / 60);
+        return string.Create(CultureInfo.InvariantCulture, $"{m:00}:{s:00}");
+    }
+
+    /// <summary>
+    /// True, and <paramref name="oldSeconds"/> moved on, when the whole seconds shown for <paramref name="seconds"/>
+    /// differ from the last written: the text is only built once a second.
+    /// </summary>
+    public static bool Changed(ref float oldSeconds, float seconds)
+    {
+        var whole = MathF.Floor(MathF.Max(0, seconds));
+        if (whole == oldSeconds)
+            return false;
+        oldSeconds = whole;
+        return true;
+    }
+
+    public static GameUICanvas? Hud => GameManager.instance.OrNull()?.gameUICanvas.OrNull();
+
+    public static LocalizationManager? Texts => LocalizationManager.instance.OrNull();
+
+    /// <summary>The developer's switch that keeps aliens away also keeps challenges from starting.</summary>
+    public static bool EnemiesHidden => GameManager.instance.OrNull()?.developerSettings.OrNull() is { hideEnemyes: true };
+
+    /// <summary>The HUD's challenge pop-up, or a room's own when it has one.</summary>
+    public static GameMessagesText? Message(GameMessagesText? own) => own.Exists() ? own : Hud?.WaveMessagesTex.OrNull();
+
+    /// <summary>Shows <paramref name="text"/> on the pop-up at <paramref name="size"/>, growing in by <paramref name="multiply"/>.</summary>
+    public static void Say(GameMessagesText? message, string? text, float size, float multiply = 1)
+    {
+        if (!message.Exists())
+            return;
+        message.Node.SetActive(true);
+        message.fontSize = size;
+        message.StartAnimation(text, multiply);
+    }
+
+    /// <summary>Writes the room and wave countdown: the word for timer and the time.</summary>
+    public static void WriteWaveTimer(float seconds)
+    {
+        if (Hud?.TimerWave.OrNull() is { } label)
+            label.Text = Texts?.Timer + " " + Format(seconds);
+    }
+
+    /// <summary>
+    /// A lost challenge: the level end refuses the run from now on, "time is up" shows, and the level loads again
+    /// from its start a moment later. Nothing of the run is stored.
+    /// </summary>
+    public static IEnumerator<Wait> TimeOut(World world, GameMessagesText? own)
+    {
+        if (GameManager.instance.OrNull() is { } game)
+            game.isChalengeTimedOut = true;
+        var text = Texts?.TimeIsUp;
+        Say(Message(own), text, CallSize);
+        world.Log.Info("Time is up: " + text);
+        yield return Wait.Seconds(TimeOutSeconds);
+        GameManager.instance.OrNull()?.Restart();
+    }
+}
