@@ -47,9 +47,6 @@ public sealed class TutorTexttrigger : Component
 
     const float NarrowSize = 33, MiddleSize = 35, WideSize = 45, WidestSize = 50;
 
-    /// <summary>The touch controls' move stick, whose parent blinks for the move prompt.</summary>
-    public const string MoveStickName = "JoystickMoveButton";
-
     public TutorText tutorText;
 
     /// <summary>The prompt teaches once: it is removed a second after the player leaves it.</summary>
@@ -239,10 +236,11 @@ public sealed class TutorTexttrigger : Component
     {
         StopBlink();
         ITutorButtonAnimation? control = null;
+        // A control's wrapper sits on the named node itself or on its parent.
         if (text.BlinkMoveStick)
-            control = World.Find(MoveStickName)?.Parent?.Get<ITutorButtonAnimation>();
-        else if (text.Blink is { } name)
-            control = World.Find(name)?.Parent?.Get<ITutorButtonAnimation>();
+            control = World.FindComponent<JoystickMoveButton>();
+        else if (text.Blink is { } name && World.Find(name) is { } node)
+            control = node.Get<ITutorButtonAnimation>() ?? node.Parent?.Get<ITutorButtonAnimation>();
         if (control is null)
             return;
         tutorButtonAnimation = control;
