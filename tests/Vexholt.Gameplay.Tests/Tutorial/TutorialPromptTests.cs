@@ -143,15 +143,6 @@ public class TutorialPromptTests
         Assert.Equal(f.Texts.tutorMoveText, f.Shown());
     }
 
-    sealed class BlinkRecorder : Component, ITutorButtonAnimation
-    {
-        public int Started, Cancelled;
-
-        public void StartBlinkAnimation() => Started++;
-
-        public void CanselBlinkAnimation() => Cancelled++;
-    }
-
     [Fact]
     public void TouchArrowsAlternateTheLadderWordsAndBlinkTheMoveArrow()
     {
@@ -161,17 +152,16 @@ public class TutorialPromptTests
             g.Game.ContolsType = 1;
         });
         Assert.True(f.Game.World.Ui.TouchPad.Enabled);
-        var controls = f.Game.World.CreateNode("TouchControls");
-        var blink = controls.Add<BlinkRecorder>();
-        controls.AddChild(PromptText.DpadRight);
+        // The level's own d-pad arrow, placed with the HUD.
+        var arrow = f.Game.World.Find(PromptText.DpadRight)!.Get<DpadButton>()!;
 
         f.To(2);
         Assert.Null(f.Shown());
         Assert.Equal(Upper(f.Texts.tutorMobileMoveDpadText), f.Shown(touch: true));
-        Assert.Equal(1, blink.Started);
+        Assert.True(arrow.TutorAnimationStarted);
 
         f.To(6);
-        Assert.Equal(1, blink.Cancelled);
+        Assert.False(arrow.TutorAnimationStarted);
         var first = Upper(f.Texts.tutorMobileLadderDpadText);
         var second = Upper(f.Texts.tutorMobileLadderDpadText2);
         Assert.Equal(first, f.Shown(touch: true));
@@ -179,7 +169,7 @@ public class TutorialPromptTests
         Assert.Equal(second, f.Shown(touch: true));
         f.Game.RunSeconds(TutorTexttrigger.AlternateSeconds);
         Assert.Equal(first, f.Shown(touch: true));
-        Assert.Equal(1, blink.Started);
+        Assert.False(arrow.TutorAnimationStarted);
 
         // Auto-aim asks only about keys, and a phone's touch play is not keys.
         f.To(10);
