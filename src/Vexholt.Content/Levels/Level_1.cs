@@ -107,6 +107,7 @@ public static class Level_1
         ForestOutpost.Camp(world, level.Scenery, 70, seed: 2);
         level.LevelEnd(77, FrontLane, Floor);
         level.Hud();
+        Intro.IntroCutscene.Place(world);
         level.CombineScenery();
     }
 

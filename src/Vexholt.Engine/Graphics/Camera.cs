@@ -1,16 +1,24 @@
 using System.Numerics;
+using Vexholt.Engine.Animation;
 using Vexholt.Engine.Scenes;
 
 namespace Vexholt.Engine.Graphics;
 
 /// <summary>
 /// A view into the world from its node, looking along local +z. Cameras draw in rising <see cref="Order"/>, each
-/// into its <see cref="Viewport"/> of the window or of its <see cref="Target"/>.
+/// into its <see cref="Viewport"/> of the window or of its <see cref="Target"/>. It is the lens a
+/// <see cref="CameraOperator"/> on its node sets.
 /// </summary>
-public sealed class Camera : Component
+public sealed class Camera : Component, ILens
 {
     /// <summary>Vertical field of view, degrees.</summary>
     public float FieldOfView = 60f;
+
+    float ILens.FieldOfView
+    {
+        get => FieldOfView;
+        set => FieldOfView = value;
+    }
 
     /// <summary>Nearest drawn distance, units.</summary>
     public float Near = 0.3f;

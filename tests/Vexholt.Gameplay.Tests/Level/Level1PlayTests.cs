@@ -23,6 +23,8 @@ public class Level1PlayTests
         {
             World.CallbackFailed += (_, e) => throw new Xunit.Sdk.XunitException(e.ToString());
             World.Display.Update(1280, 720, false);
+            // A player who has seen the intro: the level starts at once (the intro has tests of its own).
+            World.Store.SetInt(StoreKeys.CutScene1Played, 1);
             World.Scenes.Register(Level_1.Definition);
             World.Scenes.Load(Level_1.Name);
             World.RunFrame(Frame);

@@ -142,10 +142,31 @@ sealed class CampaignRun(IPlaytestGame game, JsonResults results)
     {
         // A frame for the level's hero to take his place before the first key.
         game.RunFrame();
+        if (SkipCutscene() is { } unskipped)
+            return Failed(route, unskipped);
         var result = new LevelBot(game, route).Play();
         if (result.Completed && LeaveResults() is { } stuck)
             return result with { Completed = false, Why = stuck };
         return result;
+    }
+
+    /// <summary>A level that opens with its cut-scene: Space, as a player would, once the skip button shows.</summary>
+    string? SkipCutscene()
+    {
+        var limit = Frames(MenuSeconds);
+        for (var i = 0; i < limit; i++)
+        {
+            if (World.FindComponent<SetCutscene>() is not { } intro || intro.HasEnded)
+                return null;
+            if (intro.CanSkip && i % 10 == 0)
+            {
+                game.Post(Space, true);
+                game.RunFrame();
+                game.Post(Space, false);
+            }
+            game.RunFrame();
+        }
+        return $"the cut-scene of {World.Scenes.Active.Name} could not be skipped within {MenuSeconds:0} s";
     }
 
     /// <summary>
@@ -282,6 +303,7 @@ sealed class CampaignRun(IPlaytestGame game, JsonResults results)
 
     static readonly Control MouseLeft = Control.TryParse("MouseLeft", out var c) ? c : default;
     static readonly Control Return = Control.TryParse("Return", out var r) ? r : default;
+    static readonly Control Space = Control.TryParse("Space", out var s) ? s : default;
 }
 
 /// <summary>The routes beside the bot: Campaign/Routes/SCENE.route in the tool's folder.</summary>

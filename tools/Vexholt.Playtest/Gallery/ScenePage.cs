@@ -23,6 +23,8 @@ static class ScenePage
             try
             {
                 using var game = new GalleryGame(options, log, options.Width, options.Height);
+                // The levels as they are played, not the intro that opens the first one at its first start.
+                game.World.Store.SetInt(Gameplay.Game.StoreKeys.CutScene1Played, 1);
                 game.Run($"load {scene}", FormattableString.Invariant($"wait {Settle}"));
                 for (var view = 0; view < SceneViews.Views.Length; view++)
                 {
