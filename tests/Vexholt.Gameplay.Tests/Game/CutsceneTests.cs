@@ -135,6 +135,88 @@ public class CutsceneTests
         Assert.Equal(["Caching Start", "Start", "End"], intro.Steps().Select(l => l[(l.LastIndexOf('=') + 1)..]).ToList());
     }
 
+    [Fact]
+    public void TheHeroOfTheIntroWearsWhatThePlayerWears()
+    {
+        var intro = new Intro();
+        var copy = intro.World.FindComponent<CutScenePlayer>()!;
+        var worn = intro.Player.playerClothesObjectsList.Where(p => p.Exists()).ToDictionary(p => p.Name, p => p.ActiveSelf);
+        var parts = copy.playerClothesObjectsList.Where(p => p.Exists() && !p.IsDestroyed).ToList();
+        Assert.NotEmpty(parts);
+        foreach (var part in parts)
+            Assert.True(worn.TryGetValue(part.Name, out var on) && on == part.ActiveSelf, $"{part.Name} is not as the player wears it");
+
+        // The player takes a part off: dressed again, the copy drops it too.
+        var taken = intro.Player.playerClothesObjectsList.First(p => p.Exists() && p.ActiveSelf);
+        taken.SetActive(false);
+        copy.GetClothesEquip();
+        intro.Run(1);
+        Assert.DoesNotContain(copy.playerClothesObjectsList, p => p.Exists() && p.Name == taken.Name);
+    }
+
+    [Fact]
+    public void ASetOfCamerasSwitchedOnRisesAboveTheShotAndBlendsInAndSwitchedOffDropsBack()
+    {
+        var world = new World();
+        VirtualCamera Camera(string name, float x, bool active)
+        {
+            var node = world.CreateNode(name, new Vector3(x, 0, 0));
+            var camera = node.Add<VirtualCamera>(c => c.BlendIn = 0.5f);
+            node.SetActive(active);
+            return camera;
+        }
+        var shot = Camera("shot", 0, true);
+        var near = Camera("near", 4, false);
+        var far = Camera("far", 8, false);
+        var set = world.CreateNode("set").Add<CutsceneCameraSettings>(s =>
+        {
+            s.CutSceneObjects.AddRange([near.Node, far.Node]);
+            s.virtualCameras.AddRange([near, far]);
+        });
+        var operatorNode = world.CreateNode("eye");
+        var op = operatorNode.Add<CameraOperator>();
+        world.RunFrame(GameWorld.Frame);
+        Assert.Same(shot, op.LiveCamera);
+
+        set.SetEnable(true);
+        world.RunFrame(GameWorld.Frame);
+        Assert.Equal([11, 12], new[] { near.Priority, far.Priority });
+        Assert.Same(far, op.LiveCamera);
+        Assert.True(op.IsBlending);
+        Assert.InRange(operatorNode.Position.X, 0.01f, 7.9f);
+
+        set.SetEnable(false);
+        world.RunFrame(GameWorld.Frame);
+        Assert.Equal([10, 10], new[] { near.Priority, far.Priority });
+        Assert.False(far.Node.ActiveSelf);
+        Assert.Same(shot, op.LiveCamera);
+    }
+
+    [Theory]
+    [InlineData(1.8f, false, true)]
+    [InlineData(2.0f, true, true)]
+    [InlineData(2.2f, true, false)]
+    public void WideScreensLowerTheSubtitlesAndWiderOnesDropTheBars(float aspect, bool lowered, bool bars)
+    {
+        var world = new World();
+        world.Display.Update((int)MathF.Round(720 * aspect), 720, false);
+        var root = world.CreateNode("canvas");
+        root.Add<Canvas>();
+        var block = root.AddChild("Subtitles");
+        var placed = Widget.Of(block);
+        placed.Offset = new Vector2(0, 80);
+        var line = block.AddChild("Line").Add<Label>();
+        var letterbox = root.AddChild("Letterbox");
+        root.Add<CutSceneCanvas>(c =>
+        {
+            c.subtitles = line;
+            c.Letterbox = letterbox;
+        });
+        world.RunFrame(GameWorld.Frame);
+        Assert.Equal(lowered ? CutSceneCanvas.WideSubtitleOffset : new Vector2(0, 80), placed.Offset);
+        Assert.Equal(bars, letterbox.ActiveSelf);
+    }
+
     public static TheoryData<string> SkipDevices => ["Space", "Enter", "pad A", "click"];
 
     [Theory]

@@ -45,7 +45,7 @@ sealed class IntroActors
         (Strider, StriderMachine) = Walker(group, "CutsceneStrider", SpikeWalkers.StrideShape, new Vector3(WalkerX + 2.6f, Floor, BackLane + 0.6f));
 
         Flyer = group.AddChild("CutsceneFlyer");
-        Flyer.Position = new Vector3(FlyerX, Floor + 6.5f, BackLane + 1);
+        Flyer.Position = new Vector3(FlyerX, Floor + 5.4f, BackLane + 1);
         Flyer.Rotation = Rotations.Yaw(-90);
         var flyerModel = Flyer.AddChild("Model");
         FlyerModel.Build(flyerModel, FlyingAliens.GunshipShape);

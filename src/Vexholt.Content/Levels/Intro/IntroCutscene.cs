@@ -43,7 +43,8 @@ public static class IntroCutscene
 
         var group = world.CreateNode(GroupName);
         var actors = new IntroActors(group);
-        var shots = new IntroShots(group);
+        var game = world.FindComponent<GameCamera>()?.camera;
+        var shots = new IntroShots(group, game?.Node.Position ?? new Vector3(IntroActors.HeroTo, Floor + 1.7f + CameraRig.EyeRaise, FrontLane - CameraRig.LaneDistance));
 
         var eye = group.AddChild(CameraName);
         eye.Position = IntroShots.List[0].Eye;
@@ -108,7 +109,7 @@ public static class IntroCutscene
         // At the tower: the walkers come out from its foot, one raises its spike; the gunship drops in over them.
         timeline.Animate(actors.Stalker, Path("stalker walk", 11.8f, 14.4f, new Vector3(-2.4f, 0, 0)), 0);
         timeline.Animate(actors.Strider, Path("strider walk", 12.2f, 15.2f, new Vector3(-2.8f, 0, 0.2f)), 0);
-        timeline.Animate(actors.Flyer, Path("flyer drop", 11.6f, 15.2f, new Vector3(-3.4f, -2.7f, -0.6f)), 0);
+        timeline.Animate(actors.Flyer, Path("flyer drop", 11.6f, 15.2f, new Vector3(-3.4f, -1.8f, -0.6f)), 0);
         timeline.Signal(11.8, () => actors.WalkersWalk(true)).Signal(14.6, () => actors.WalkersWalk(false));
         timeline.Signal(14.0, actors.StalkerThreatens);
         timeline.Signal(12.6, () => effects.PlayOneShot(GameSounds.AlienGrowl, 0.8f));
@@ -141,17 +142,10 @@ public static class IntroCutscene
         .At((float)Length, p => p.Move("", by.X, by.Y, by.Z))
         .Build();
 
-    /// <summary>
-    /// Puts the last shot where the game's camera will show the level from, looking down at the point its lens frames
-    /// (the game's eye looks level through a shifted lens; a tilt of the same angle shows nearly the same picture).
-    /// </summary>
+    /// <summary>The last shot takes the game camera's lens, which the game fits to the window's shape.</summary>
     static void FrameLikeTheGame(VirtualCamera shot)
     {
-        if (GameCamera.Registered(shot.World).OrNull()?.camera.OrNull() is not { } game)
-            return;
-        var eye = game.Node.Position;
-        var target = eye + new Vector3(0, -CameraRig.EyeRaise, CameraRig.LaneDistance);
-        shot.Node.Place(eye, Rotations.LookRotation(Vector3.Normalize(target - eye)));
-        shot.FieldOfView = game.FieldOfView;
+        if (GameCamera.Registered(shot.World).OrNull()?.camera.OrNull() is { } game)
+            shot.FieldOfView = game.FieldOfView;
     }
 }

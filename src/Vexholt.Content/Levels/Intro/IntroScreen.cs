@@ -32,7 +32,7 @@ static class IntroScreen
         Bar(letterbox, "Bottom", Align.Bottom);
 
         var lines = root.AddChild("Subtitles");
-        lines.Place().Pin(Align.Bottom, new Vector2(1500, 190), new Vector2(0, BarHeight - 30));
+        lines.Place().Pin(Align.Bottom, new Vector2(1300, 190), new Vector2(0, BarHeight - 30));
         var speaker = lines.Label("Speaker", "", SpeakerSize, Theme.Accent, Align.Top);
         speaker.Node.Place().Band(Align.Top, 44);
         speaker.Bold = true;
