@@ -25,6 +25,8 @@ sealed class TouchLevel
     public TouchLevel(Action<KeyValueStore>? seed = null, int width = 1280, int height = 720, bool phone = false, Action<World>? onLoaded = null)
     {
         Store = KeyValueStore.InMemory();
+        // A player who has seen the intro: the level starts at once (the intro has tests of its own).
+        Store.SetInt(Gameplay.Game.StoreKeys.CutScene1Played, 1);
         seed?.Invoke(Store);
         World = new World(new WorldOptions { Store = Store, Services = new Engine.Platform.Services { App = new SettableAppFacts { IsMobile = phone, ScreenSize = new(width, height) } } });
         World.CallbackFailed += (_, e) => throw new Xunit.Sdk.XunitException(e.ToString());
