@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vexholt.Content.Effects;
 using Vexholt.Content.Sounds;
 using Vexholt.Engine.Animation;
 using Vexholt.Engine.Physics;
@@ -122,6 +123,20 @@ static class AlienParts
             t.EnemyCollider = main;
             t.HipJoint = hips;
             t.healfCollider = hitBox;
+        });
+    }
+
+    /// <summary>
+    /// The magenta sweep a striking limb leaves for the drive of its strike: a band from <paramref name="limb"/> out to
+    /// <paramref name="span"/> (in the limb's space), lit by the attack clip's sweep event.
+    /// </summary>
+    public static StrikeTrail SwingTrail(Node owner, Node limb, Vector3 span, AnimationMachine machine)
+    {
+        var trail = Trails.Swing(limb, span, EffectColors.Enemy.Hot);
+        return owner.Add<StrikeTrail>(s =>
+        {
+            s.Trail = trail;
+            s.Machine = machine;
         });
     }
 }

@@ -221,6 +221,7 @@ public static class FlyingAliens
         a.FastFlySpeed = 7f;
         a.spikeAttakDamage = 10;
         a.Spike = a.Node.FindChild(FlyerModel.Spike);
+        AlienParts.SwingTrail(a.Node, a.Spike!, new Vector3(0, 0, -LancerShape.Lance * 0.8f), a.thisAnimation!);
         a.PlaerWoundSpikeParticle = Effects.HeroStruck;
         a.AttakSound_1 = FlyerSounds.Thrust;
         a.CoinCount = 3;

@@ -191,6 +191,9 @@ public static class SpikeWalkers
         AlienParts.Probes(probes, reach: 0.6f, behind: 0.5f);
         AlienParts.Feet(root);
         var animation = AlienParts.Machine(root, graph);
+        // The stabbers' spike sweeps down and forward; the gunner's crystal shoots and leaves none.
+        if (!shape.Crystal)
+            AlienParts.SwingTrail(root, root.FindChild(SpikeWalkerModel.Spike)!, new Vector3(0, shape.SpikeLength + shape.ForearmLength * 0.5f, 0), animation);
         var toggle = ragdoll ? AlienParts.Ragdoll(root, hips, body, main, animation, hitBox, RagdollMass) : null;
 
         var alien = root.Add<T>(a =>
