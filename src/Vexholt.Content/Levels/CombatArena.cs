@@ -20,7 +20,8 @@ using Vexholt.Gameplay.Players;
 namespace Vexholt.Content.Levels;
 
 /// <summary>
-/// A proving ground for the fight: a lane at dusk with a ledge, a wall, the hero, the four spike walkers released by an ambush, crates that break into loot and the pickups lying about.
+/// A proving ground for the fight: an open lane at dusk, the hero, every alien type but the boss coming on in pairs,
+/// crates that break into loot, the pickups lying about, a stretch where the flyers keep low and a far flock in the sky.
 /// Playtests and the gallery judge the aliens, their attacks, hits, deaths and the loot here.
 /// </summary>
 public static class CombatArena
@@ -34,6 +35,11 @@ public static class CombatArena
 
     /// <summary>The ends of the proving ground along x, and where the hero starts.</summary>
     const float Start = -14f, End = 14f, HeroAt = -0.6f;
+
+    /// <summary>Seconds between two pairs of aliens.</summary>
+    const float WaveGap = 7f;
+
+    static float Wave(int index) => index * WaveGap;
 
     public static SceneDefinition Definition { get; } = new(Name, Build);
 
@@ -49,38 +55,40 @@ public static class CombatArena
         level.EndWall(End);
         level.Cliff(End + 3.2f, Lane + 2, Floor, height: 14, seed: 13);
         level.Ground(Start - 6, End + 6, Lane, Floor);
-        // Rock walls turn the walkers back before the lane's ends.
-        level.RockWall(-11, Lane, Floor, width: 2.5f);
-        level.RockWall(11, Lane, Floor, width: 2.5f, seed: 5);
+        // The invisible end walls turn the walkers back; the cliffs beyond close the view, and nothing stands in the
+        // lane between the eye and a fight.
 
         level.PlayerStart(HeroAt, Lane, Floor);
         level.RevivePoint(HeroAt - 2, Lane, Floor);
 
-        // The hero starts inside the ambush's trigger, so the walkers come at once from both sides.
+        // The hero starts inside the ambushes' trigger. The aliens come in pairs, one from each side or one on the
+        // ground and one in the air, a pair every WaveGap seconds, so each is met in view and a hero who fights
+        // back outlasts the whole parade.
         level.Ambush(HeroAt, Lane, Floor,
-            Aliens.SpikeWalker.At(-4.2f),
-            Aliens.Strider.At(4.6f).After(0.6f).Offset(pace: 1.3f),
-            Aliens.Lunger.At(-8.2f).After(1.2f),
-            Aliens.Gunner.At(8.4f).After(0.3f));
-        // The flyers come in after the walkers, from both sides and from above.
+            Aliens.SpikeWalker.At(-5f).After(Wave(0)),
+            Aliens.Strider.At(6f).After(Wave(0) + 1).Offset(pace: 1.3f),
+            Aliens.Lunger.At(-7f).After(Wave(1)),
+            Aliens.Gunner.At(8f).After(Wave(1) + 0.5f),
+            Aliens.Brute.At(7f).After(Wave(2)),
+            Aliens.Kamikaze.At(-6f).After(Wave(2) + 2),
+            Aliens.Leaper.At(6f).After(Wave(3)),
+            Aliens.Crawler.At(-6f).After(Wave(3) + 1.5f),
+            Aliens.Bomber.At(3f).After(Wave(4)));
         level.Ambush(HeroAt, Lane, Floor,
-            Aliens.Gunship.At(9f).Up(3).After(4),
-            Aliens.Sentinel.At(-9f).Up(2).After(6),
-            Aliens.Lancer.At(10f).Up(3.5f).After(9),
-            Aliens.Smoker.At(-10f).Up(2.5f).After(12),
-            Aliens.LeggedGunner.At(7f).Up(1.6f).After(15),
-            Aliens.Biter.At(-7f).Up(1.5f).After(18),
-            Aliens.Diver.At(8f).Up(4).After(21),
-            Aliens.Brood.At(-6f).Up(2).After(24));
-        // The gun-and-jaw walkers, the exploders and the bomber come in the first seconds too, one after another,
-        // into the gaps the spike walkers leave around the hero, so a playtest meets each of them in view.
-        level.Ambush(HeroAt, Lane, Floor,
-            Aliens.Brute.At(4.6f).After(2),
-            Aliens.Bomber.At(2f).After(4),
-            Aliens.Kamikaze.At(-1.9f).After(5),
-            Aliens.Leaper.At(3f).After(7),
-            Aliens.Crawler.At(-1.7f).After(8));
-        level.Emplacement(5.6f, Lane, Floor);
+            Aliens.Gunship.At(9f).Up(3).After(Wave(4) + 2),
+            Aliens.Sentinel.At(-9f).Up(2).After(Wave(5)),
+            Aliens.Lancer.At(10f).Up(3.5f).After(Wave(5) + 1.5f),
+            Aliens.Smoker.At(-10f).Up(2.5f).After(Wave(6)),
+            Aliens.LeggedGunner.At(7f).Up(1.6f).After(Wave(6) + 1.5f),
+            Aliens.Biter.At(-7f).Up(1.5f).After(Wave(7)),
+            Aliens.Diver.At(8f).Up(4).After(Wave(7) + 1.5f),
+            Aliens.Brood.At(-6f).Up(2).After(Wave(8)));
+        // The placed gunner stands at the right end, beyond its reach of the start: it opens up as the hero goes to it.
+        level.Emplacement(11f, Lane, Floor);
+        // Over the left of the field the flyers keep low, in the hero's line of fire; over the right, at their height.
+        level.LowSky(Start, -3f, Lane, Floor);
+        // Far over the hills a flock of biters passes: the sky ahead is theirs.
+        level.Flock(new Vector3(6f, Floor + 9f, Lane + 46f));
 
         level.Crate(2.4f, Lane + 0.9f, Floor, LootTemplates.Coin, lootCount: 5, strength: 30, size: 0.9f, yaw: 10);
         level.Crate(-2.6f, Lane + 1.1f, Floor, LootTemplates.HealthPack, strength: 20, size: 0.75f, yaw: -12);

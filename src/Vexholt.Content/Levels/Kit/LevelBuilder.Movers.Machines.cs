@@ -125,6 +125,7 @@ public sealed partial class LevelBuilder
         // The arcs between the insulators show where the current runs.
         MoverEffects.Sparks(hazards, new Vector3(0, 1.2f, 0)).Get<ParticleEmitter>()!.Looping = true;
         Shocking(Volume("Electric hazard", new Vector3(x + 2.5f, floor + 1.3f, lane), new Vector3(1.2f, 2.6f, FrontReach + BackReach), hazards));
+        CautionKerb(x + 2.5f, lane, floor, 1.6f);
         ShootBox(root, new Vector3(TransformerModel.Width, TransformerModel.Height, 2.4f), new Vector3(0, 0.2f + TransformerModel.Height / 2, -0.9f));
         return root.Add<transformator>(t =>
         {
@@ -217,6 +218,7 @@ public sealed partial class LevelBuilder
         lamp.Enabled = false;
         var hazard = Volume("Jet hazard", new Vector3(x, floor + 1.6f, lane), new Vector3(1f, 3f, FrontReach + BackReach), root).Get<BoxCollider>()!;
         Scalding(hazard.Node);
+        CautionKerb(x, lane, floor, 1.6f);
         // Thick at once, holding, then thinning out.
         var curve = Curve.Through((0, 10), (0.2f, 160), (burst - 0.4f, 160), (burst, 0));
         if (wholeBurst)
