@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vexholt.Content.Templates.Enemies;
 using Vexholt.Content.Templates.Loot;
+using Vexholt.Engine.Graphics;
 using Vexholt.Engine.Graphics.Effects;
 using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Enemies;
@@ -48,6 +49,25 @@ public class SpikeWalkerTests
         walker.thisAnimation!.Play("shoot", 0, 0);
         game.RunSeconds(1.1f);
         Assert.Equal(health, game.Player.Healf);
+    }
+
+    [Fact]
+    public void AHitFlashesTheBodyWhiteButLeavesItsGlowCardsGlowing()
+    {
+        var game = new CombatWorld();
+        game.PutPlayer(-20);
+        var point = game.Point(SpikeWalkers.Alien8, 0);
+        game.RunSteps(1);
+        var walker = game.Release<Alien8>(point);
+        var renderers = new List<MeshRenderer>();
+        walker.Node.GetAllInChildren(renderers);
+        var halos = renderers.Where(r => r.SharedMaterial is { Transparent: true }).ToList();
+        Assert.NotEmpty(halos);
+
+        walker.Wound(walker.BodyPosition, 10, 0, false);
+        game.RunSteps(1);
+        Assert.Contains(renderers, r => r.SharedMaterial == walker.DamageSader);
+        Assert.All(halos, h => Assert.True(h.SharedMaterial!.Transparent, $"{h.Node.Name} kept its glow"));
     }
 
     [Fact]
