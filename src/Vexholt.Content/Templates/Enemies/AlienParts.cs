@@ -173,6 +173,17 @@ static class AlienParts
         a.ObstaclesChecking = probes;
         a.enemyRagdollToggle = ragdoll;
         a.GunRotateCenter = chest;
+        Looks(a, numbers);
+        a.GrowlSound = GameSounds.AlienGrowl;
+    }
+
+    /// <summary>
+    /// How a ground alien shows its hits and its end: the hit flash, the health numbers over <paramref name="numbers"/>,
+    /// the coin it drops, the hit, dying and death effects and the hurt, death and burst sounds. A burst sound set
+    /// before is kept.
+    /// </summary>
+    public static void Looks(EnemyBehaviour a, Node numbers)
+    {
         a.DamageSader = AlienMaterials.HitFlash;
         a.Coin = LootTemplates.Coin;
         a.hpPopUp = HpPopUpTemplate.Template;
@@ -182,7 +193,6 @@ static class AlienParts
         a.DeathParticle = Effects.AlienDeath;
         a.WoundSound = GameSounds.AlienHurt;
         a.onDeathSound = GameSounds.AlienDeath;
-        a.explosionSound = GameSounds.BodyPop;
-        a.GrowlSound = GameSounds.AlienGrowl;
+        a.explosionSound ??= GameSounds.BodyPop;
     }
 }
