@@ -11,7 +11,8 @@ public sealed partial class LevelBuilder
     /// <summary>A signpost pointing on, just behind the lane, its board warning of the aliens ahead in the player's language.</summary>
     public Node Sign(float x, float lane, float floor)
     {
-        var post = Model("Signpost", Outpost.Signpost(), new Vector3(x, floor, lane + 1.2f), yaw: -8);
+        // A third larger than the bare post was, so its words read from the lane.
+        var post = Model("Signpost", Outpost.Signpost(), new Vector3(x, floor, lane + 1.2f), yaw: -8, scale: 1.35f);
         // On the board's face toward the eye, a hair in front of it; two short lines fit its 1 by 0.32 face.
         var label = WorldLabel.Fixed(post, "SignText", "", new Vector3(0.15f, 1.42f, -0.145f), 0.1f, WorldLabel.Paint);
         post.Add<WoodSign>(w =>
