@@ -26,30 +26,16 @@ public static class Level_1
     /// <summary>The level's ends along x; the invisible walls stand here.</summary>
     const float Start = -12f, End = 84f;
 
-    /// <summary>Top of the back lane's deck, and of the watchtower.</summary>
-    const float DeckTop = 2.3f, TowerTop = 5.6f;
 
     public static SceneDefinition Definition { get; } = new(Name, Build, Prepare);
 
     static void Build(World world)
     {
-        SceneEssentials.Place(world, ForestOutpost.Music, volume: 0.7f, mainCamera: false);
-        ForestOutpost.Place(world, Start, End);
-        var level = new LevelBuilder(world);
-        level.Camera(FrontLane, x: -6 + 3.5f, y: Floor + 1.7f);
-        level.EndWall(Start);
-        level.Cliff(Start - 3.2f, FrontLane + 2, Floor, height: 14);
-        level.EndWall(End);
-        level.Cliff(End + 3.2f, FrontLane + 2, Floor, height: 14, seed: 13);
+        var level = ForestOutpost.OpenLevel(world, Start, End);
 
         // Run: the camp at the start.
-        level.Ground(Start - 12, 33, FrontLane, Floor);
-        level.PlayerStart(-6, FrontLane, Floor);
-        level.RevivePoint(-4, FrontLane, Floor);
+        ForestOutpost.StartCamp(level, Start, groundTo: 33, campSeed: 1, reviveAt: -4, campAt: -8, lanternAt: -1.5f);
         level.Star(-10f, Floor + 0.9f, FrontLane);
-        ForestOutpost.Camp(world, level.Scenery, -8, seed: 1);
-        ForestOutpost.Lantern(world, level.Scenery, -1.5f, FrontLane);
-        level.Sign(1.5f, FrontLane, Floor);
         // The first prompts stand alone: the weapons panel stays away until the hero is past the log.
         level.WeaponsPanelAway(Start, 7.8f, FrontLane, Floor);
         level.Prompt(Move.Move, -8.6f, 1, FrontLane, Floor);

@@ -25,31 +25,17 @@ public static class Level_2
     /// <summary>The level's ends along x; the invisible walls stand here.</summary>
     const float Start = -12f, End = 172f;
 
-    /// <summary>Top of the back lane's decks, and of the watchtower.</summary>
-    const float DeckTop = 2.3f, TowerTop = 5.6f;
 
     public static SceneDefinition Definition { get; } = new(Name, Build, Prepare);
 
     static void Build(World world)
     {
-        SceneEssentials.Place(world, ForestOutpost.Music, volume: 0.7f, mainCamera: false);
-        ForestOutpost.Place(world, Start, End);
-        var level = new LevelBuilder(world);
-        level.Camera(FrontLane, x: -6 + 3.5f, y: Floor + 1.7f);
-        level.EndWall(Start);
-        level.Cliff(Start - 3.2f, FrontLane + 2, Floor, height: 14, seed: 21);
-        level.EndWall(End);
-        level.Cliff(End + 3.2f, FrontLane + 2, Floor, height: 14, seed: 23);
+        var level = ForestOutpost.OpenLevel(world, Start, End, startCliff: 21, endCliff: 23);
 
         // The camp at the start, and a strider alone on the road: it comes fast, so it is met in the open.
-        level.Ground(Start - 12, 58, FrontLane, Floor, seed: 5);
-        level.PlayerStart(-6, FrontLane, Floor);
-        level.RevivePoint(-3.5f, FrontLane, Floor);
+        ForestOutpost.StartCamp(level, Start, groundTo: 58, campSeed: 3, groundSeed: 5);
         // A hero who brought a second gun from the shop is told how to take it up.
         level.Prompt(Move.Switch, -8.6f, 1, FrontLane, Floor);
-        ForestOutpost.Camp(world, level.Scenery, -9, seed: 3);
-        ForestOutpost.Lantern(world, level.Scenery, -1, FrontLane);
-        level.Sign(1.5f, FrontLane, Floor);
         level.Ambush(7, FrontLane, Floor, Aliens.Strider.At(20));
         level.Crate(12, FrontLane, Floor, LootTemplates.Coin, lootCount: 10, strength: 20, size: 1.45f, yaw: 6);
 

@@ -25,30 +25,16 @@ public static class Level_3
     /// <summary>The level's ends along x; the invisible walls stand here.</summary>
     const float Start = -12f, End = 172f;
 
-    /// <summary>Top of the back lane's deck, and of the watchtower.</summary>
-    const float DeckTop = 2.3f, TowerTop = 5.6f;
 
     public static SceneDefinition Definition { get; } = new(Name, Build, Prepare);
 
     static void Build(World world)
     {
-        SceneEssentials.Place(world, ForestOutpost.Music, volume: 0.7f, mainCamera: false);
-        ForestOutpost.Place(world, Start, End);
-        var level = new LevelBuilder(world);
-        level.Camera(FrontLane, x: -6 + 3.5f, y: Floor + 1.7f);
-        level.EndWall(Start);
-        level.Cliff(Start - 3.2f, FrontLane + 2, Floor, height: 14, seed: 31);
-        level.EndWall(End);
-        level.Cliff(End + 3.2f, FrontLane + 2, Floor, height: 14, seed: 33);
+        var level = ForestOutpost.OpenLevel(world, Start, End, startCliff: 31, endCliff: 33);
 
         // The camp, a crate of coins to shoot open, and a gunner alone down the road: its bolts fly at chest height,
         // over a crouching hero.
-        level.Ground(Start - 12, 40, FrontLane, Floor, seed: 11);
-        level.PlayerStart(-6, FrontLane, Floor);
-        level.RevivePoint(-3.5f, FrontLane, Floor);
-        ForestOutpost.Camp(world, level.Scenery, -9, seed: 6);
-        ForestOutpost.Lantern(world, level.Scenery, -1, FrontLane);
-        level.Sign(1.5f, FrontLane, Floor);
+        ForestOutpost.StartCamp(level, Start, groundTo: 40, campSeed: 6, groundSeed: 11);
         level.Ambush(5, FrontLane, Floor, Aliens.Gunner.At(22));
         level.Crate(3, FrontLane, Floor, LootTemplates.Coin, lootCount: 12, strength: 30, size: 1.55f, yaw: -4);
         level.Prompt(Move.Box, -2.6f, 1.9f, FrontLane, Floor);

@@ -33,22 +33,11 @@ public static class Level_4
 
     static void Build(World world)
     {
-        SceneEssentials.Place(world, ForestOutpost.Music, volume: 0.7f, mainCamera: false);
-        ForestOutpost.Place(world, Start, End);
-        var level = new LevelBuilder(world);
-        level.Camera(FrontLane, x: -6 + 3.5f, y: Floor + 1.7f);
-        level.EndWall(Start);
-        level.Cliff(Start - 3.2f, FrontLane + 2, Floor, height: 14);
-        level.EndWall(End);
-        level.Cliff(End + 3.2f, FrontLane + 2, Floor, height: 14, seed: 13);
+        var level = ForestOutpost.OpenLevel(world, Start, End);
 
         // The camp, and a log with the first star over it.
         var liftLeft = LiftAt - LevelBuilder.LiftWidth / 2;
-        level.Ground(Start - 12, liftLeft + 0.05f, FrontLane, Floor);
-        level.PlayerStart(-6, FrontLane, Floor);
-        level.RevivePoint(-4, FrontLane, Floor);
-        ForestOutpost.Camp(world, level.Scenery, -8, seed: 3);
-        ForestOutpost.Lantern(world, level.Scenery, -1.5f, FrontLane);
+        ForestOutpost.StartCamp(level, Start, groundTo: liftLeft + 0.05f, campSeed: 3, reviveAt: -4, campAt: -8, lanternAt: -1.5f, sign: false);
         level.Log(6, FrontLane, Floor);
         level.Star(6, Floor + 2.1f, FrontLane);
 

@@ -184,11 +184,15 @@ public partial class EnemyBehaviour
         RestoreMaterials();
     }
 
+    /// <remarks>
+    /// Blended parts (the glow cards round eyes, crystals and guns) keep their own material: the solid flash on a
+    /// card shows as a white square beside the body.
+    /// </remarks>
     Engine.Graphics.Material[] Flashed(int count, int onlySlot, Engine.Graphics.Material[] normal)
     {
         var list = new Engine.Graphics.Material[count];
         for (var i = 0; i < count; i++)
-            list[i] = onlySlot < 0 || i == onlySlot ? DamageSader! : normal[i];
+            list[i] = (onlySlot < 0 || i == onlySlot) && !(i < normal.Length && normal[i].Transparent) ? DamageSader! : normal[i];
         return list;
     }
 

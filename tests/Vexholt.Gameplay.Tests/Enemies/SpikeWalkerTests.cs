@@ -1,6 +1,8 @@
 using System.Numerics;
 using Vexholt.Content.Templates.Enemies;
 using Vexholt.Content.Templates.Loot;
+using Vexholt.Engine.Graphics;
+using Vexholt.Engine.Graphics.Effects;
 using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Enemies;
 using Vexholt.Gameplay.Enemies.Aliens;
@@ -23,13 +25,20 @@ public class SpikeWalkerTests
 
         var health = game.Player.Healf;
         var stabbedAt = -1f;
+        var sweep = walker.Node.FindChild("Swing trail")!.Get<Trail>()!;
+        var sweptBeforeTheHit = false;
         for (var i = 0; i < 400 && stabbedAt < 0; i++)
         {
+            Assert.False(sweep.Emitting && walker.AttakTimer <= game.World.Clock.Now, "no sweep while it walks");
             game.RunSteps(1);
+            sweptBeforeTheHit |= sweep.Emitting && sweep.LaidPoints > 1;
             if (game.Player.Healf < health)
                 stabbedAt = game.World.Clock.Now;
         }
         Assert.True(stabbedAt > 0, "the stab landed");
+        Assert.True(sweptBeforeTheHit, "the spike's drive laid its swing trail");
+        game.RunSeconds(0.3f);
+        Assert.False(sweep.Emitting, "the trail goes off after the drive");
         Assert.Equal(health - walker.spikeAttakDamage, game.Player.Healf);
         Assert.InRange(walker.CalculateDistanceToPlayer(), 0.9f, walker.shootDistance);
         Assert.True(walker.AttakTimer > stabbedAt, "it stands after its attack");
@@ -40,6 +49,25 @@ public class SpikeWalkerTests
         walker.thisAnimation!.Play("shoot", 0, 0);
         game.RunSeconds(1.1f);
         Assert.Equal(health, game.Player.Healf);
+    }
+
+    [Fact]
+    public void AHitFlashesTheBodyWhiteButLeavesItsGlowCardsGlowing()
+    {
+        var game = new CombatWorld();
+        game.PutPlayer(-20);
+        var point = game.Point(SpikeWalkers.Alien8, 0);
+        game.RunSteps(1);
+        var walker = game.Release<Alien8>(point);
+        var renderers = new List<MeshRenderer>();
+        walker.Node.GetAllInChildren(renderers);
+        var halos = renderers.Where(r => r.SharedMaterial is { Transparent: true }).ToList();
+        Assert.NotEmpty(halos);
+
+        walker.Wound(walker.BodyPosition, 10, 0, false);
+        game.RunSteps(1);
+        Assert.Contains(renderers, r => r.SharedMaterial == walker.DamageSader);
+        Assert.All(halos, h => Assert.True(h.SharedMaterial!.Transparent, $"{h.Node.Name} kept its glow"));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Vexholt.Engine.Animation;
+using Vexholt.Gameplay.Enemies;
 
 namespace Vexholt.Content.Animations.Aliens;
 
@@ -59,7 +60,7 @@ public static class FlyerAnimations
         .At(0.45f, p => p.Rotate("Core", x: 18).Move("Core", z: 0.35f, y: -0.1f), Ease.In)
         .At(0.6f, p => p.Rotate("Core", x: 14).Move("Core", z: 0.3f, y: -0.08f))
         .At(0.9f, p => p.Rotate("Core", x: 0).Move("Core", z: 0, y: 0), Ease.Smooth)
-        .Event(0.45f, "SpikeAttacEvent");
+        .Event(0.38f, StrikeTrail.SweepEvent).Event(0.45f, "SpikeAttacEvent");
 
     /// <summary>A bite: the head rears and the maw gapes (the wind-up), then it lunges and snaps shut at <paramref name="snapAt"/>.</summary>
     static Clip Chomp(string name, float snapAt, float length, float gape) => Clip.Once(name, length)

@@ -1,4 +1,5 @@
 using Vexholt.Engine.Animation;
+using Vexholt.Gameplay.Enemies;
 
 namespace Vexholt.Content.Animations.Aliens;
 
@@ -43,14 +44,15 @@ public static class SpikeWalkerAnimations
 
     /// <summary>
     /// The stab: rear back and draw the raised blade further up and back (the wind-up), drive it down and forward to
-    /// chest height at <see cref="StrikeTime"/>, hold a moment, and lift it back.
+    /// chest height at <see cref="StrikeTime"/>, hold a moment, and lift it back. The drive lays the spike's swing trail.
     /// </summary>
     static Clip Stab(string name) => Clip.Once(name, 1.05f)
         .At(0.00f, p => Blade(p, 0, 0, 0, 0, 0, 0))
         .At(0.40f, p => Blade(p, hipsY: -0.09f, hipsZ: -0.1f, torso: -20, arm: -28, forearm: -22, head: -15), Ease.Out)
         .At(StrikeTime, p => Blade(p, hipsY: -0.03f, hipsZ: 0.2f, torso: 10, arm: 32, forearm: 62, head: 12), Ease.In)
         .At(0.72f, p => Blade(p, hipsY: -0.03f, hipsZ: 0.15f, torso: 8, arm: 28, forearm: 55, head: 8))
-        .At(1.05f, p => Blade(p, 0, 0, 0, 0, 0, 0), Ease.Smooth);
+        .At(1.05f, p => Blade(p, 0, 0, 0, 0, 0, 0), Ease.Smooth)
+        .Event(0.40f, StrikeTrail.SweepEvent);
 
     static Pose Blade(Pose p, float hipsY, float hipsZ, float torso, float arm, float forearm, float head) => p
         .Move("Hips", y: hipsY, z: hipsZ).Rotate("Torso", x: torso).Rotate("Arm.R", x: arm).Rotate("Forearm.R", x: forearm).Rotate("Head", x: head)

@@ -1,13 +1,27 @@
 using System.Numerics;
+using Vexholt.Content.Effects;
 using Vexholt.Content.Models.Scenery;
 using Vexholt.Engine.Scenes;
+using Vexholt.Gameplay.Level.Hazards;
 
 namespace Vexholt.Content.Levels.Kit;
 
 public sealed partial class LevelBuilder
 {
-    /// <summary>A signpost pointing on, just behind the lane.</summary>
-    public Node Sign(float x, float lane, float floor) => Model("Signpost", Outpost.Signpost(), new Vector3(x, floor, lane + 1.2f), yaw: -8);
+    /// <summary>A signpost pointing on, just behind the lane, its board warning of the aliens ahead in the player's language.</summary>
+    public Node Sign(float x, float lane, float floor)
+    {
+        // A third larger than the bare post was, so its words read from the lane.
+        var post = Model("Signpost", Outpost.Signpost(), new Vector3(x, floor, lane + 1.2f), yaw: -8, scale: 1.35f);
+        // On the board's face toward the eye, a hair in front of it; two short lines fit its 1 by 0.32 face.
+        var label = WorldLabel.Fixed(post, "SignText", "", new Vector3(0.15f, 1.42f, -0.145f), 0.1f, WorldLabel.Paint);
+        post.Add<WoodSign>(w =>
+        {
+            w.SignText = label;
+            w.LineLength = 12;
+        });
+        return post;
+    }
 
     /// <summary>
     /// A palisade closing <paramref name="lane"/> at <paramref name="x"/>, solid to any height. It runs on along the

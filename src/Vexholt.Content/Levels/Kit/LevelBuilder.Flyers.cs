@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vexholt.Content.Effects;
 using Vexholt.Content.Models.Aliens;
 using Vexholt.Content.Models.Kit;
 using Vexholt.Content.Models.Scenery;
@@ -10,6 +11,7 @@ using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Enemies;
 using Vexholt.Gameplay.Enemies.Aliens;
 using Vexholt.Gameplay.Game;
+using Vexholt.Gameplay.Level.Hazards;
 
 namespace Vexholt.Content.Levels.Kit;
 
@@ -59,6 +61,8 @@ public sealed partial class LevelBuilder
         Model("Gate", Outpost.Gate(2.6f, 4.2f), new Vector3(exit + 3, floor, lane + 0.6f));
         var end = Volume(LevevelCompleteTrigger.BossLevelObjectName, new Vector3(exit + 3.6f, floor + 2, lane), new Vector3(1.2f, 4, 3));
         end.Add<LevevelCompleteTrigger>(t => t.LevelCompleteCanvas = Screens.LevelCompleteCanvas.Template);
+        room.Add<Boss1>(b => b.spawner = spawner);
+        BossSign(entry - 2.5f, lane, floor);
         return spawner;
     }
 
@@ -76,4 +80,12 @@ public sealed partial class LevelBuilder
         }
         return wall.ToMesh("brood wall");
     });
+
+    /// <summary>The board before a boss room's entry that names what waits inside, in the player's language.</summary>
+    void BossSign(float x, float lane, float floor)
+    {
+        var post = Model("BossPanel", Outpost.Signpost(), new Vector3(x, floor, lane + 1.2f), yaw: -8, scale: 1.4f);
+        var label = WorldLabel.Fixed(post, "BossText", "", new Vector3(0.15f, 1.42f, -0.145f), 0.2f, EffectColors.Enemy.Hot);
+        post.Add<BossPanel>(p => p.BossText = label);
+    }
 }

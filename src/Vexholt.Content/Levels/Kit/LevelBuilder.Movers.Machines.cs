@@ -2,6 +2,7 @@ using System.Numerics;
 using Vexholt.Content.Models.Kit;
 using Vexholt.Content.Models.LevelObjects;
 using Vexholt.Content.Sounds;
+using Vexholt.Content.Templates.Level;
 using Vexholt.Engine.Animation;
 using Vexholt.Engine.Audio;
 using Vexholt.Engine.Graphics;
@@ -9,6 +10,7 @@ using Vexholt.Engine.Physics;
 using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Level;
+using Vexholt.Gameplay.Level.Hazards;
 using Vexholt.Gameplay.Level.Objects;
 
 namespace Vexholt.Content.Levels.Kit;
@@ -122,6 +124,8 @@ public sealed partial class LevelBuilder
         var hazards = World.CreateNode(transformator.DeathTriggerObjectName, new Vector3(x + 2.5f, floor, lane));
         // The arcs between the insulators show where the current runs.
         MoverEffects.Sparks(hazards, new Vector3(0, 1.2f, 0)).Get<ParticleEmitter>()!.Looping = true;
+        Shocking(Volume("Electric hazard", new Vector3(x + 2.5f, floor + 1.3f, lane), new Vector3(1.2f, 2.6f, FrontReach + BackReach), hazards));
+        CautionKerb(x + 2.5f, lane, floor, 1.6f);
         ShootBox(root, new Vector3(TransformerModel.Width, TransformerModel.Height, 2.4f), new Vector3(0, 0.2f + TransformerModel.Height / 2, -0.9f));
         return root.Add<transformator>(t =>
         {
@@ -213,6 +217,8 @@ public sealed partial class LevelBuilder
         });
         lamp.Enabled = false;
         var hazard = Volume("Jet hazard", new Vector3(x, floor + 1.6f, lane), new Vector3(1f, 3f, FrontReach + BackReach), root).Get<BoxCollider>()!;
+        Scalding(hazard.Node);
+        CautionKerb(x, lane, floor, 1.6f);
         // Thick at once, holding, then thinning out.
         var curve = Curve.Through((0, 10), (0.2f, 160), (burst - 0.4f, 160), (burst, 0));
         if (wholeBurst)
@@ -248,4 +254,28 @@ public sealed partial class LevelBuilder
         platform.IsHaveLowerPlatform = false;
         return platform;
     }
+
+    /// <summary>Damage of a machine's steam, and of its current, to the hero standing in it, every half second.</summary>
+    const int SteamDamage = 10, ShockDamage = 20;
+
+    /// <summary>The sideways throw out of a machine's hazard: weaker than a fence's, as the hero is meant to pass once it is off.</summary>
+    const float HazardThrow = 300f;
+
+    /// <summary>A steam hazard volume that scalds the hero in it while it is switched on.</summary>
+    static WoundWallCollider Scalding(Node volume) => volume.Add<WoundWallCollider>(w =>
+    {
+        w.damage = SteamDamage;
+        w.forse = HazardThrow;
+        w.DamageParticle = MachineTemplates.SteamScald;
+        w.hitSound = MoverSounds.SteamBurst;
+    });
+
+    /// <summary>An electric hazard volume that shocks the hero in it while its machine runs.</summary>
+    static WoundWallCollider Shocking(Node volume) => volume.Add<WoundWallCollider>(w =>
+    {
+        w.damage = ShockDamage;
+        w.forse = HazardThrow;
+        w.DamageParticle = MachineTemplates.ShockSparks;
+        w.hitSound = WorldSounds.Shock;
+    });
 }

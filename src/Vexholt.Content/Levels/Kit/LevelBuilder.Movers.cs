@@ -335,6 +335,8 @@ public sealed partial class LevelBuilder
         }
         var steam = MoverEffects.Steam(root, new Vector3(0.7f, 1.15f, 0.45f));
         var hazard = Volume("Steam", new Vector3(x + 0.7f, floor + 2.2f, lane), new Vector3(0.9f, 2.2f, FrontReach + BackReach)).Get<BoxCollider>()!;
+        Scalding(hazard.Node);
+        CautionKerb(x + 0.7f, lane, floor, 1.2f);
 
         var zone = Volume("Valve alarm", new Vector3(x, floor + 3, lane), new Vector3(14, 8, FrontReach + BackReach + 1));
         zone.Add<AudioSource>(s =>

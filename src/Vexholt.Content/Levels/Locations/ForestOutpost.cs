@@ -2,6 +2,7 @@ using System.Numerics;
 using Vexholt.Content.Models.Kit;
 using Vexholt.Content.Models.Scenery;
 using Vexholt.Content.Sounds;
+using Vexholt.Content.Templates.Game;
 using Vexholt.Engine.Audio;
 using Vexholt.Engine.Graphics;
 using Vexholt.Engine.Graphics.MeshKit;
@@ -21,10 +22,52 @@ public static class ForestOutpost
     /// <summary>The lane nearest the eye and the one behind it, and the floor height of the clearing.</summary>
     public const float FrontLane = 2f, BackLane = 5f, Floor = 1f;
 
+    /// <summary>Top of the back lane's log decks, and of the watchtower's platform.</summary>
+    public const float DeckTop = 2.3f, TowerTop = 5.6f;
+
     /// <summary>Units past each end of the level that scenery still covers: more than half a view.</summary>
     const float Margin = 16f;
 
     public static AudioClip Music => GameSounds.ForestMusic;
+
+    /// <summary>Where every outpost level starts the hero along x, and the camera's lead ahead of him.</summary>
+    public const float HeroStart = -6f, CameraLead = 3.5f;
+
+    /// <summary>
+    /// The opening every outpost level shares: its music, the location from <paramref name="start"/> to
+    /// <paramref name="end"/>, the game camera over the hero's start, and at each end an invisible wall with a cliff
+    /// beyond it to close the view (<paramref name="startCliff"/> and <paramref name="endCliff"/> pick their shapes).
+    /// Returns the builder the level goes on with.
+    /// </summary>
+    public static Kit.LevelBuilder OpenLevel(World world, float start, float end, int startCliff = 11, int endCliff = 13)
+    {
+        SceneEssentials.Place(world, Music, volume: 0.7f, mainCamera: false);
+        Place(world, start, end);
+        var level = new Kit.LevelBuilder(world);
+        level.Camera(FrontLane, x: HeroStart + CameraLead, y: Floor + 1.7f);
+        level.EndWall(start);
+        level.Cliff(start - 3.2f, FrontLane + 2, Floor, height: 14, seed: startCliff);
+        level.EndWall(end);
+        level.Cliff(end + 3.2f, FrontLane + 2, Floor, height: 14, seed: endCliff);
+        return level;
+    }
+
+    /// <summary>
+    /// The camp every outpost level starts in: the front lane's ground from past the start to <paramref name="groundTo"/>,
+    /// the hero's start and a revive point just ahead of it, the tents at <paramref name="campAt"/>, a lantern and,
+    /// unless left out, the road sign that warns of the aliens ahead.
+    /// </summary>
+    public static void StartCamp(Kit.LevelBuilder level, float start, float groundTo, int campSeed, int groundSeed = 1, float reviveAt = -3.5f,
+        float campAt = -9f, float lanternAt = -1f, bool sign = true)
+    {
+        level.Ground(start - 12, groundTo, FrontLane, Floor, seed: groundSeed);
+        level.PlayerStart(HeroStart, FrontLane, Floor);
+        level.RevivePoint(reviveAt, FrontLane, Floor);
+        Camp(level.World, level.Scenery, campAt, seed: campSeed);
+        Lantern(level.World, level.Scenery, lanternAt, FrontLane);
+        if (sign)
+            level.Sign(1.5f, FrontLane, Floor);
+    }
 
     /// <summary>Builds the meshes ahead, off the main thread when the scene loads in the background.</summary>
     public static void Prepare()

@@ -119,23 +119,9 @@ public static class GunJawModel
         }
     }
 
-    static void Legs(Node hips, GunJawShape shape)
-    {
-        hips.AddBonePair("Thigh.L", x: -shape.TrunkWidth * 0.32f, y: -0.02f, build: thigh =>
-        {
-            var side = Skeleton.SideOf(thigh);
-            thigh.LocalRotation = Rotations.FromEuler(-20, 0, 0);
-            Attach(thigh, "thigh", Shapes.Limb(Vector3.Zero, new Vector3(0, -shape.ThighLength, 0), shape.LegRadius * 1.45f, shape.LegRadius, 8, shape.Hide)
-                .OccludeByHeight(-shape.ThighLength, 0, 0.25f).ToMesh("thigh"));
-            var shin = thigh.AddBone("Shin" + side, y: -shape.ThighLength);
-            shin.LocalRotation = Rotations.FromEuler(38, 0, 0);
-            Attach(shin, "shin", Shapes.Limb(Vector3.Zero, new Vector3(0, -shape.ShinLength, 0), shape.LegRadius, shape.LegRadius * 0.75f, 7, GunJawPalette.HideDark)
-                .ToMesh("shin"));
-            var foot = shin.AddBone("Foot" + side, y: -shape.ShinLength);
-            foot.LocalRotation = Rotations.FromEuler(-18, 0, 0);
-            Attach(foot, "foot", Foot(shape).ToMesh("foot"));
-        });
-    }
+    static void Legs(Node hips, GunJawShape shape) => WalkerLegs.Build(hips, new WalkerLegs.Plan(-shape.TrunkWidth * 0.32f, shape.ThighLength,
+        shape.ShinLength, shape.LegRadius, ThighFatness: 1.45f, ThighSides: 8, ShinSides: 7, ShinTaper: 0.75f, shape.Hide, GunJawPalette.HideDark,
+        ThighRest: -20, ShinRest: 38, FootRest: -18), () => Foot(shape));
 
     // ---- parts
 

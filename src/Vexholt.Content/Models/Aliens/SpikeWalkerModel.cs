@@ -95,23 +95,9 @@ public static class SpikeWalkerModel
         Attach(forearm, "claw", Shapes.Limb(Vector3.Zero, new Vector3(0, -0.22f, 0.04f), 0.05f, 0.015f, 6, AlienPalette.Bone).ToMesh("claw"));
     }
 
-    static void Legs(Node hips, SpikeWalkerShape shape)
-    {
-        hips.AddBonePair("Thigh.L", x: -shape.TorsoWidth * 0.3f, y: -0.02f, build: thigh =>
-        {
-            var side = Skeleton.SideOf(thigh);
-            thigh.LocalRotation = Rotations.FromEuler(-25, 0, 0);
-            Attach(thigh, "thigh", Shapes.Limb(Vector3.Zero, new Vector3(0, -shape.ThighLength, 0), shape.LegRadius * 1.5f, shape.LegRadius, 7, shape.Hide)
-                .OccludeByHeight(-shape.ThighLength, 0, 0.25f).ToMesh("thigh"));
-            var shin = thigh.AddBone("Shin" + side, y: -shape.ThighLength);
-            shin.LocalRotation = Rotations.FromEuler(50, 0, 0);
-            Attach(shin, "shin", Shapes.Limb(Vector3.Zero, new Vector3(0, -shape.ShinLength, 0), shape.LegRadius, shape.LegRadius * 0.7f, 6, AlienPalette.SpikeHideDark)
-                .ToMesh("shin"));
-            var foot = shin.AddBone("Foot" + side, y: -shape.ShinLength);
-            foot.LocalRotation = Rotations.FromEuler(-25, 0, 0);
-            Attach(foot, "foot", Foot(shape).ToMesh("foot"));
-        });
-    }
+    static void Legs(Node hips, SpikeWalkerShape shape) => WalkerLegs.Build(hips, new WalkerLegs.Plan(-shape.TorsoWidth * 0.3f, shape.ThighLength,
+        shape.ShinLength, shape.LegRadius, ThighFatness: 1.5f, ThighSides: 7, ShinSides: 6, ShinTaper: 0.7f, shape.Hide, AlienPalette.SpikeHideDark,
+        ThighRest: -25, ShinRest: 50, FootRest: -25), () => Foot(shape));
 
     // ---- parts
 

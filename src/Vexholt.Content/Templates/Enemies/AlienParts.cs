@@ -1,5 +1,9 @@
 using System.Numerics;
+using Vexholt.Content.Effects;
+using Vexholt.Content.Models.Aliens;
 using Vexholt.Content.Sounds;
+using Vexholt.Content.Templates.Game;
+using Vexholt.Content.Templates.Loot;
 using Vexholt.Engine.Animation;
 using Vexholt.Engine.Physics;
 using Vexholt.Engine.Scenes;
@@ -95,8 +99,12 @@ static class AlienParts
     });
 
     /// <summary>The ragdoll: one heavy body on the hips that takes over at death, thrown by the death's impulse.</summary>
+    /// <remarks>
+    /// The bone is a capsule <paramref name="length"/> long along z, or with <paramref name="ball"/> a ball, both of
+    /// <paramref name="radius"/>; a flyer's falling body also takes <paramref name="drag"/>.
+    /// </remarks>
     public static EnemyRagdollToggle Ragdoll(Node owner, Node hips, Body body, Collider main, AnimationMachine animation, Node hitBox, float mass,
-        float radius = 0.3f, float length = 0.9f)
+        float radius = 0.3f, float length = 0.9f, bool ball = false, float drag = 0)
     {
         var bones = hips.Add<Body>(b =>
         {
@@ -104,14 +112,22 @@ static class AlienParts
             b.IsKinematic = true;
             b.DetectCollisions = false;
             b.AngularDrag = 0.6f;
+            if (drag > 0)
+                b.Drag = drag;
         });
-        var boneCollider = hips.Add<CapsuleCollider>(c =>
-        {
-            c.Radius = radius;
-            c.Height = length;
-            c.Axis = CapsuleAxis.Z;
-            c.Enabled = false;
-        });
+        Collider boneCollider = ball
+            ? hips.Add<SphereCollider>(c =>
+            {
+                c.Radius = radius;
+                c.Enabled = false;
+            })
+            : hips.Add<CapsuleCollider>(c =>
+            {
+                c.Radius = radius;
+                c.Height = length;
+                c.Axis = CapsuleAxis.Z;
+                c.Enabled = false;
+            });
         hips.Add<DeathFallSound>(d => d.FallSound = GameSounds.ImpactFlesh);
         return owner.Add<EnemyRagdollToggle>(t =>
         {
@@ -123,5 +139,60 @@ static class AlienParts
             t.HipJoint = hips;
             t.healfCollider = hitBox;
         });
+    }
+
+    /// <summary>
+    /// The magenta sweep a striking limb leaves for the drive of its strike: a band from <paramref name="limb"/> out to
+    /// <paramref name="span"/> (in the limb's space), lit by the attack clip's sweep event.
+    /// </summary>
+    public static StrikeTrail SwingTrail(Node owner, Node limb, Vector3 span, AnimationMachine machine)
+    {
+        var trail = Trails.Swing(limb, span, EffectColors.Enemy.Hot);
+        return owner.Add<StrikeTrail>(s =>
+        {
+            s.Trail = trail;
+            s.Machine = machine;
+        });
+    }
+
+    /// <summary>
+    /// What every walking alien's behaviour is wired to alike: its body, machine, hit box, senses, probes and ragdoll,
+    /// its health numbers' anchor, and the walkers' shared hit flash, coin, effects and sounds. A family adds its own
+    /// attack's parts after.
+    /// </summary>
+    public static void Walker(EnemyBehaviour a, Node body, Body physics, AnimationMachine animation, Node hitBox, Node? model, EnemyVisorTrigger sight,
+        Node probes, EnemyRagdollToggle? ragdoll, Node chest, Node numbers)
+    {
+        a.thisNode = body;
+        a.thisBody = physics;
+        a.thisAnimation = animation;
+        a.isCanMove = true;
+        a.HealfCollider = hitBox;
+        a.modelRoot = model;
+        a.enemyVisorTrigger = sight;
+        a.ObstaclesChecking = probes;
+        a.enemyRagdollToggle = ragdoll;
+        a.GunRotateCenter = chest;
+        Looks(a, numbers);
+        a.GrowlSound = GameSounds.AlienGrowl;
+    }
+
+    /// <summary>
+    /// How a ground alien shows its hits and its end: the hit flash, the health numbers over <paramref name="numbers"/>,
+    /// the coin it drops, the hit, dying and death effects and the hurt, death and burst sounds. A burst sound set
+    /// before is kept.
+    /// </summary>
+    public static void Looks(EnemyBehaviour a, Node numbers)
+    {
+        a.DamageSader = AlienMaterials.HitFlash;
+        a.Coin = LootTemplates.Coin;
+        a.hpPopUp = HpPopUpTemplate.Template;
+        a.hpPopUpSpawnPosition = numbers;
+        a.SimpleWoundParticle = Effects.AlienHit;
+        a.WoundParticle = Effects.AlienDying;
+        a.DeathParticle = Effects.AlienDeath;
+        a.WoundSound = GameSounds.AlienHurt;
+        a.onDeathSound = GameSounds.AlienDeath;
+        a.explosionSound ??= GameSounds.BodyPop;
     }
 }

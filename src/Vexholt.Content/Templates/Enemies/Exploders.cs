@@ -157,16 +157,8 @@ public static class Exploders
         a.modelRoot = model.FindChild(ExploderModels.Model);
         a.enemyVisorTrigger = sight;
         a.ObstaclesChecking = probes;
-        a.DamageSader = AlienMaterials.HitFlash;
-        a.Coin = LootTemplates.Coin;
-        a.hpPopUp = HpPopUpTemplate.Template;
-        a.hpPopUpSpawnPosition = numbers;
-        a.SimpleWoundParticle = Effects.AlienHit;
-        a.WoundParticle = Effects.AlienDying;
+        AlienParts.Looks(a, numbers);
         a.DeathParticle = Explosion.Blast;
-        a.WoundSound = GameSounds.AlienHurt;
-        a.onDeathSound = GameSounds.AlienDeath;
-        a.explosionSound ??= GameSounds.BodyPop;
         a.GrowlSound = GameSounds.AlienGrowl;
     }
 

@@ -221,6 +221,7 @@ public static class FlyingAliens
         a.FastFlySpeed = 7f;
         a.spikeAttakDamage = 10;
         a.Spike = a.Node.FindChild(FlyerModel.Spike);
+        AlienParts.SwingTrail(a.Node, a.Spike!, new Vector3(0, 0, -LancerShape.Lance * 0.8f), a.thisAnimation!);
         a.PlaerWoundSpikeParticle = Effects.HeroStruck;
         a.AttakSound_1 = FlyerSounds.Thrust;
         a.CoinCount = 3;
@@ -434,34 +435,7 @@ public static class FlyingAliens
             m.UpdateMode = AnimationUpdate.Step;
         });
 
-        EnemyRagdollToggle? toggle = null;
-        if (ragdoll)
-        {
-            var bones = core.Add<Body>(b =>
-            {
-                b.Mass = mass;
-                b.IsKinematic = true;
-                b.DetectCollisions = false;
-                b.AngularDrag = 0.6f;
-                b.Drag = 0.5f;
-            });
-            var boneCollider = core.Add<SphereCollider>(c =>
-            {
-                c.Radius = shape.BodyRadius;
-                c.Enabled = false;
-            });
-            core.Add<DeathFallSound>(d => d.FallSound = GameSounds.ImpactFlesh);
-            toggle = root.Add<EnemyRagdollToggle>(t =>
-            {
-                t.ragdollBodies = [bones];
-                t.Colliders = [boneCollider];
-                t.bodyAnimation = animation;
-                t.EnemyBody = body;
-                t.EnemyCollider = ball;
-                t.HipJoint = core;
-                t.healfCollider = hitBox;
-            });
-        }
+        var toggle = ragdoll ? AlienParts.Ragdoll(root, core, body, ball, animation, hitBox, mass, radius: shape.BodyRadius, ball: true, drag: 0.5f) : null;
 
         var alien = root.Add<T>(a =>
         {

@@ -165,28 +165,9 @@ public static class GunJawWalkers
 
     static void Wire(EnemyBehaviour a, Node body, Parts parts)
     {
-        a.thisNode = body;
-        a.thisBody = parts.Physics;
-        a.thisAnimation = parts.Animation;
-        a.isCanMove = true;
-        a.HealfCollider = parts.HitBox;
-        a.modelRoot = body.FindChild(GunJawModel.Model);
-        a.enemyVisorTrigger = parts.Sight;
-        a.ObstaclesChecking = parts.Probes;
-        a.enemyRagdollToggle = parts.Ragdoll;
-        a.GunRotateCenter = parts.Chest;
-        a.DamageSader = AlienMaterials.HitFlash;
-        a.Coin = LootTemplates.Coin;
-        a.hpPopUp = HpPopUpTemplate.Template;
-        a.hpPopUpSpawnPosition = parts.Numbers;
-        a.SimpleWoundParticle = Effects.AlienHit;
-        a.WoundParticle = Effects.AlienDying;
-        a.DeathParticle = Effects.AlienDeath;
+        AlienParts.Walker(a, body, parts.Physics, parts.Animation, parts.HitBox, body.FindChild(GunJawModel.Model), parts.Sight, parts.Probes, parts.Ragdoll,
+            parts.Chest, parts.Numbers);
         a.AttakSound_2 = GroundAlienSounds.GunSpit;
-        a.WoundSound = GameSounds.AlienHurt;
-        a.onDeathSound = GameSounds.AlienDeath;
-        a.explosionSound = GameSounds.BodyPop;
-        a.GrowlSound = GameSounds.AlienGrowl;
     }
 
     /// <summary>The walking body with its model, colliders, senses and machine, on <paramref name="body"/>.</summary>

@@ -191,34 +191,17 @@ public static class SpikeWalkers
         AlienParts.Probes(probes, reach: 0.6f, behind: 0.5f);
         AlienParts.Feet(root);
         var animation = AlienParts.Machine(root, graph);
+        // The stabbers' spike sweeps down and forward; the gunner's crystal shoots and leaves none.
+        if (!shape.Crystal)
+            AlienParts.SwingTrail(root, root.FindChild(SpikeWalkerModel.Spike)!, new Vector3(0, shape.SpikeLength + shape.ForearmLength * 0.5f, 0), animation);
         var toggle = ragdoll ? AlienParts.Ragdoll(root, hips, body, main, animation, hitBox, RagdollMass) : null;
 
         var alien = root.Add<T>(a =>
         {
-            a.thisNode = root;
-            a.thisBody = body;
-            a.thisAnimation = animation;
-            a.isCanMove = true;
-            a.HealfCollider = hitBox;
-            a.modelRoot = root.FindChild(SpikeWalkerModel.Model);
-            a.enemyVisorTrigger = visor;
-            a.ObstaclesChecking = probes;
-            a.enemyRagdollToggle = toggle;
+            AlienParts.Walker(a, root, body, animation, hitBox, root.FindChild(SpikeWalkerModel.Model), visor, probes, toggle, chest, numbers);
             a.spikeNode = root.FindChild(SpikeWalkerModel.Spike);
-            a.GunRotateCenter = chest;
-            a.DamageSader = AlienMaterials.HitFlash;
-            a.Coin = LootTemplates.Coin;
-            a.hpPopUp = HpPopUpTemplate.Template;
-            a.hpPopUpSpawnPosition = numbers;
-            a.SimpleWoundParticle = Effects.AlienHit;
-            a.WoundParticle = Effects.AlienDying;
-            a.DeathParticle = Effects.AlienDeath;
             a.PlaerWoundSpikeParticle = Effects.HeroStruck;
             a.AttakSound_1 = GameSounds.SpikeStab;
-            a.WoundSound = GameSounds.AlienHurt;
-            a.onDeathSound = GameSounds.AlienDeath;
-            a.explosionSound = GameSounds.BodyPop;
-            a.GrowlSound = GameSounds.AlienGrowl;
             tune(a);
         });
         if (toggle is not null)

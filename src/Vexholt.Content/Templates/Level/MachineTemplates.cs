@@ -11,7 +11,7 @@ using Vexholt.Gameplay.Weapons;
 
 namespace Vexholt.Content.Templates.Level;
 
-/// <summary>What the level's machines and hazards spawn: the turret's bolt and the shock fence's sparks.</summary>
+/// <summary>What the level's machines and hazards spawn: the turret's bolt, the shock fence's sparks and the steam's scald.</summary>
 public static class MachineTemplates
 {
     /// <summary>What a turret's bolt can hit: walls and floors, and health colliders (the hero's hit boxes).</summary>
@@ -57,5 +57,29 @@ public static class MachineTemplates
             e.EndColor = WorldPalette.Shock.WithAlpha(0);
         });
         node.Add<Despawn>(d => d.DespawnTime = 0.6f);
+    });
+
+    /// <summary>A puff of scalding steam bursting off the hero where a jet or a valve's plume caught him; back to the pool after 0.7 s.</summary>
+    public static Template SteamScald { get; } = new("steam scald", node =>
+    {
+        node.Add<Particles>();
+        node.Add<ParticleEmitter>(e =>
+        {
+            e.Material = EffectMaterials.Smoke;
+            e.PlayOnEnable = true;
+            e.Burst = 14;
+            e.Duration = 0.1f;
+            e.Lifetime = new Vector2(0.3f, 0.6f);
+            e.Speed = new Vector2(1.5f, 3f);
+            e.Spread = 180;
+            e.Radius = 0.3f;
+            e.Gravity = -0.4f;
+            e.Drag = 2f;
+            e.StartSize = new Vector2(0.25f, 0.4f);
+            e.EndScale = 2.5f;
+            e.StartColor = Color.Hex("#ffffff").WithAlpha(0.9f);
+            e.EndColor = Color.Hex("#c9d4e8").WithAlpha(0);
+        });
+        node.Add<Despawn>(d => d.DespawnTime = 0.7f);
     });
 }

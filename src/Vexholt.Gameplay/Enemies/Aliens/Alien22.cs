@@ -33,7 +33,7 @@ public sealed class Alien22 : EnemyBehaviour, IEntityInterface
 
     public float FlyHeight = 2.5f;
 
-    /// <summary>Not copied: its hover keeps its own.</summary>
+    /// <summary>Not copied: its flight keeps its own lowered height.</summary>
     public float FlyHeightMin;
 
     /// <summary>Amplitudes of the hover's sway along x and bob along y, units a second.</summary>
@@ -65,7 +65,6 @@ public sealed class Alien22 : EnemyBehaviour, IEntityInterface
     /// <summary>Seconds between a drop and the next possible regrowth.</summary>
     public float AttakDensity = 3f;
 
-    readonly BomberHover hover = new();
     readonly int idleTag = AnimationHash.Of(IdleTag);
     Action<EventArgument>? onBurn;
 
@@ -78,12 +77,12 @@ public sealed class Alien22 : EnemyBehaviour, IEntityInterface
     }
 
     /// <summary>
-    /// The spawn reset: its hover takes the point's flight settings at every spawn, it holds a grown bomb, and it may
+    /// The spawn reset: its flight takes the point's flight settings at every spawn, it holds a grown bomb, and it may
     /// drop it two seconds on.
     /// </summary>
     public void SetAlive(EnemySpawner? spawner)
     {
-        hover.Load(this);
+        LoadFlight();
         if (thisBody.Exists())
         {
             thisBody.UseGravity = false;
@@ -97,6 +96,26 @@ public sealed class Alien22 : EnemyBehaviour, IEntityInterface
         machine?.ClearTrigger(AttakTrigger);
         machine?.ClearTrigger(BurnTrigger);
         machine?.ClearTrigger(WoundTrigger);
+    }
+
+    /// <summary>
+    /// The velocity hover of the shared flight: a sway along x and a bob along y over a drift toward the player (away
+    /// while hits overheat it), easing to its height above him and to its depth off his lane. It keeps no distance
+    /// band, so it drifts toward him whenever it is not right over him.
+    /// </summary>
+    void LoadFlight()
+    {
+        if (enemyFly is not { } fly)
+            return;
+        fly.IdleFlySpeed = IdleFlySpeed;
+        fly.FlyHeightSpeed = FlyHeightSpeed;
+        fly.IdleFlyCos = IdleFlyX;
+        fly.IdleFlySin = IdleFlyY;
+        fly.FlyHeight = FlyHeight;
+        fly.FlyOffsetByZ = FlyOffsetByZ;
+        fly.FlyMinDistance = 0;
+        fly.FlyMaxDistance = 0;
+        fly.FlyHeightDefault();
     }
 
     public void setIdleBehaviour(bool value) { }
@@ -117,8 +136,7 @@ public sealed class Alien22 : EnemyBehaviour, IEntityInterface
             return;
         }
 
-        if (thisBody.Exists())
-            thisBody.Velocity = hover.Velocity(this, enemyWound.isWoundOverheat, FlySpeedY);
+        enemyFly?.IdleFly2(enemyWound.isWoundOverheat, FlySpeedY);
         MakeWingsSounds(8, 0.1f, true);
 
         var ready = !enemyWound.isWoundOverheat && !PlayerDead && Clock.Now > TimerAttak;
@@ -207,47 +225,5 @@ public sealed class Alien22 : EnemyBehaviour, IEntityInterface
         AttakSphere.OrNull()?.SetActive(false);
         if (root is not null && ThePlayer is { } player)
             root.AddImpulse((BodyPosition - player.Node.Position) * PushPerUnit);
-    }
-
-    /// <summary>
-    /// The bomber's velocity hover: a sway along x and a bob along y over a drift toward the player (away while it
-    /// is overheated by hits), easing to its height above him and to its depth off his lane.
-    /// </summary>
-    sealed class BomberHover
-    {
-        /// <summary>Within this of its height, and of its depth, it holds them.</summary>
-        const float HeightBand = 0.5f, DepthBand = 0.1f;
-
-        float idleFlySpeed, flyHeightSpeed, idleFlyCos, idleFlySin, flyHeight, flyOffsetByZ;
-        float timeCounter;
-        int flyDirection = -1;
-
-        public void Load(Alien22 bomber)
-        {
-            idleFlySpeed = bomber.IdleFlySpeed;
-            flyHeightSpeed = bomber.FlyHeightSpeed;
-            idleFlyCos = bomber.IdleFlyX;
-            idleFlySin = bomber.IdleFlyY;
-            flyHeight = bomber.FlyHeight;
-            flyOffsetByZ = bomber.FlyOffsetByZ;
-        }
-
-        public Vector3 Velocity(Alien22 bomber, bool isWound, float speedY)
-        {
-            var dt = Clock.StepSeconds;
-            var body = bomber.BodyPosition;
-            var player = PlayerPosition;
-            var playerLeft = player.X < body.X;
-            flyDirection = isWound ? (playerLeft ? 1 : -1) : MathF.Abs(body.X - player.X) > 0 ? (playerLeft ? -1 : 1) : flyDirection;
-            timeCounter += dt;
-            var t1 = timeCounter;
-            timeCounter += dt;
-            var t2 = timeCounter;
-            var toHeight = player.Y + flyHeight - body.Y;
-            var y = MathF.Abs(toHeight) <= HeightBand ? 0 : MathF.Sign(toHeight);
-            var toDepth = player.Z + flyOffsetByZ - body.Z;
-            var z = MathF.Abs(toDepth) <= DepthBand ? 0 : MathF.Sign(toDepth);
-            return new Vector3(MathF.Cos(t1) * idleFlyCos + dt * flyDirection * idleFlySpeed, flyHeightSpeed * y + idleFlySin * MathF.Sin(t2 * speedY), z);
-        }
     }
 }
