@@ -129,12 +129,15 @@ public sealed partial class BuyItemsPanel
         _ = equip;
     }
 
-    /// <summary>Adds the selected pack's units to the stock the tag names: the stored reserve, never a lent gun's.</summary>
-    public void BuyConsumableItem(string name)
+    /// <summary>
+    /// Adds a pack's units to the stock the tag names: the stored reserve, never a lent gun's. The pack is the row of
+    /// that name under <paramref name="gun"/>, by default the item shown.
+    /// </summary>
+    public void BuyConsumableItem(string name, string? gun = null)
     {
         if (GameManager.instance.OrNull() is not { } game || !game.priceReader.priceList.TryGetValue(name, out var record))
             return;
-        var count = PackCount(name);
+        var count = PackCount(name, gun ?? SelectedItem);
         var store = World.Store;
         var weapons = WeaponsManager.instance.OrNull();
         var specs = Items?.gunSpecificationsPanelScript.OrNull();
@@ -164,12 +167,11 @@ public sealed partial class BuyItemsPanel
         MoveFocus();
     }
 
-    /// <summary>The units of one pack: its own row's count under the item shown.</summary>
-    int PackCount(string name)
+    /// <summary>The units of one pack: its own row's count under its item.</summary>
+    static int PackCount(string name, string item)
     {
         if (Items is not { } items)
             return 0;
-        var item = SelectedItem;
         foreach (var row in items.AllButtonsList)
             if (row.buttonName == name && row.ParentCategory == item)
                 return row.Count;

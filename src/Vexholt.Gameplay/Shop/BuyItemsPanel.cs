@@ -147,7 +147,26 @@ public sealed partial class BuyItemsPanel : Component
         WhichPanelShow();
     }
 
-    /// <summary>The price the tutorial's gun is sold at, so that its token ammunition fits the balance too.</summary>
+    /// <summary>
+    /// What an item costs in the shop now: its price, except the tutorial's gun, which is cut so that its token
+    /// ammunition fits the balance too. The buy panel and the equip prompt both charge this.
+    /// </summary>
+    public static int ItemPrice(GameManager game, string item)
+    {
+        var price = game.GetPrice(item);
+        return item == GameManager.TutorialGun && price > 0 ? TutorialGunPrice(game, price) : price;
+    }
+
+    /// <summary>The pack sold with a gun at this moment (the tutorial's, the unlock offer's) while it is not owned, or null.</summary>
+    public static string? PackSoldWith(GameManager game, string gun, Engine.Storage.KeyValueStore store)
+    {
+        if (game.isShowButtonsTutorial && gun == GameManager.TutorialGun && !store.GetBool(StoreKeys.Bought(gun)))
+            return GameManager.TutorialAmmo;
+        if (game.isShowUnlockWeaponPanel && gun == ItemsManager.UnlockOfferGun && !store.GetBool(StoreKeys.Bought(gun)))
+            return ItemsManager.UnlockOfferAmmo;
+        return null;
+    }
+
     static int TutorialGunPrice(GameManager game, int listed)
     {
         if (!game.isShowButtonsTutorial || MyPlayerSettings.instance.OrNull() is not { } settings)
@@ -170,9 +189,7 @@ public sealed partial class BuyItemsPanel : Component
             calculatedPrice = 0;
             return;
         }
-        var itemPrice = game.GetPrice(item);
-        if (item == GameManager.TutorialGun && itemPrice > 0)
-            itemPrice = TutorialGunPrice(game, itemPrice);
+        var itemPrice = ItemPrice(game, item);
         if (itemPrice != 0)
             selectedItemsList.Add(item);
         isAmmoItemSelected = false;
@@ -183,15 +200,10 @@ public sealed partial class BuyItemsPanel : Component
         {
             if (row.OptionEmploy.Length == 0 || row.ParentCategory != item)
                 continue;
-            if (game.isShowButtonsTutorial && row.buttonName == GameManager.TutorialAmmo)
+            if ((game.isShowButtonsTutorial && row.buttonName == GameManager.TutorialAmmo)
+                || (game.isShowUnlockWeaponPanel && row.buttonName == ItemsManager.UnlockOfferAmmo))
             {
-                if (!store.GetBool(StoreKeys.Bought(GameManager.TutorialGun)))
-                    Include(game, row.buttonName);
-                continue;
-            }
-            if (game.isShowUnlockWeaponPanel && row.buttonName == ItemsManager.UnlockOfferAmmo)
-            {
-                if (!store.GetBool(StoreKeys.Bought(ItemsManager.UnlockOfferGun)))
+                if (PackSoldWith(game, item, store) == row.buttonName)
                     Include(game, row.buttonName);
                 continue;
             }

@@ -88,9 +88,15 @@ public sealed class EquipPanelCanvas : Component
         settings.PlayerCoins -= calculatedPrice;
         World.Store.SetInt(StoreKeys.PlayerCoins, settings.PlayerCoins);
         if (items.playerEquipScript.OrNull() is { } equip && items.buyItemsPanelScript.OrNull() is { } buy)
+        {
             foreach (var (name, price) in equip.noEquipedPrice)
                 if (price > 0)
                     buy.BuyNonConsumable(name);
+            // The packs charged with their guns are granted with them.
+            foreach (var (pack, gun, _) in equip.noEquipedPacks)
+                buy.BuyConsumableItem(pack, gun);
+            equip.noEquipedPacks.Clear();
+        }
         World.Store.Save();
         items.playerInfoPanelScript.OrNull()?.UpdatePanel();
         CickEquipButton();

@@ -31,6 +31,9 @@ public sealed class PlayerEquipPanel : Component
     /// <summary>The chosen but unworn things of the section being left, with their prices.</summary>
     public readonly Dictionary<string, int> noEquipedPrice = new(StringComparer.Ordinal);
 
+    /// <summary>The packs sold with those things (pack, its gun), charged with them as the buy panel would.</summary>
+    public readonly List<(string Pack, string Gun, int Price)> noEquipedPacks = [];
+
     /// <summary>The player dropped the choice in the prompt: the next section change goes through unasked.</summary>
     public bool passGuardOnce;
 
@@ -237,6 +240,7 @@ public sealed class PlayerEquipPanel : Component
         if (parenCategory.Length == 0 || ItemsManager.instance.OrNull() is not { } items || GameManager.instance.OrNull() is not { } game)
             return false;
         noEquipedPrice.Clear();
+        noEquipedPacks.Clear();
         foreach (var category in items.AllButtonsList)
         {
             if (category.ParentCategory != parenCategory)
@@ -245,8 +249,9 @@ public sealed class PlayerEquipPanel : Component
             {
                 if (item.Tag.Length == 0 || item.ParentCategory != category.buttonName || !item.isSelected)
                     continue;
-                if (!IsEquip(item.buttonName))
-                    noEquipedPrice.TryAdd(item.buttonName, game.GetPrice(item.buttonName));
+                if (!IsEquip(item.buttonName) && noEquipedPrice.TryAdd(item.buttonName, BuyItemsPanel.ItemPrice(game, item.buttonName))
+                    && BuyItemsPanel.PackSoldWith(game, item.buttonName, World.Store) is { } pack && game.GetPrice(pack) > 0)
+                    noEquipedPacks.Add((pack, item.buttonName, game.GetPrice(pack)));
                 foreach (var option in items.AllButtonsList)
                     if (option.ParentCategory == item.buttonName && option.isSelected && !IsEquip(option.buttonName) && option.OptionEmploy != "Ammo")
                         noEquipedPrice.TryAdd(option.buttonName, game.GetPrice(option.buttonName));
@@ -257,6 +262,8 @@ public sealed class PlayerEquipPanel : Component
         var sum = 0;
         foreach (var price in noEquipedPrice.Values)
             sum += Math.Max(0, price);
+        foreach (var pack in noEquipedPacks)
+            sum += pack.Price;
         equipPanelCanvas = World.Create(EquipCanvasTemplate).Get<EquipPanelCanvas>();
         if (equipPanelCanvas is null)
             return false;
