@@ -61,6 +61,8 @@ public static partial class ShopScreen
 
         hub.Get<PlayerEquipPanel>()!.EquipCanvasTemplate = ShopPrompts.Equip;
         hub.Get<PlayerEquipPanel>()!.buyAndequipCanvasTemplate = ShopPrompts.BuyAndEquip;
+        hub.Get<BuyItemsPanel>()!.NoCoinsPanelCanvasTemplate = ShopOffers.NoCoins;
+        hub.Get<PlayerInfoPanel>()!.UpgradePnel = ShopOffers.Upgrade;
 
         var hubParts = hub.Get<ItemsManager>();
         if (hubParts is null)

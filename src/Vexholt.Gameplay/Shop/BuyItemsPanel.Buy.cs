@@ -271,6 +271,7 @@ public sealed partial class BuyItemsPanel
         SelectItemPrice = game.GetPrice(SelectedItem);
     }
 
+    /// <summary>The short-balance popup: where purchases are on, the one that leads to the free packs, else the free-coins offer.</summary>
     public void ShowNoCoinsPanel()
     {
         var game = GameManager.instance.OrNull();
@@ -278,8 +279,12 @@ public sealed partial class BuyItemsPanel
         {
             NoCoinsPanelCanvas = World.Create(NoCoinsPanelCanvasTemplate);
             NoCoinsPanelCanvas.SetActive(true);
+            NoCoinsPanelCanvas.Get<NoEnoughCoinPanel>()?.OpenPanel();
         }
-        else if (game?.GetFreeCoinsPanelCanvas is { } offer)
-            World.Create(offer);
+        else if (game?.GetFreeCoinsPanelCanvas is { } offer && World.Create(offer).Get<GetFreeCoinsPanel2>() is { } coins)
+        {
+            coins.panelName = GetFreeCoinsPanel2.PanelName.NoCoins;
+            coins.OpenPanel();
+        }
     }
 }

@@ -41,7 +41,14 @@ public sealed class GetMoreCoins : Component
                     }
             return;
         }
-        if (game?.GetFreeCoinsPanelCanvas is { } offer)
-            World.Create(offer).Name = "GetFreeCoinsPanelCanvas";
+        if (game?.GetFreeCoinsPanelCanvas is not { } offer)
+            return;
+        var popup = World.Create(offer);
+        popup.Name = GetFreeCoinsPanel2.ObjectName;
+        if (popup.Get<GetFreeCoinsPanel2>() is { } coins)
+        {
+            coins.panelName = GetFreeCoinsPanel2.PanelName.GetCoins;
+            coins.OpenPanel();
+        }
     }
 }

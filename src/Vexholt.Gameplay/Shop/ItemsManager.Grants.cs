@@ -49,8 +49,8 @@ public sealed partial class ItemsManager
     public IEnumerator<Wait> GotCoins(int count)
     {
         var game = GameManager.instance.OrNull();
-        if (game?.YouGotCoinsCanvas.Exists() == true)
-            World.Create(game.YouGotCoinsCanvas);
+        if (game?.YouGotCoinsCanvas.Exists() == true && World.Create(game.YouGotCoinsCanvas).Get<YouGotCoinsCanvas>() is { } toast)
+            toast.CoinsCount = count;
         if (SoundManager.instance.OrNull() is { } sound)
             sound.PlayOneShot(sound.FreeCoinsSound, 1f);
         yield return Wait.Seconds(CoinsToastSeconds);

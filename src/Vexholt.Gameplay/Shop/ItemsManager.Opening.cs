@@ -86,10 +86,54 @@ public sealed partial class ItemsManager
             World.Store.SetBool(StoreKeys.ShowUnlockWeaponPanelComplete, true);
             SelectOfferGun();
             if (game.UnlockWeaponCanvas.Exists())
-                World.Create(game.UnlockWeaponCanvas);
+                World.Create(game.UnlockWeaponCanvas).Get<UnlocknewWeaponPanel>()?.OpenPanel();
             yield break;
         }
+        if (GameManager.instance.OrNull() is { showTutorialsPanelsOnShopLoad: true } after)
+        {
+            after.showTutorialsPanelsOnShopLoad = false;
+            if (OfferAfterLevel(after))
+                yield break;
+        }
         FocusNamed("Gun_ButtonButton");
+    }
+
+    /// <summary>
+    /// At most one offer after a level, each once: first lending the machine gun for an ad, later free coins for
+    /// an ad to a player who liked the game. Both need an ad ready and no rate dialog open. True when one opened.
+    /// </summary>
+    bool OfferAfterLevel(GameManager game)
+    {
+        var store = World.Store;
+        var adReady = Services.AdsManager.instance.OrNull()?.isLoadedAdsREWARD() == true;
+        if (game.ratePanel.Exists() || !adReady)
+            return false;
+        if (!game.WeaponLock && store.GetBool(StoreKeys.ButtonsTutorialComplete) && game.GetPrice(UnlockOfferGun) != 0
+            && !store.GetBool(StoreKeys.ShowFreeWeaponTutorialComplete))
+        {
+            SelectOfferGun();
+            store.SetBool(StoreKeys.ShowFreeWeaponTutorialComplete, true);
+            if (game.TryFreeWeaponCanvas.Exists())
+                World.Create(game.TryFreeWeaponCanvas).Get<TryFreeWeaponPanel>()?.OpenPanel();
+            return true;
+        }
+        if (store.GetBool(StoreKeys.ShowFreeWeaponTutorialComplete) && !store.GetBool(StoreKeys.ShowGetFreeCoinsTutorialComplete)
+            && store.GetInt(StoreKeys.Rate) == 1)
+        {
+            store.SetBool(StoreKeys.ShowGetFreeCoinsTutorialComplete, true);
+            if (game.GetFreeCoinsPanelCanvas.Exists())
+            {
+                var popup = World.Create(game.GetFreeCoinsPanelCanvas);
+                popup.Name = GetFreeCoinsPanel2.ObjectName;
+                if (popup.Get<GetFreeCoinsPanel2>() is { } coins)
+                {
+                    coins.panelName = GetFreeCoinsPanel2.PanelName.GetCoins;
+                    coins.OpenPanel();
+                }
+            }
+            return true;
+        }
+        return false;
     }
 
     /// <summary>

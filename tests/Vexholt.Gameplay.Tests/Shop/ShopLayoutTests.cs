@@ -40,11 +40,60 @@ public class ShopLayoutTests
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 
-    static void Check(ShopWorld shop, string where, List<string> problems)
+    public static TheoryData<int, int, int> PopupCases()
+    {
+        var cases = new TheoryData<int, int, int>();
+        foreach (var (w, h) in (ReadOnlySpan<(int, int)>)[(1024, 768), (1680, 720)])
+            for (var language = 0; language < 3; language++)
+                cases.Add(language, w, h);
+        return cases;
+    }
+
+    /// <summary>Each offer popup and prompt of the shop, alone over the shop, fits in every language at the narrowest and the widest shape.</summary>
+    [Theory]
+    [MemberData(nameof(PopupCases))]
+    public void EveryPopupsTextFits(int language, int width, int height)
+    {
+        var shop = new ShopWorld(width: width, height: height);
+        shop.Game.SetLanguage(language switch { 1 => "Ru", 2 => "Br", _ => "En" });
+        Gameplay.Ui.SettingsPanel.RaiseTranslate();
+        shop.Show("Gun_Button", "PrimaryWeapons", "AK47");
+        var problems = new List<string>();
+        var tiles = new List<Gameplay.Game.HexButton>();
+        shop.World.FindComponents(tiles);
+        var tile = tiles.First(t => t.isDailyChallenge);
+        foreach (var template in (Template[])[Content.Screens.ShopOffers.NoCoins, Content.Screens.ShopOffers.FreeCoinsOffer, Content.Screens.ShopOffers.TryFree,
+                     Content.Screens.ShopOffers.Unlock, Content.Screens.ShopOffers.Upgrade, Content.Screens.ChalengeLockedDialog.Template,
+                     Content.Screens.ShopOffers.CoinsToast, Content.Screens.ShopPrompts.Equip, Content.Screens.ShopPrompts.BuyAndEquip])
+        {
+            var popup = shop.World.Create(template);
+            if (popup.Get<Gameplay.Shop.YouGotCoinsCanvas>() is { } toast)
+                toast.CoinsCount = 100;
+            if (popup.Get<Gameplay.Ui.ChalengeLockedPanel>() is { } locked)
+            {
+                locked.hexButton = tile;
+                tile.ChalengeTimer!.Text = "23:59:59";
+            }
+            shop.RunFrames(20);
+            Check(shop, $"{template.Name}/{language}/{width}x{height}", problems, popup);
+            popup.Destroy();
+            shop.RunFrames(1);
+        }
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    static void Check(ShopWorld shop, string where, List<string> problems, Node? only = null)
     {
         var labels = new List<(Label Label, UiRect Box)>();
-        foreach (var canvas in shop.World.Ui.Canvases)
-            Collect(canvas.Node, labels);
+        if (only is not null)
+        {
+            Collect(only, labels);
+            if (labels.Count == 0)
+                problems.Add($"nothing of {where} is drawn");
+        }
+        else
+            foreach (var canvas in shop.World.Ui.Canvases)
+                Collect(canvas.Node, labels);
         var area = shop.World.Ui.GameArea;
         foreach (var (label, box) in labels)
         {

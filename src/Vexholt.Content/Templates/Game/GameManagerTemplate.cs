@@ -33,6 +33,10 @@ public static class GameManagerTemplate
             g.RatePanelCanvas = OutsidePanelTemplates.Rate;
             g.AboutPanelCanvas = OutsidePanelTemplates.About;
             g.GetAmmoPanelCanvas = GetAmmoPanelTemplate.Template;
+            g.TryFreeWeaponCanvas = ShopOffers.TryFree;
+            g.UnlockWeaponCanvas = ShopOffers.Unlock;
+            g.GetFreeCoinsPanelCanvas = ShopOffers.FreeCoinsOffer;
+            g.YouGotCoinsCanvas = ShopOffers.CoinsToast;
         });
     });
 }
