@@ -120,6 +120,15 @@ public class SetClothesMethods : Component
 
     static List<Node>? Parts() => Players.MyPlayerSettings.instance.OrNull()?.player.OrNull()?.playerClothesObjectsList;
 
+    /// <summary>Whether the preview hero has boots on, over which long trousers take their boot cut.</summary>
+    public static bool WearsBoots()
+    {
+        foreach (var (_, part) in Boots)
+            if (FindPart(part) is { ActiveSelf: true })
+                return true;
+        return false;
+    }
+
     /// <summary>The first part of that name, active or not.</summary>
     public static Node? FindPart(string name)
     {
@@ -162,8 +171,17 @@ public class SetClothesMethods : Component
             part.Get<ItemOptions>()?.SwapToTwin();
     }
 
-    public void SetPantsByLength(string normalSize, string shangedSize) =>
-        ShowItemPart(parenCategory, ItemsManager.instance.OrNull()?.IsPantsHaveNormalLenght != false ? normalSize : shangedSize);
+    /// <summary>
+    /// Shows the trousers' cut for the shoes the hero has on. The cut follows the boots actually worn, so that a hero
+    /// dressed in boots by no shop row (a new one) does not get the normal cut over them.
+    /// </summary>
+    public void SetPantsByLength(string normalSize, string shangedSize)
+    {
+        var normal = !WearsBoots();
+        if (ItemsManager.instance.OrNull() is { } items)
+            items.IsPantsHaveNormalLenght = normal;
+        ShowItemPart(parenCategory, normal ? normalSize : shangedSize);
+    }
 
     public bool IsActiveItemPart(string category) => GetActiveItemPart(category) is not null;
 

@@ -68,6 +68,20 @@ public class EquipAndDressTests
         Assert.False(shop.Part(hidden)!.ActiveSelf);
     }
 
+    /// <summary>A new hero wears boots that no shop row put on him: trousers chosen over them still take the boot cut, alone.</summary>
+    [Theory]
+    [InlineData("CombatPants", "pants_bootsBS", "pants")]
+    [InlineData("jeens", "jeensBootsBS", "jeens")]
+    public void TrousersChosenOverTheNewHerosBootsTakeTheBootCutAlone(string trousers, string shown, string hidden)
+    {
+        var shop = With(_ => { });
+        Assert.True(shop.Part("ArmyBoots")!.ActiveSelf);
+        shop.Show("Character_Button", "Pants", trousers);
+        Assert.True(shop.Part(shown)!.ActiveSelf);
+        Assert.False(shop.Part(hidden)!.ActiveSelf);
+        Assert.False(shop.Part("pants")!.ActiveSelf);
+    }
+
     [Fact]
     public void UnderpantsTakeTheBeltOffAndCombatPantsPutItBack()
     {

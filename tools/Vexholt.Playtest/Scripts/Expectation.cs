@@ -11,12 +11,19 @@ enum Comparison
     LessOrEqual,
     Greater,
     GreaterOrEqual,
+
+    /// <summary>A text of space-separated words holds the word.</summary>
+    Has,
+
+    /// <summary>A text of space-separated words does not hold the word.</summary>
+    Lacks,
 }
 
 /// <summary>
 /// A claim about a JSON value that a script line makes: <c>player.grounded true</c>, <c>player.x &gt; 70</c>,
 /// <c>enemies.count 0</c>, <c>scene "Level_1"</c>. The path walks objects by name, arrays by index, and
-/// <c>count</c> gives an array's length. Numbers are equal within a ten-thousandth, so a float read back through
+/// <c>count</c> gives an array's length; <c>has</c> and <c>lacks</c> look for a word in a text of words
+/// (<c>player.wears has HighTops</c>). Numbers are equal within a ten-thousandth, so a float read back through
 /// JSON still matches the figure written in the script; the order comparisons take numbers only.
 /// </summary>
 sealed record Expectation(string Path, Comparison Comparison, JsonElement Expected)
@@ -31,6 +38,7 @@ sealed record Expectation(string Path, Comparison Comparison, JsonElement Expect
     [
         ("=", Comparison.Equal), ("==", Comparison.Equal), ("!=", Comparison.NotEqual),
         ("<", Comparison.Less), ("<=", Comparison.LessOrEqual), (">", Comparison.Greater), (">=", Comparison.GreaterOrEqual),
+        ("has", Comparison.Has), ("lacks", Comparison.Lacks),
     ];
 
     /// <summary>From the words after the subject: PATH [OP] VALUE, the value in JSON; a bare word is a string.</summary>
@@ -49,10 +57,15 @@ sealed record Expectation(string Path, Comparison Comparison, JsonElement Expect
                     found = true;
                 }
             if (!found)
-                throw new ScriptError($"'{words[1]}' is not a comparison: =, !=, <, <=, > or >=");
+                throw new ScriptError($"'{words[1]}' is not a comparison: =, !=, <, <=, >, >=, has or lacks");
         }
         var expected = Value(words[^1]);
-        if (comparison is not (Comparison.Equal or Comparison.NotEqual) && expected.ValueKind != JsonValueKind.Number)
+        if (comparison is Comparison.Has or Comparison.Lacks)
+        {
+            if (expected.ValueKind != JsonValueKind.String || expected.GetString()!.Contains(' ', StringComparison.Ordinal))
+                throw new ScriptError($"'{words[1]}' looks for one word, and '{words[^1]}' is not one");
+        }
+        else if (comparison is not (Comparison.Equal or Comparison.NotEqual) && expected.ValueKind != JsonValueKind.Number)
             throw new ScriptError($"'{words[1]}' compares numbers, and '{words[^1]}' is not one");
         return new Expectation(words[0], comparison, expected);
     }
@@ -71,6 +84,9 @@ sealed record Expectation(string Path, Comparison Comparison, JsonElement Expect
     {
         if (Comparison is Comparison.Equal or Comparison.NotEqual)
             return Same(found, Expected) == (Comparison == Comparison.Equal);
+        if (Comparison is Comparison.Has or Comparison.Lacks)
+            return found.ValueKind == JsonValueKind.String
+                && found.GetString()!.Split(' ', StringSplitOptions.RemoveEmptyEntries).Contains(Expected.GetString()) == (Comparison == Comparison.Has);
         if (found.ValueKind != JsonValueKind.Number)
             return false;
         var (a, b) = (found.GetDouble(), Expected.GetDouble());

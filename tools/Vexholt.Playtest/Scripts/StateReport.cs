@@ -9,9 +9,11 @@ namespace Vexholt.Playtest.Scripts;
 
 /// <summary>
 /// What <c>print state</c> shows:
-/// <c>{"scene","timeScale","player":{"x","y","z","health","armor","facing","grounded","dead"},"coins","kills","stars","enemies":[{"type","x","y","health"}],"volume":{"music","sfx"},"focus"}</c>
+/// <c>{"scene","timeScale","player":{"x","y","z","health","armor","facing","grounded","dead","crouched","firing","gun","attachments","wears"},"coins","kills","stars","enemies":[{"type","x","y","health"}],"volume":{"music","sfx"},"focus"}</c>
 /// plus the frame count, the control scheme ("controls": 0 touch stick, 1 touch d-pad, 2 gamepad, 3 keys and mouse)
-/// and whether the hero crouches and fires. The game's figures are read from its singletons; a figure the game does not keep yet, or
+/// and whether the hero crouches and fires. The hero's gun is the model in his hands, its attachments those shown on
+/// it, and what he wears the clothes parts shown on him, each list sorted and joined by spaces ("HighTops pants"), for
+/// <c>expect state player.wears has HighTops</c>. The game's figures are read from its singletons; a figure the game does not keep yet, or
 /// one with no owner in this scene (no player in the menu), is null.
 /// </summary>
 static class StateReport
@@ -56,7 +58,30 @@ static class StateReport
         json.WriteBoolean("dead", player.isDead);
         json.WriteBoolean("crouched", player.thisAnimation.OrNull()?.ReadBool(PlayerAnimations.Parameters.SatDown) ?? false);
         json.WriteBoolean("firing", PlayerInputControls.isShootPressed);
+        var gun = Gameplay.Weapons.WeaponsManager.instance.OrNull()?.currentGunObject;
+        if (gun.Exists() && gun.World == player.World && gun.ActiveInHierarchy)
+        {
+            json.WriteString("gun", gun.Name);
+            json.WriteString("attachments", Shown(gun.GetInChildren<Gameplay.Weapons.WeaponItemsOptions>(includeInactive: true)?.objectsList));
+        }
+        else
+        {
+            json.WriteNull("gun");
+            json.WriteNull("attachments");
+        }
+        json.WriteString("wears", Shown(player.playerClothesObjectsList));
         json.WriteEndObject();
+    }
+
+    /// <summary>The names of the shown nodes of a list, sorted, joined by spaces.</summary>
+    static string Shown(IEnumerable<Node?>? nodes)
+    {
+        var names = new List<string>();
+        foreach (var node in nodes ?? [])
+            if (node.Exists() && node.ActiveInHierarchy)
+                names.Add(node.Name);
+        names.Sort(StringComparer.Ordinal);
+        return string.Join(' ', names);
     }
 
     /// <summary>Every live alien: its kind, where its body is and its health.</summary>
