@@ -164,16 +164,19 @@ public sealed partial class ItemsManager : Component, Services.IShopAdRewards
         if (!hexButtonRaycast.Exists())
             hexButtonRaycast = World.FindComponent<HexButtonRaycast>();
         BuildMemory();
-        SetDefaultPlayerObjects();
-        World.Store.SetBool(StoreKeys.IsNotFirstEquip, true);
         NoAmmoPanel.OrNull()?.SetActive(false);
         StartRoutine(OpenAfterStart());
     }
 
-    /// <summary>The shop's first fill waits a frame, for the preview hero to have taken his default gun first.</summary>
+    /// <summary>
+    /// The first dressing and the shop's first fill wait a frame, for the preview hero to be there with his default
+    /// gun: dressed any earlier, he would keep his model's own clothes.
+    /// </summary>
     IEnumerator<Wait> OpenAfterStart()
     {
         yield return Wait.Frame;
+        SetDefaultPlayerObjects();
+        World.Store.SetBool(StoreKeys.IsNotFirstEquip, true);
         Open();
     }
 

@@ -68,14 +68,28 @@ public class EquipAndDressTests
         Assert.False(shop.Part(hidden)!.ActiveSelf);
     }
 
-    /// <summary>A new hero wears boots that no shop row put on him: trousers chosen over them still take the boot cut, alone.</summary>
+    /// <summary>The menu dresses a new hero in what he has on: the free T-shirt, combat pants and running shoes, not his model's boots.</summary>
+    [Fact]
+    public void ANewHeroWearsTheFreeClothesTheShopMarksAsWorn()
+    {
+        var shop = With(_ => { });
+        foreach (var part in (string[])["Tshirt", "pants", "belt", "ShoeRun"])
+            Assert.True(shop.Part(part)!.ActiveSelf, part + " is not worn");
+        foreach (var part in (string[])["ArmyBoots", "pants_bootsBS"])
+            Assert.False(shop.Part(part)!.ActiveSelf, part + " is worn");
+    }
+
+    /// <summary>Boots that no shop row put on the hero: trousers chosen over them still take the boot cut, alone.</summary>
     [Theory]
     [InlineData("CombatPants", "pants_bootsBS", "pants")]
     [InlineData("jeens", "jeensBootsBS", "jeens")]
-    public void TrousersChosenOverTheNewHerosBootsTakeTheBootCutAlone(string trousers, string shown, string hidden)
+    public void TrousersChosenOverBootsTakeTheBootCutAlone(string trousers, string shown, string hidden)
     {
         var shop = With(_ => { });
-        Assert.True(shop.Part("ArmyBoots")!.ActiveSelf);
+        foreach (var part in (string[])["ShoeRun", "pants"])
+            shop.Part(part)!.SetActive(false);
+        foreach (var part in (string[])["ArmyBoots", "pants_bootsBS"])
+            shop.Part(part)!.SetActive(true);
         shop.Show("Character_Button", "Pants", trousers);
         Assert.True(shop.Part(shown)!.ActiveSelf);
         Assert.False(shop.Part(hidden)!.ActiveSelf);
