@@ -19,6 +19,9 @@ public sealed class PlayerEquip : Component
         if (GameManager.instance.OrNull() is not { } game || WeaponsManager.instance.OrNull() is not { } weapons)
             return;
         var store = World.Store;
+        // Guns share attachment names (and so their marks): an equipped gun's attachment is never reset by the
+        // catalogue default of another gun listed after it.
+        var onEquippedGuns = new HashSet<string>(StringComparer.Ordinal);
         foreach (var gun in weapons.GunsList)
         {
             var key = StoreKeys.Equiped(gun.name);
@@ -36,6 +39,7 @@ public sealed class PlayerEquip : Component
                 {
                     var partKey = StoreKeys.Equiped(part.Name);
                     game.EquipedList[part.Name] = store.Has(partKey) ? store.GetBool(partKey) : DefaultOn(game, part);
+                    onEquippedGuns.Add(part.Name);
                 }
                 continue;
             }
@@ -47,7 +51,8 @@ public sealed class PlayerEquip : Component
             else
                 game.EquipedList[gun.name] = false;
             foreach (var part in gun.loadout)
-                game.EquipedList[part.Name] = DefaultOn(game, part);
+                if (!onEquippedGuns.Contains(part.Name))
+                    game.EquipedList[part.Name] = DefaultOn(game, part);
         }
     }
 

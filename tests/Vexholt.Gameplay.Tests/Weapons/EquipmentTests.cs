@@ -79,6 +79,24 @@ public class EquipmentTests
         Assert.False(second["Scope"]);
     }
 
+    /// <summary>An attachment bought and worn on the equipped gun stays on after a restart, though a gun listed later has one of that name.</summary>
+    [Fact]
+    public void AWornAttachmentStaysOnThoughAnotherGunSharesItsName()
+    {
+        var store = KeyValueStore.InMemory();
+        store.SetBool(StoreKeys.Bought("Rifle"), true);
+        store.SetBool(StoreKeys.Equiped("Rifle"), true);
+        store.SetBool(StoreKeys.Equiped("Stock"), true);
+        var start = new Start(store);
+        // The carbine, listed after the rifle, has a stock of that name too, off by default.
+        WeaponsManager.instance!.GunsList[2].loadout.Add(new GunLoadout { Name = "Stock" });
+        start.Game.EquipedList.Clear();
+        start.Equip.FillEquipWeaponsList();
+        Assert.True(start["Rifle"]);
+        Assert.False(start["Carbine"]);
+        Assert.True(start["Stock"]);
+    }
+
     [Fact]
     public void StoredMarksAreRepairedAndFollowed()
     {
