@@ -14,7 +14,7 @@ public static class ShopRows
     static readonly (string Section, string[] Categories)[] Categories =
     [
         ("Gun_Button", ["PrimaryWeapons", "SecondaryWeapons", "Pistols", "Grenades"]),
-        ("Character_Button", ["UpperBody", "Pants", "Shoes"]),
+        ("Character_Button", ["UpperBody", "Pants", "Shoes", "Glasses"]),
     ];
 
     static readonly string[] PremiumRows = ["CoinPanel", "HealthPanel", "ArmorPanel"];

@@ -52,6 +52,12 @@ public sealed class OptionsInvokeMethods : Component
         ("ShoeSimpleBlue", ["shoeSimple"], "clothe_shoeSimpleBue"),
         ("ShoeRun_blue", ["ShoeRun"], "clothe_shoeRun"),
         ("ShoeRun_red", ["ShoeRun"], "clothe_shoeRunRed"),
+        ("Sunglasses_Black", ["Sunglasses"], "clothe_FrameBlack"),
+        ("Sunglasses_Red", ["Sunglasses"], "clothe_FrameRed"),
+        ("AviatorGlasses_Gold", ["AviatorGlasses"], "clothe_FrameGold"),
+        ("AviatorGlasses_Silver", ["AviatorGlasses"], "clothe_FrameSilver"),
+        ("SkiGoggles_Orange", ["SkiGoggles"], "clothe_VisorOrange"),
+        ("SkiGoggles_Blue", ["SkiGoggles"], "clothe_VisorBlue"),
     ];
 
     /// <summary>Attachments that take each other's place on the gun.</summary>

@@ -18,6 +18,9 @@ public class SetClothesMethods : Component
 
     static readonly string[] Shoes = ["ShoeRun", "shoeSimple", "SneakersSport", "HighTops", "sneakers1", "ArmyBoots", "ShoeTrack", "WorkBoots"];
 
+    /// <summary>Glasses: each item shows its own pair; "NoGlasses" shows none.</summary>
+    static readonly string[] Glasses = ["Sunglasses", "AviatorGlasses", "SkiGoggles"];
+
     /// <summary>Top operations and the two parts each shows.</summary>
     static readonly (string Operation, string[] Shows)[] TopItems =
     [
@@ -58,6 +61,8 @@ public class SetClothesMethods : Component
         foreach (var (op, _) in Boots)
             ClothesOperations.Add(op);
         ClothesOperations.Add("Barefoot");
+        ClothesOperations.Add("NoGlasses");
+        ClothesOperations.AddRange(Glasses);
     }
 
     protected override void OnCreate()
@@ -90,8 +95,17 @@ public class SetClothesMethods : Component
                     CangeItemObjectMeshIfActive(normal, false);
                 Refresh();
             });
-        // Kept so that a shop row of that name is harmless; it changes nothing on the model.
-        Callable("Barefoot", () => { });
+        // Bare feet: every pair of shoes comes off, and long trousers hang at their normal cut.
+        Callable("Barefoot", () =>
+        {
+            ShowGroup(Shoes, [], refresh: false);
+            foreach (var (_, _, boots) in LongPants)
+                CangeItemObjectMeshIfActive(boots, true);
+            Refresh();
+        });
+        Callable("NoGlasses", () => ShowGroup(Glasses, []));
+        foreach (var pair in Glasses)
+            Callable(pair, () => ShowGroup(Glasses, [pair]));
     }
 
     void ShowGroup(string[] group, string[] shows, bool refresh = true)

@@ -96,6 +96,40 @@ public class EquipAndDressTests
         Assert.False(shop.Part("pants")!.ActiveSelf);
     }
 
+    /// <summary>Each pair of glasses is worn alone, in the colour its option gives its frame; no glasses takes them off.</summary>
+    [Theory]
+    [InlineData("Sunglasses", "Sunglasses_Red", "clothe_FrameRed")]
+    [InlineData("AviatorGlasses", "AviatorGlasses_Silver", "clothe_FrameSilver")]
+    [InlineData("SkiGoggles", "SkiGoggles_Blue", "clothe_VisorBlue")]
+    public void GlassesAreWornAloneInTheirColour(string glasses, string colour, string material)
+    {
+        var shop = With(_ => { });
+        shop.Show("Character_Button", "Glasses", "SkiGoggles");
+        shop.Click(glasses + "Button");
+        shop.Click(colour + "Button");
+        foreach (var pair in (string[])["Sunglasses", "AviatorGlasses", "SkiGoggles"])
+            Assert.Equal(pair == glasses, shop.Part(pair)!.ActiveSelf);
+        Assert.Equal(material, Gameplay.Weapons.PlayerEquip.GetMaterial(shop.Part(glasses)!.Get<ItemOptions>()));
+        Assert.True(shop.Buy.calculatedPrice > 0);
+
+        shop.Click("NoGlassesButton");
+        foreach (var pair in (string[])["Sunglasses", "AviatorGlasses", "SkiGoggles"])
+            Assert.False(shop.Part(pair)!.ActiveSelf);
+    }
+
+    [Fact]
+    public void BarefootTakesTheShoesOffAndLetsTheTrousersDown()
+    {
+        var shop = With(_ => { });
+        shop.Show("Character_Button", "Shoes", "ArmyBoots");
+        Assert.True(shop.Part("pants_bootsBS")!.ActiveSelf);
+        shop.Click("BarefootButton");
+        foreach (var shoe in (string[])["ShoeRun", "ArmyBoots", "HighTops", "WorkBoots"])
+            Assert.False(shop.Part(shoe)!.ActiveSelf, shoe + " is still on");
+        Assert.True(shop.Part("pants")!.ActiveSelf);
+        Assert.False(shop.Part("pants_bootsBS")!.ActiveSelf);
+    }
+
     [Fact]
     public void UnderpantsTakeTheBeltOffAndCombatPantsPutItBack()
     {

@@ -30,7 +30,7 @@ public class ShopContentTests
                 missing.Add("price of " + row.buttonName);
         }
         foreach (var row in items.itemsTabScript!.itemsAndOptionsStruct)
-            if (row.buttonImage is null && row.buttonName != "Barefoot")
+            if (row.buttonImage is null)
                 missing.Add("picture of " + row.buttonName);
         foreach (var row in items.optionsTabScript!.itemsAndOptionsStruct)
             if (row.buttonImage is null && row.OptionEmploy is not ("Ammo" or "Grenades") && !row.buttonName.EndsWith("_violet", StringComparison.Ordinal))

@@ -43,11 +43,27 @@ public static class ClothesPicture
         ["ShoeTrack"] = ["ShoeTrack"],
         ["WorkBoots"] = ["WorkBoots"],
         ["ArmyBoots"] = ["ArmyBoots"],
+        ["Sunglasses"] = ["Sunglasses"],
+        ["AviatorGlasses"] = ["AviatorGlasses"],
+        ["SkiGoggles"] = ["SkiGoggles"],
+    };
+
+    /// <summary>
+    /// Bones of the hero's own body drawn in an item's picture: the bare feet for going barefoot, the head under
+    /// glasses and for none.
+    /// </summary>
+    static readonly Dictionary<string, string[]> BodyUnder = new(StringComparer.Ordinal)
+    {
+        ["Barefoot"] = [FootL, FootR],
+        ["NoGlasses"] = [Head],
+        ["Sunglasses"] = [Head],
+        ["AviatorGlasses"] = [Head],
+        ["SkiGoggles"] = [Head],
     };
 
     static readonly ConcurrentDictionary<string, Lazy<Sprite?>> Pictures = new(StringComparer.Ordinal);
 
-    /// <summary>The picture of an item in its own colours; null for an item that wears nothing (going barefoot).</summary>
+    /// <summary>The picture of an item in its own colours; null for an item that shows nothing at all.</summary>
     public static Sprite? OfItem(string item) => Picture(item, null, null);
 
     /// <summary>The picture of an item in the colour one of its options gives it.</summary>
@@ -64,11 +80,16 @@ public static class ClothesPicture
 
     static Sprite? Draw(string item, string[]? recoloured, string? materialName)
     {
-        if (!ItemParts.TryGetValue(item, out var names))
+        var names = ItemParts.GetValueOrDefault(item) ?? [];
+        var body = BodyUnder.GetValueOrDefault(item) ?? [];
+        if (names.Length == 0 && body.Length == 0)
             return null;
         var bones = Bones();
         var turn = Matrix4x4.CreateRotationY(Turn * MathF.PI / 180f);
         var builder = new MeshBuilder();
+        foreach (var (bone, mesh) in HeroBody.Pieces())
+            if (Array.IndexOf(body, bone) >= 0)
+                builder.Add(mesh, Matrix4x4.CreateTranslation(bones[bone]) * turn, Color.White);
         foreach (var name in names)
         {
             var part = HeroClothes.Part(name);

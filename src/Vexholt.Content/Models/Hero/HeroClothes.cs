@@ -22,8 +22,9 @@ public sealed record ClothesPart(
 
 /// <summary>
 /// Every clothes part the shop names, cut to sit just over the body: six tops with their sleeves, trousers in two
-/// lengths each (over low shoes, or tucked into boots), shorts, a belt, socks and eight pairs of shoes. The hero starts
-/// in a red T-shirt, khaki combat trousers tucked into army boots, and a belt.
+/// lengths each (over low shoes, or tucked into boots), shorts, a belt, socks, eight pairs of shoes and three of
+/// glasses. The model starts in a red T-shirt, khaki combat trousers tucked into army boots, and a belt; the menu
+/// dresses him as the shop says.
 /// </summary>
 public static class HeroClothes
 {
@@ -79,6 +80,11 @@ public static class HeroClothes
         Shoe("ShoeTrack", M.SneakersTrackBlue, [M.SneakersTrackBlue, M.SneakersTrackRed, M.SneakersTrackGrey], top: 0.055f, sole: 0.025f,
             M.SoleWhite, stripes: true),
         Shoe("WorkBoots", M.WorkBoots, [M.WorkBoots, M.WorkBootsGrey], top: 0.18f, sole: 0.04f, M.SoleRubber, laces: true, boot: true),
+
+        // ---- glasses
+        Sunglasses(),
+        Aviators(),
+        SkiGoggles(),
     ];
 
     static Mesh Mesh(string name, Func<MeshBuilder> build) =>
@@ -325,6 +331,77 @@ public static class HeroClothes
         else
             marks.Add(Shapes.Box(new Vector3(0.006f, 0.014f, 0.13f), 0.003f, Color.White).Rotate(12, 0), new Vector3(width / 2 + 0.002f, -0.025f, 0.045f));
         return marks;
+    }
+
+    // ---- glasses, on the head's bone: the eyes sit at y 0.145, x ±0.045, their fronts at z 0.124; the skull is about
+    // 0.115 wide each side there.
+
+    const float EyeHeight = 0.146f, EyeSpacing = 0.047f, LensFront = 0.146f, TempleX = 0.119f;
+
+    /// <summary>Wide dark lenses in a square frame whose colour the options change.</summary>
+    static ClothesPart Sunglasses()
+    {
+        var frame = Mesh("sunglasses frame", () =>
+        {
+            var f = new MeshBuilder();
+            foreach (var x in (ReadOnlySpan<float>)[-1, 1])
+            {
+                f.Add(Shapes.Box(new Vector3(0.068f, 0.046f, 0.007f), 0.006f, Cloth), new Vector3(x * EyeSpacing, EyeHeight, LensFront - 0.005f));
+                f.Add(Shapes.Box(new Vector3(0.036f, 0.01f, 0.01f), 0.003f, Cloth), new Vector3(x * 0.098f, EyeHeight + 0.01f, LensFront - 0.006f));
+                f.Add(Shapes.Box(new Vector3(0.008f, 0.01f, 0.14f), 0.003f, Cloth), new Vector3(x * TempleX, EyeHeight + 0.01f, 0.075f));
+            }
+            f.Add(Shapes.Box(new Vector3(0.03f, 0.009f, 0.009f), 0.003f, Cloth), new Vector3(0, EyeHeight + 0.012f, LensFront));
+            return f;
+        });
+        var lenses = Mesh("sunglasses lenses", () =>
+        {
+            var l = new MeshBuilder();
+            foreach (var x in (ReadOnlySpan<float>)[-1, 1])
+                l.Add(Shapes.Box(new Vector3(0.058f, 0.036f, 0.006f), 0.008f, Color.White), new Vector3(x * EyeSpacing, EyeHeight - 0.001f, LensFront + 0.001f));
+            return l;
+        });
+        return new("Sunglasses", M.FrameBlack, [M.FrameBlack, M.FrameRed], [(Head, frame)], [(Head, lenses, M.Lens)]);
+    }
+
+    /// <summary>Teardrop lenses in a thin metal frame with a double bridge.</summary>
+    static ClothesPart Aviators()
+    {
+        var teardrop = new Vector3(1.08f, 0.86f, 0.2f);
+        var frame = Mesh("aviators frame", () =>
+        {
+            var f = new MeshBuilder();
+            foreach (var x in (ReadOnlySpan<float>)[-1, 1])
+            {
+                f.Add(Shapes.Ring(0.031f, 0.0035f, 16, 4, Cloth).Rotate(90, 0).Scale(teardrop with { Z = 1 }), new Vector3(x * EyeSpacing, EyeHeight - 0.004f, LensFront));
+                f.Add(Shapes.Box(new Vector3(0.036f, 0.005f, 0.005f), 0.002f, Cloth), new Vector3(x * 0.096f, EyeHeight + 0.01f, LensFront - 0.004f));
+                f.Add(Shapes.Box(new Vector3(0.005f, 0.006f, 0.14f), 0.002f, Cloth), new Vector3(x * TempleX, EyeHeight + 0.01f, 0.075f));
+            }
+            foreach (var y in (ReadOnlySpan<float>)[0.012f, 0.021f])
+                f.Add(Shapes.Box(new Vector3(0.032f, 0.004f, 0.004f), 0.0015f, Cloth), new Vector3(0, EyeHeight + y, LensFront + 0.002f));
+            return f;
+        });
+        var lenses = Mesh("aviators lenses", () =>
+        {
+            var l = new MeshBuilder();
+            foreach (var x in (ReadOnlySpan<float>)[-1, 1])
+                l.Add(Shapes.Ball(0.03f, 1, Color.White).Scale(teardrop), new Vector3(x * EyeSpacing, EyeHeight - 0.004f, LensFront));
+            return l;
+        });
+        return new("AviatorGlasses", M.FrameGold, [M.FrameGold, M.FrameSilver], [(Head, frame)], [(Head, lenses, M.LensGreen)]);
+    }
+
+    /// <summary>One wide visor curved round the face, in a dark rim, on a strap round the head.</summary>
+    static ClothesPart SkiGoggles()
+    {
+        // Bends a block round the face: its sides fall back as x grows.
+        static MeshBuilder Curved(MeshBuilder block) => block.Deform(p => p with { Z = p.Z - 2.6f * p.X * p.X });
+        var visor = Mesh("goggles visor", () =>
+            Curved(Shapes.Box(new Vector3(0.2f, 0.052f, 0.018f), 0.012f, Cloth)).Translate(new Vector3(0, EyeHeight, LensFront + 0.004f)));
+        var rim = Mesh("goggles rim", () =>
+            Curved(Shapes.Box(new Vector3(0.214f, 0.066f, 0.02f), 0.012f, Color.White)).Translate(new Vector3(0, EyeHeight, LensFront - 0.006f)));
+        var strap = Mesh("goggles strap", () =>
+            Shapes.Ring(0.124f, 0.01f, 18, 4, Color.White).Scale(new Vector3(1, 1.8f, 1.06f)).Translate(new Vector3(0, EyeHeight + 0.005f, 0.005f)));
+        return new("SkiGoggles", M.VisorOrange, [M.VisorOrange, M.VisorBlue], [(Head, visor)], [(Head, rim, M.Strap), (Head, strap, M.Strap)]);
     }
 
     /// <summary>The same mesh for the other side of the body.</summary>

@@ -51,12 +51,23 @@ public static class HeroMaterials
     public static readonly Material ShoeRun = Cloth("clothe_shoeRun", "#2f7fd0");
     public static readonly Material ShoeRunRed = Cloth("clothe_shoeRunRed", "#d63c34");
 
+    // Glasses: the frames (and the goggles' visor) take these; the lenses and the strap are trims.
+    public static readonly Material FrameBlack = Cloth("clothe_FrameBlack", "#23262c");
+    public static readonly Material FrameRed = Cloth("clothe_FrameRed", "#c8302c");
+    public static readonly Material FrameGold = Cloth("clothe_FrameGold", "#d8ab4c");
+    public static readonly Material FrameSilver = Cloth("clothe_FrameSilver", "#c3c8d0");
+    public static readonly Material VisorOrange = Cloth("clothe_VisorOrange", "#f08a24");
+    public static readonly Material VisorBlue = Cloth("clothe_VisorBlue", "#2f8fe0");
+
     // Trims keep their own colour whatever the garment wears.
     public static readonly Material SoleWhite = Cloth("trim_SoleWhite", "#f1eee6");
     public static readonly Material SoleRubber = Cloth("trim_SoleRubber", "#2a2828");
     public static readonly Material Stripe = Cloth("trim_Stripe", "#f4f2ec");
     public static readonly Material Brass = Cloth("trim_Brass", "#d2a64a");
     public static readonly Material Zip = Cloth("trim_Zip", "#b8bcc4");
+    public static readonly Material Lens = Cloth("trim_Lens", "#1b2531");
+    public static readonly Material LensGreen = Cloth("trim_LensGreen", "#2e4a3a");
+    public static readonly Material Strap = Cloth("trim_Strap", "#26262b");
 
     /// <summary>The material of that name, or null.</summary>
     public static Material? Find(string name) => Named.GetValueOrDefault(name);

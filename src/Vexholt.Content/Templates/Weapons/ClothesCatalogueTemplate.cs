@@ -6,7 +6,7 @@ namespace Vexholt.Content.Templates.Weapons;
 /// <summary>
 /// The clothes catalogue as it ships: tops, pants and shoes, each item with its colour options, named as the price
 /// list, the texts and the hero's clothes parts name them. What a new hero wears is free: the red T-shirt, the green
-/// combat pants and the blue running shoes.
+/// combat pants, the blue running shoes and no glasses.
 /// </summary>
 public static class ClothesCatalogueTemplate
 {
@@ -43,6 +43,13 @@ public static class ClothesCatalogueTemplate
             ("WorkBoots", false, ["WorkBoots_brown", "WorkBoots_Black"]),
             ("ArmyBoots", false, []),
             ("Barefoot", false, []),
+        ]),
+        ("Glasses",
+        [
+            ("NoGlasses", true, []),
+            ("Sunglasses", false, ["Sunglasses_Black", "Sunglasses_Red"]),
+            ("AviatorGlasses", false, ["AviatorGlasses_Gold", "AviatorGlasses_Silver"]),
+            ("SkiGoggles", false, ["SkiGoggles_Orange", "SkiGoggles_Blue"]),
         ]),
     ];
 
