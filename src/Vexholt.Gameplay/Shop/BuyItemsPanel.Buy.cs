@@ -281,10 +281,7 @@ public sealed partial class BuyItemsPanel
             NoCoinsPanelCanvas.SetActive(true);
             NoCoinsPanelCanvas.Get<NoEnoughCoinPanel>()?.OpenPanel();
         }
-        else if (game?.GetFreeCoinsPanelCanvas is { } offer && World.Create(offer).Get<GetFreeCoinsPanel2>() is { } coins)
-        {
-            coins.panelName = GetFreeCoinsPanel2.PanelName.NoCoins;
-            coins.OpenPanel();
-        }
+        else if (game?.GetFreeCoinsPanelCanvas is { } offer)
+            GetFreeCoinsPanel2.Open(World, offer, GetFreeCoinsPanel2.PanelName.NoCoins);
     }
 }

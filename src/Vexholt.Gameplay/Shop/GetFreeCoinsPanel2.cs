@@ -28,6 +28,22 @@ public sealed class GetFreeCoinsPanel2 : ShopPopup
     /// <summary>Which wording; written by the creator right after creating the popup.</summary>
     public PanelName panelName;
 
+    /// <summary>
+    /// Opens the offer from its template in a wording; the one the player asked for takes <see cref="ObjectName"/>,
+    /// so that the coins toast finds it.
+    /// </summary>
+    public static GetFreeCoinsPanel2? Open(World world, Template template, PanelName wording)
+    {
+        var node = world.Create(template);
+        if (wording == PanelName.GetCoins)
+            node.Name = ObjectName;
+        if (node.Get<GetFreeCoinsPanel2>() is not { } offer)
+            return null;
+        offer.panelName = wording;
+        offer.OpenPanel();
+        return offer;
+    }
+
     protected override void OnCreate()
     {
         FreeButton?.Clicked.Add(GetFreeCoinsButton);

@@ -41,14 +41,7 @@ public sealed class GetMoreCoins : Component
                     }
             return;
         }
-        if (game?.GetFreeCoinsPanelCanvas is not { } offer)
-            return;
-        var popup = World.Create(offer);
-        popup.Name = GetFreeCoinsPanel2.ObjectName;
-        if (popup.Get<GetFreeCoinsPanel2>() is { } coins)
-        {
-            coins.panelName = GetFreeCoinsPanel2.PanelName.GetCoins;
-            coins.OpenPanel();
-        }
+        if (game?.GetFreeCoinsPanelCanvas is { } offer)
+            GetFreeCoinsPanel2.Open(World, offer, GetFreeCoinsPanel2.PanelName.GetCoins);
     }
 }

@@ -122,15 +122,7 @@ public sealed partial class ItemsManager
         {
             store.SetBool(StoreKeys.ShowGetFreeCoinsTutorialComplete, true);
             if (game.GetFreeCoinsPanelCanvas.Exists())
-            {
-                var popup = World.Create(game.GetFreeCoinsPanelCanvas);
-                popup.Name = GetFreeCoinsPanel2.ObjectName;
-                if (popup.Get<GetFreeCoinsPanel2>() is { } coins)
-                {
-                    coins.panelName = GetFreeCoinsPanel2.PanelName.GetCoins;
-                    coins.OpenPanel();
-                }
-            }
+                GetFreeCoinsPanel2.Open(World, game.GetFreeCoinsPanelCanvas, GetFreeCoinsPanel2.PanelName.GetCoins);
             return true;
         }
         return false;
