@@ -199,6 +199,9 @@ sealed class CampaignRun(IPlaytestGame game, JsonResults results)
         // Leaving the shop with a choice not worn asks to buy it: the bot keeps what it wears.
         if (HexButtonRaycast.Of(World)?.Idle() == true && TryClickButton("CanselButton"))
             return true;
+        // An offer after a level (a gun to try, free coins) is declined.
+        if (HexButtonRaycast.Of(World)?.Idle() == true && TryClickButton("NoThanksButton"))
+            return true;
         return HexButtonRaycast.Of(World)?.Idle() == true && TryClickButton("Level_SelectButton");
     }
 
