@@ -183,8 +183,11 @@ public sealed class ParticleEmitter : Component, IEffectPart
     {
         if (count <= 0)
             return;
-        if (particles.Length < MaxParticles)
-            Array.Resize(ref particles, Math.Max(8, MaxParticles));
+        // The buffer grows to what is asked of it, doubling, never past the cap: a burst of twelve sparks keeps a
+        // buffer of twelve, not of the cap, so a new copy of an effect built in a fight allocates little.
+        var needed = Math.Min(MaxParticles, ParticleCount + count);
+        if (particles.Length < needed)
+            Array.Resize(ref particles, Math.Min(Math.Max(8, MaxParticles), Math.Max(Math.Max(8, needed), 2 * particles.Length)));
         var origin = Node.Position;
         var rotation = Node.Rotation;
         var axis = Direction.LengthSquared() > 1e-8f ? Vector3.Normalize(Vector3.Transform(Direction, rotation)) : Vector3.UnitY;

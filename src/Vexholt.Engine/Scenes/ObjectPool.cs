@@ -17,6 +17,9 @@ public sealed class ObjectPool
     readonly Dictionary<Template, List<Node>> copies = new(ReferenceEqualityComparer.Instance);
     readonly List<ISpawnReset> resets = [];
 
+    /// <summary>Copies built by <see cref="Warm"/> and never yet handed out: nothing of theirs has run, so they need no reset.</summary>
+    readonly HashSet<Node> unused = new(ReferenceEqualityComparer.Instance);
+
     internal ObjectPool(World world) => this.world = world;
 
     /// <summary>Places and activates an idle copy at once (or creates one), with its motion cleared.</summary>
@@ -42,12 +45,34 @@ public sealed class ObjectPool
             return node;
         }
         node.Place(position, rotation);
-        resets.Clear();
-        node.GetAllInChildren(resets, includeInactive: true);
-        foreach (var r in resets)
-            r.ResetForSpawn();
+        if (!unused.Remove(node))
+        {
+            resets.Clear();
+            node.GetAllInChildren(resets, includeInactive: true);
+            foreach (var r in resets)
+                r.ResetForSpawn();
+        }
         node.SetActive(true);
         return node;
+    }
+
+    /// <summary>
+    /// Builds idle copies until the pool holds <paramref name="count"/> of the template, so that the first spawns of a
+    /// fight take a copy instead of building one. A warmed copy is built inactive: none of its callbacks run (nor
+    /// anything they draw from the world's random source) until it is spawned, and then they run as for a new one.
+    /// </summary>
+    public void Warm(Template template, int count)
+    {
+        if (!copies.TryGetValue(template, out var list))
+            copies[template] = list = [];
+        list.RemoveAll(static n => n.IsDestroyed);
+        for (var i = list.Count; i < count; i++)
+        {
+            var node = world.CreateIdle(template);
+            list.Add(node);
+            unused.Add(node);
+        }
+        unused.RemoveWhere(static n => n.IsDestroyed);
     }
 
     public Node Spawn(Template template, Vector3 position) => Spawn(template, position, Quaternion.Identity);

@@ -118,6 +118,23 @@ public sealed partial class World
         return node;
     }
 
+    /// <summary>Builds a template as a new, inactive scene root: no callback runs until it is activated.</summary>
+    internal Node CreateIdle(Template template)
+    {
+        var node = new Node(this, template.Name) { Building = true };
+        node.SetActive(false);
+        AddRoot(node);
+        try
+        {
+            template.BuildInto(node);
+        }
+        finally
+        {
+            node.Building = false;
+        }
+        return node;
+    }
+
     internal void AddRoot(Node node)
     {
         if (!node.InHierarchyRegistered)

@@ -54,6 +54,23 @@ public sealed class EnemySpawner : Component
     {
         spawnOptions = Node.Get<ISpawnOptions>();
         isHaveSpawnOptions = spawnOptions is not null;
+        if (Enemy is not null)
+            World.Pool.Warm(Enemy, PointsAlike());
+    }
+
+    /// <summary>
+    /// This point and those beside it (under one parent) that release the same enemy: an ambush releases them close
+    /// together, so the pool is warmed with that many copies at the level's start rather than building them in the fight.
+    /// </summary>
+    int PointsAlike()
+    {
+        if (Node.Parent is not { } group)
+            return 1;
+        var alike = 0;
+        foreach (var point in group.Children)
+            if (point.Get<EnemySpawner>() is { } other && other.Enemy == Enemy)
+                alike++;
+        return Math.Max(1, alike);
     }
 
     /// <summary>Starts the spawn routine.</summary>

@@ -162,6 +162,47 @@ public class SceneAndPoolTests
     }
 
     [Fact]
+    public void AWarmedPoolHandsOutItsCopiesAndTheyComeToLifeAsNewOnesDo()
+    {
+        // The same spawns in a world that warmed its pool and in one that did not: the same callbacks, in the same
+        // frames, and no copy built by the spawns of the warmed one.
+        List<string> Run(bool warm, out int built)
+        {
+            var world = new World();
+            var lines = new List<string>();
+            var count = 0;
+            var template = new Template("alien", n =>
+            {
+                count++;
+                n.Add<Listener>(l => { l.Lines = lines; l.Label = "alien"; });
+            });
+            if (warm)
+            {
+                world.Pool.Warm(template, 2);
+                world.Pool.Warm(template, 2);
+                Assert.Equal(2, world.Pool.CountOf(template));
+            }
+            world.RunFrame(Frame);
+            lines.Add("warmed");
+            var before = count;
+            var a = world.Pool.Spawn(template, new Vector3(3, 0, 0));
+            Assert.Equal(new Vector3(3, 0, 0), a.Position);
+            world.RunFrame(Frame);
+            world.Pool.Spawn(template, Vector3.Zero);
+            world.RunFrame(Frame);
+            built = count - before;
+            return lines;
+        }
+
+        var cold = Run(warm: false, out var builtCold);
+        var warmed = Run(warm: true, out var builtWarm);
+        Assert.Equal(["warmed", "alien.create", "alien.enable", "alien.start", "alien.create", "alien.enable", "alien.start"], cold);
+        Assert.Equal(cold, warmed);
+        Assert.Equal(2, builtCold);
+        Assert.Equal(0, builtWarm);
+    }
+
+    [Fact]
     public void RandomSourceReplaysItsSeedAndHandlesBounds()
     {
         var a = new RandomSource(42);
