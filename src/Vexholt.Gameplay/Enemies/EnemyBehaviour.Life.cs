@@ -156,9 +156,11 @@ public partial class EnemyBehaviour
     public IEnumerator<Wait> SetDamageMaterial(float time)
     {
         if (DamageSader is not null)
-            foreach (var r in bodyRenderers)
-                if (r.Exists())
-                    r.SharedMaterials = Flashed(r.SharedMaterials.Length, -1, r.SharedMaterials);
+        {
+            for (var i = 0; i < bodyRenderers.Count; i++)
+                if (bodyRenderers[i].Exists())
+                    bodyRenderers[i].SharedMaterials = Flashed(ref flashedWhole, i, bodyRenderers[i].SharedMaterials.Length, -1, bodyRenderers[i].SharedMaterials);
+        }
         yield return Wait.Seconds(time);
         RestoreMaterials();
     }
@@ -176,7 +178,7 @@ public partial class EnemyBehaviour
             {
                 var slots = defaultMaterials[i].Length;
                 if (materialNum >= first && materialNum < first + slots && bodyRenderers[i].Exists())
-                    bodyRenderers[i].SharedMaterials = Flashed(slots, materialNum - first, defaultMaterials[i]);
+                    bodyRenderers[i].SharedMaterials = Flashed(ref flashedSlot, i, slots, materialNum - first, defaultMaterials[i]);
                 first += slots;
             }
         }
@@ -184,17 +186,35 @@ public partial class EnemyBehaviour
         RestoreMaterials();
     }
 
+    /// <summary>
+    /// The flashed materials of renderer <paramref name="renderer"/>, kept in <paramref name="kept"/> and made again only
+    /// when what they would hold changed, so that hits in a fight allocate no arrays.
+    /// </summary>
     /// <remarks>
     /// Blended parts (the glow cards round eyes, crystals and guns) keep their own material: the solid flash on a
     /// card shows as a white square beside the body.
     /// </remarks>
-    Engine.Graphics.Material[] Flashed(int count, int onlySlot, Engine.Graphics.Material[] normal)
+    Engine.Graphics.Material[] Flashed(ref Engine.Graphics.Material[]?[] kept, int renderer, int count, int onlySlot, Engine.Graphics.Material[] normal)
     {
-        var list = new Engine.Graphics.Material[count];
+        if (kept.Length != bodyRenderers.Count)
+            kept = new Engine.Graphics.Material[]?[bodyRenderers.Count];
+        var list = kept[renderer];
+        var same = list is not null && list.Length == count;
+        for (var i = 0; same && i < count; i++)
+            same = list![i] == FlashedSlot(i, onlySlot, normal);
+        if (same)
+            return list!;
+        list = new Engine.Graphics.Material[count];
         for (var i = 0; i < count; i++)
-            list[i] = (onlySlot < 0 || i == onlySlot) && !(i < normal.Length && normal[i].Transparent) ? DamageSader! : normal[i];
-        return list;
+            list[i] = FlashedSlot(i, onlySlot, normal);
+        return kept[renderer] = list;
     }
+
+    Engine.Graphics.Material FlashedSlot(int i, int onlySlot, Engine.Graphics.Material[] normal) =>
+        (onlySlot < 0 || i == onlySlot) && !(i < normal.Length && normal[i].Transparent) ? DamageSader! : normal[i];
+
+    /// <summary>Each renderer's materials with every slot flashed, and with one slot flashed; made at a first flash.</summary>
+    Engine.Graphics.Material[]?[] flashedWhole = [], flashedSlot = [];
 
     /// <summary>The flash of the standard hit, for the given seconds.</summary>
     protected void Flash(float time) => StartRoutine(SetDamageMaterial(time), nameof(SetDamageMaterial));
