@@ -85,16 +85,38 @@ sealed class LevelRun
         Hold(after, key);
     }
 
-    /// <summary>Stands and fires until no alien of the level is alive, at most <paramref name="seconds"/>; true when the fight is over.</summary>
+    /// <summary>
+    /// Stands and fires until no alien of the level is alive, at most <paramref name="seconds"/>; true when the fight is
+    /// over. After a few seconds it turns to the nearest alien left, as a player would to one that got behind him.
+    /// </summary>
     public bool Fight(float seconds = 30)
     {
         for (var i = 0; i < seconds * 60; i++)
         {
             if (i > 150 && LiveAliens() == 0)
                 return true;
+            if (i > 480 && i % 30 == 0 && NearestAlienSide() is var side and not 0 && Player.aimDirection != side)
+                Hold(2, side < 0 ? Key.A : Key.D);
             Hold(1, Key.Enter);
         }
         return LiveAliens() == 0;
+    }
+
+    /// <summary>-1 or 1 for the side of the nearest live alien, 0 when none is left.</summary>
+    int NearestAlienSide()
+    {
+        LiveAliens();
+        var best = float.MaxValue;
+        var side = 0;
+        foreach (var alien in aliens)
+        {
+            var dx = alien.Node.Position.X - X;
+            if (alien.isDead || !alien.Node.ActiveInHierarchy || MathF.Abs(dx) >= best)
+                continue;
+            best = MathF.Abs(dx);
+            side = dx < 0 ? -1 : 1;
+        }
+        return side;
     }
 
     /// <summary>Aliens out of the pool and not dead; the game's own count is shared by every world of the process.</summary>

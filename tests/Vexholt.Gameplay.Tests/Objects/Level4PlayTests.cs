@@ -135,7 +135,7 @@ public class Level4PlayTests
             if (!gate.DoorIsopen)
                 run.Hold(30, Key.A);
         }
-        Assert.True(gate.DoorIsopen, $"the plate sank the gate; hero at {run.Player.Node.Position}");
+        Assert.True(gate.DoorIsopen, $"the plate sank the gate; hero at {run.Player.Node.Position}, time scale {run.World.Clock.TimeScale}, dead {run.Player.isDead}, hp {run.Player.Healf}");
         run.Fight();
         run.RunTo(37);
         run.Fight();
