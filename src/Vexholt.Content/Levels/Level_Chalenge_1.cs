@@ -25,14 +25,7 @@ public static class Level_Chalenge_1
 
     static void Build(World world)
     {
-        SceneEssentials.Place(world, ForestOutpost.Music, volume: 0.7f, mainCamera: false);
-        ForestOutpost.Place(world, Start, End);
-        var level = new LevelBuilder(world);
-        level.Camera(FrontLane, x: -6 + 3.5f, y: Floor + 1.7f);
-        level.EndWall(Start);
-        level.Cliff(Start - 3.2f, FrontLane + 2, Floor, height: 14);
-        level.EndWall(End);
-        level.Cliff(End + 3.2f, FrontLane + 2, Floor, height: 14, seed: 13);
+        var level = LevelBuilder.OpenChallenge(world, ForestOutpost.Music, w => ForestOutpost.Place(w, Start, End), FrontLane, Floor, Start, End);
 
         level.Ground(Start - 12, 22, FrontLane, Floor);
         level.PlayerStart(-7, FrontLane, Floor);

@@ -26,14 +26,7 @@ public static class Level_Chalenge_2
 
     static void Build(World world)
     {
-        SceneEssentials.Place(world, FloodedTown.Music, volume: 0.7f, mainCamera: false);
-        FloodedTown.Place(world, Start, End);
-        var level = new LevelBuilder(world);
-        level.Camera(FrontLane, x: -6 + 3.5f, y: Floor + 1.7f);
-        level.EndWall(Start);
-        level.Cliff(Start - 3.2f, FrontLane + 2, Floor, height: 14);
-        level.EndWall(End);
-        level.Cliff(End + 3.2f, FrontLane + 2, Floor, height: 14, seed: 13);
+        var level = LevelBuilder.OpenChallenge(world, FloodedTown.Music, w => FloodedTown.Place(w, Start, End), FrontLane, Floor, Start, End);
         level.Floor(Start - 12, End + 12, FrontLane, Floor, FloorStyle.Cobbles);
         level.PlayerStart(-7, FrontLane, Floor);
         level.Storm(-4, FrontLane, Floor, Start - 16, End + 16);

@@ -29,14 +29,7 @@ public static class Level_Chalenge_3
 
     static void Build(World world)
     {
-        SceneEssentials.Place(world, PowerPlant.Music, volume: 0.7f, mainCamera: false);
-        PowerPlant.Place(world, Start, End);
-        var level = new LevelBuilder(world);
-        level.Camera(FrontLane, x: -6 + 3.5f, y: Floor + 1.7f);
-        level.EndWall(Start);
-        level.Cliff(Start - 3.2f, FrontLane + 2, Floor, height: 14);
-        level.EndWall(End);
-        level.Cliff(End + 3.2f, FrontLane + 2, Floor, height: 14, seed: 13);
+        var level = LevelBuilder.OpenChallenge(world, PowerPlant.Music, w => PowerPlant.Place(w, Start, End), FrontLane, Floor, Start, End);
         level.Floor(Start - 12, End + 12, FrontLane, Floor, FloorStyle.Concrete, sound: Gameplay.Level.PlatformsTriger.GroundSoundEnum.Metal);
         level.PlayerStart(-7, FrontLane, Floor);
         var lamp = PowerPlant.WarningLamp(level.Mechanisms, new(HallFrom + 1, Floor + 3.2f, FrontLane + 1.6f), 0.6f);

@@ -26,14 +26,7 @@ public static class Level_Chalenge_5
 
     static void Build(World world)
     {
-        SceneEssentials.Place(world, DesertTemple.Music, volume: 0.7f, mainCamera: false);
-        DesertTemple.Place(world, Start, End);
-        var level = new LevelBuilder(world);
-        level.Camera(FrontLane, x: -6 + 3.5f, y: Floor + 1.7f);
-        level.EndWall(Start);
-        level.Cliff(Start - 3.2f, FrontLane + 2, Floor, height: 14);
-        level.EndWall(End);
-        level.Cliff(End + 3.2f, FrontLane + 2, Floor, height: 14, seed: 13);
+        var level = LevelBuilder.OpenChallenge(world, DesertTemple.Music, w => DesertTemple.Place(w, Start, End), FrontLane, Floor, Start, End);
         level.Floor(Start - 12, End + 12, FrontLane, Floor, FloorStyle.Sand, sound: Gameplay.Level.PlatformsTriger.GroundSoundEnum.Stone);
         level.PlayerStart(-7, FrontLane, Floor);
 

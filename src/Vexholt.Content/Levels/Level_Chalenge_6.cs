@@ -29,14 +29,7 @@ public static class Level_Chalenge_6
 
     static void Build(World world)
     {
-        SceneEssentials.Place(world, SnowPass.Music, volume: 0.7f, mainCamera: false);
-        SnowPass.Place(world, Start, End);
-        var level = new LevelBuilder(world);
-        level.Camera(FrontLane, x: -6 + 3.5f, y: Floor + 1.7f);
-        level.EndWall(Start);
-        level.Cliff(Start - 3.2f, FrontLane + 2, Floor, height: 14);
-        level.EndWall(End);
-        level.Cliff(End + 3.2f, FrontLane + 2, Floor, height: 14, seed: 13);
+        var level = LevelBuilder.OpenChallenge(world, SnowPass.Music, w => SnowPass.Place(w, Start, End), FrontLane, Floor, Start, End);
         level.Floor(Start - 12, End + 12, FrontLane, Floor, FloorStyle.Snow, sound: Gameplay.Level.PlatformsTriger.GroundSoundEnum.Snow);
         level.PlayerStart(-7, FrontLane, Floor);
         for (var x = 2f; x < YardTo; x += 8)
