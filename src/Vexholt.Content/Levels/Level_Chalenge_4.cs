@@ -25,7 +25,7 @@ public static class Level_Chalenge_4
 
     static void Build(World world)
     {
-        var level = LevelBuilder.OpenChallenge(world, SnowPass.Music, w => SnowPass.Place(w, Start, End), FrontLane, Floor, Start, End);
+        var level = LevelBuilder.Open(world, SnowPass.Music, w => SnowPass.Place(w, Start, End), FrontLane, Floor, Start, End);
         const Gameplay.Level.PlatformsTriger.GroundSoundEnum snow = Gameplay.Level.PlatformsTriger.GroundSoundEnum.Snow;
 
         level.Floor(Start - 12, 26, FrontLane, Floor, FloorStyle.Snow, sound: snow);

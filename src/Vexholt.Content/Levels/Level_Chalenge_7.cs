@@ -25,7 +25,7 @@ public static class Level_Chalenge_7
 
     static void Build(World world)
     {
-        var level = LevelBuilder.OpenChallenge(world, DesertTemple.Music, w => DesertTemple.Place(w, Start, End), FrontLane, Floor, Start, End);
+        var level = LevelBuilder.Open(world, DesertTemple.Music, w => DesertTemple.Place(w, Start, End), FrontLane, Floor, Start, End);
         const Gameplay.Level.PlatformsTriger.GroundSoundEnum stone = Gameplay.Level.PlatformsTriger.GroundSoundEnum.Stone;
 
         level.Floor(Start - 12, 30, FrontLane, Floor, FloorStyle.Sand, sound: stone);

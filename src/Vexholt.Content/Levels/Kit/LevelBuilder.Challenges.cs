@@ -18,24 +18,6 @@ namespace Vexholt.Content.Levels.Kit;
 /// </summary>
 public sealed partial class LevelBuilder
 {
-    /// <summary>
-    /// The opening every challenge shares: the location's music and scenery between <paramref name="start"/> and
-    /// <paramref name="end"/>, the camera a few steps ahead of the hero's start, and at each end a wall backed by a cliff.
-    /// </summary>
-    public static LevelBuilder OpenChallenge(World world, Engine.Audio.AudioClip music, Action<World> placeLocation, float lane, float floor,
-        float start, float end)
-    {
-        SceneEssentials.Place(world, music, volume: 0.7f, mainCamera: false);
-        placeLocation(world);
-        var level = new LevelBuilder(world);
-        level.Camera(lane, x: -6 + 3.5f, y: floor + 1.7f);
-        level.EndWall(start);
-        level.Cliff(start - 3.2f, lane + 2, floor, height: 14);
-        level.EndWall(end);
-        level.Cliff(end + 3.2f, lane + 2, floor, height: 14, seed: 13);
-        return level;
-    }
-
     /// <summary>Height and depth of a challenge's start volume: nothing jumps over it or walks round it.</summary>
     const float ChallengeTriggerHeight = 30f, ChallengeTriggerDepth = 12f;
 

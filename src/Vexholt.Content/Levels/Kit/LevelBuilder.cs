@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vexholt.Content.Models.Kit;
+using Vexholt.Content.Templates.Game;
 using Vexholt.Engine.Graphics;
 using Vexholt.Engine.Physics;
 using Vexholt.Engine.Scenes;
@@ -23,6 +24,24 @@ public sealed partial class LevelBuilder
 
     /// <summary>Height of a surface volume above the top it covers; the ground check must be inside it standing.</summary>
     public const float SurfaceHeight = 0.7f;
+
+    /// <summary>
+    /// The opening any level can share: the location's music and scenery between <paramref name="start"/> and
+    /// <paramref name="end"/>, the camera a few steps ahead of a start at x = -6, and at each end a wall backed by a cliff.
+    /// </summary>
+    public static LevelBuilder Open(World world, Engine.Audio.AudioClip music, Action<World> placeLocation, float lane, float floor,
+        float start, float end)
+    {
+        SceneEssentials.Place(world, music, volume: 0.7f, mainCamera: false);
+        placeLocation(world);
+        var level = new LevelBuilder(world);
+        level.Camera(lane, x: -6 + 3.5f, y: floor + 1.7f);
+        level.EndWall(start);
+        level.Cliff(start - 3.2f, lane + 2, floor, height: 14);
+        level.EndWall(end);
+        level.Cliff(end + 3.2f, lane + 2, floor, height: 14, seed: 13);
+        return level;
+    }
 
     /// <summary>How far a surface volume dips below its top, so feet resting on the top are inside.</summary>
     public const float SurfaceDip = 0.2f;
