@@ -41,18 +41,21 @@ static class Program
         var challenges = new Option<bool>("--challenges") { Description = "Play the daily challenges from the map, one after another, the wall clock moved on between them" };
         var campaign = new Command("campaign", "A bot plays from an empty store through the menus and every level, by the routes beside it") { onlyLevel, challenges };
 
+        var minutes = new Option<float>("--minutes") { Description = "Minutes of game frames to play", HelpName = "N", DefaultValueFactory = _ => 30 };
+        var monkey = new Command("monkey", "Random input and clicks over menus and levels, checked for failures, NaNs, negative balances and stuck screens") { minutes };
+
         var bench = new Command("bench", "In a window, the heaviest fight of each location measured: step times, allocation, draw calls, frame rate");
 
         var root = new RootCommand("Drives the real game through its real input layer.")
         {
-            dataDir, seed, size, window, mobile, offline, verbose, script, gallery, campaign, bench,
+            dataDir, seed, size, window, mobile, offline, verbose, script, gallery, campaign, monkey, bench,
         };
 
         var parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)
             return Usage(parsed.Errors[0].Message);
         var command = parsed.CommandResult.Command;
-        if (command != script && command != gallery && command != campaign && command != bench)
+        if (command != script && command != gallery && command != campaign && command != monkey && command != bench)
             return parsed.Invoke();
         if (!TryParseSize(parsed.GetValue(size)!, out var width, out var height))
             return Usage($"--size takes WIDTHxHEIGHT, like 1280x720, not '{parsed.GetValue(size)}'");
@@ -74,6 +77,10 @@ static class Program
             return RunCampaign(options, parsed.GetValue(onlyLevel), parsed.GetValue(challenges));
         if (command == bench)
             return RunBench(options);
+        if (command == monkey)
+            return parsed.GetValue(minutes) is var played && played > 0 && float.IsFinite(played)
+                ? RunMonkey(options, played)
+                : Usage("--minutes takes a number of minutes above 0");
         return RunScript(options, parsed.GetValue(file)!);
     }
 
@@ -93,6 +100,23 @@ static class Program
         try
         {
             return CampaignCommand.Run(options with { DataDirectory = dataDirectory }, only, new JsonResults(Console.OpenStandardOutput()), log, challenges);
+        }
+        finally
+        {
+            if (temporary)
+                TryDelete(dataDirectory);
+        }
+    }
+
+    static int RunMonkey(PlaytestOptions options, float minutes)
+    {
+        var log = new Log { Verbose = options.Verbose };
+        log.AddSink(new ConsoleLogSink(options.Verbose ? LogLevel.Debug : LogLevel.Warning));
+        var temporary = options.DataDirectory is null;
+        var dataDirectory = options.DataDirectory ?? Directory.CreateTempSubdirectory("vexholt-monkey-").FullName;
+        try
+        {
+            return Monkey.MonkeyCommand.Run(options with { DataDirectory = dataDirectory }, minutes, new JsonResults(Console.OpenStandardOutput()), log);
         }
         finally
         {
