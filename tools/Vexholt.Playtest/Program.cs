@@ -44,17 +44,23 @@ static class Program
         var minutes = new Option<float>("--minutes") { Description = "Minutes of game frames to play", HelpName = "N", DefaultValueFactory = _ => 30 };
         var monkey = new Command("monkey", "Random input and clicks over menus and levels, checked for failures, NaNs, negative balances and stuck screens") { minutes };
 
+        var times = new Option<int>("--times") { Description = "How many times to kill the saving process", HelpName = "N", DefaultValueFactory = _ => 100 };
+        var child = new Option<string?>("--child") { Hidden = true };
+        var crash = new Command("crash", "Kill a process that saves the store at random moments, and check that only the save in progress is lost") { times, child };
+
         var bench = new Command("bench", "In a window, the heaviest fight of each location measured: step times, allocation, draw calls, frame rate");
 
         var root = new RootCommand("Drives the real game through its real input layer.")
         {
-            dataDir, seed, size, window, mobile, offline, verbose, script, gallery, campaign, monkey, bench,
+            dataDir, seed, size, window, mobile, offline, verbose, script, gallery, campaign, monkey, crash, bench,
         };
 
         var parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)
             return Usage(parsed.Errors[0].Message);
         var command = parsed.CommandResult.Command;
+        if (command == crash)
+            return RunCrash(parsed.GetValue(dataDir), parsed.GetValue(times), parsed.GetValue(seed), parsed.GetValue(child));
         if (command != script && command != gallery && command != campaign && command != monkey && command != bench)
             return parsed.Invoke();
         if (!TryParseSize(parsed.GetValue(size)!, out var width, out var height))
@@ -122,6 +128,25 @@ static class Program
         {
             if (temporary)
                 TryDelete(dataDirectory);
+        }
+    }
+
+    static int RunCrash(string? folder, int times, ulong seed, string? child)
+    {
+        if (child is not null)
+            return Crash.CrashCommand.Child(child);
+        if (times < 1)
+            return Usage("--times takes a whole number above 0");
+        var temporary = folder is null;
+        folder ??= Directory.CreateTempSubdirectory("vexholt-crash-").FullName;
+        try
+        {
+            return Crash.CrashCommand.Run(folder, times, seed, new JsonResults(Console.OpenStandardOutput()));
+        }
+        finally
+        {
+            if (temporary)
+                TryDelete(folder);
         }
     }
 

@@ -27,8 +27,8 @@ sealed class Monkey(IPlaytestGame game, ulong seed, float seconds)
         "PadLeft", "PadRight",
     ];
 
-    /// <summary>Buttons a click on which ends the program, which a player may press but a run of many minutes must not.</summary>
-    static readonly string[] Leaving = ["Exit", "Quit"];
+    /// <summary>On the map, the chance an action opens a level or challenge at random, as a click on its hexagon does.</summary>
+    const double LoadChance = 0.05;
 
     readonly Random random = new((int)(seed % int.MaxValue));
     readonly List<string> lines = [];
@@ -64,14 +64,23 @@ sealed class Monkey(IPlaytestGame game, ulong seed, float seconds)
     /// <summary>One action as one to three lines.</summary>
     IEnumerable<string> Next()
     {
-        var buttons = ScreenReader.Clickable(World).Where(b => !Leaving.Any(b.Contains)).ToList();
-        var inLevel = Of(MyPlayerSettings.instance?.player) is not null;
+        var buttons = ScreenReader.Clickable(World);
+        var playing = Of(MyPlayerSettings.instance?.player) is not null && World.Clock.TimeScale > 0;
         var roll = random.NextDouble();
-        // Menus are left by their buttons; in a level the run plays rather than pausing all the time.
-        var clickChance = buttons.Count == 0 ? 0 : inLevel ? 0.08 : 0.55;
-        if (roll < clickChance)
+        // Menus and paused screens are left by their buttons; in play the run plays rather than pausing all the time.
+        var clickChance = buttons.Count == 0 ? 0 : playing ? 0.08 : 0.55;
+        if (World.Scenes.Active.Name == SceneNames.LevelSelect && !World.Scenes.IsLoading && random.NextDouble() < LoadChance)
         {
-            yield return "click " + Quote(buttons[random.Next(buttons.Count)]);
+            var levels = Enumerable.Range(0, World.Scenes.Count).Select(World.Scenes.NameAt).Where(n => n.StartsWith("Level_", StringComparison.Ordinal)).ToList();
+            yield return "load " + levels[random.Next(levels.Count)];
+        }
+        else if (roll < clickChance)
+        {
+            // Where the button is now, pressed as a player's pointer would: should it go in the next frame, the press
+            // lands on what takes its place.
+            var at = ScreenReader.ClickPoint(World, buttons[random.Next(buttons.Count)]);
+            yield return FormattableString.Invariant($"point {MathF.Round(at.X)} {MathF.Round(at.Y)}");
+            yield return "press MouseLeft";
             yield return Wait(0.2, 1.2);
         }
         else if (roll < clickChance + 0.12)
@@ -142,8 +151,6 @@ sealed class Monkey(IPlaytestGame game, ulong seed, float seconds)
     string Wait(double min, double max) => "wait " + (min + random.NextDouble() * (max - min)).ToString("0.00", CultureInfo.InvariantCulture);
 
     string Axis() => (random.NextDouble() * 2 - 1).ToString("0.00", CultureInfo.InvariantCulture);
-
-    static string Quote(string name) => name.Contains(' ') || name.Contains('"') ? "\"" + name.Replace("\"", "", StringComparison.Ordinal) + "\"" : name;
 
     T? Of<T>(T? component) where T : Component => component.Exists() && component.World == World ? component : null;
 }

@@ -32,7 +32,7 @@ static class MonkeyCommand
             var runner = new ScriptRunner(game, results) { GiveUpSeconds = Monkey.StuckSeconds };
             runner.Run(monkey.Commands());
             game.Quit();
-            var why = runner.Failure is { } failure ? $"line {failure.Line} ({failure.Source}): {failure.Message}"
+            var why = runner.Failure is { } failure ? $"line {failure.Line} ({monkey.Lines[failure.Line - 1]}): {failure.Message}"
                 : monkey.Failure ?? (game.World.FailureCount > 0 ? $"the game logged {game.World.FailureCount} exception(s)" : null);
             string? script = null;
             if (why is not null)
