@@ -65,6 +65,7 @@ public static class Level_14
 
         // A second fence, then a walker and a biter together by the transformer's pylon.
         level.ShockFence(38, FrontLane, Floor, height: 1.1f);
+        level.Loot(LootTemplates.HealthPack, 42.5f, FrontLane, Floor);
         level.RevivePoint(44, FrontLane, Floor);
         level.Ambush(46, FrontLane, Floor, Aliens.SpikeWalker.At(57), Aliens.Biter.At(60).Up(3).After(1.2f));
         level.Crate(50, FrontLane, Floor, LootTemplates.HealthPack, strength: 20, size: 1.4f, yaw: 5);

@@ -15,7 +15,7 @@ namespace Vexholt.Content.Levels;
 
 /// <summary>
 /// The sixteenth level, over the snow pass in a blizzard: up and down slopes of snow that slide away under whoever
-/// stops on them, into a white-out where the fog closes to a few steps and walkers come out of it, with divers, met
+/// stops on them, into a white-out where the fog closes in round the hero and walkers come out of it, with divers, met
 /// alone first, dropping out of the white sky, until the storm lifts at the far ridge. Stars: one at the top of the
 /// first slope, on the way; one on a hunter's deck in the back lane, hidden in the white-out for whoever looks; one over
 /// the far ridge's drop, caught only by a running leap off its crest.
@@ -57,11 +57,12 @@ public static class Level_16
         level.Crate(31, FrontLane, RidgeTop, LootTemplates.Coin, lootCount: 20, strength: 30, size: 1.5f, yaw: -6);
         Rocks(level, 34, RidgeTop);
 
-        // Down into the white-out: the air turns white and the fog closes in to a few steps.
-        level.Weather(39, FrontLane, RidgeTop, WhiteOut, fogStart: 14, fogEnd: 60);
+        // Down into the white-out: the air turns white and the fog closes in round the hero.
+        level.Weather(39, FrontLane, RidgeTop, WhiteOut, fogStart: 34, fogEnd: 100);
         level.Slope(40, RidgeTop, 48, Floor, FrontLane, Floor, FloorStyle.Snow, seed: 3);
         level.Floor(48, 94, FrontLane, Floor, FloorStyle.Snow, seed: 4, sound: Snow.Snow);
-        level.FogZone(46, 84, FrontLane, Floor, fogStart: 4f, fogEnd: 26f);
+        // The camera stands about 37 in front of the lane: the hero stays in sight, the lane behind him fades.
+        level.FogZone(46, 84, FrontLane, Floor, fogStart: 28f, fogEnd: 62f);
         level.RevivePoint(50, FrontLane, Floor);
         level.Ambush(52, FrontLane, Floor, Aliens.Lunger.At(62), Aliens.SpikeWalker.At(65).After(1));
         level.Crate(57, FrontLane, Floor, LootTemplates.HealthPack, strength: 20, size: 1.4f, yaw: 8);
