@@ -41,7 +41,7 @@ public static class Level_14
         Light? sun = null;
         var level = LevelBuilder.Open(world, PowerPlant.Music, w => sun = PowerPlant.Place(w, Start, End), FrontLane, Floor, Start, End);
         // The blackout: past the gatehouse the evening light fails, and the yard is lit by its lamps alone.
-        level.LightZone(2, 150, FrontLane, Floor, sun!, intensity: 0.3f, ramp: 8f);
+        level.LightZone(2, 150, FrontLane, Floor, sun!, intensity: 0.15f, ramp: 8f);
 
         // The gatehouse, still lit: coins to shoot out of a crate.
         var liftLeft = LiftAt - LevelBuilder.LiftWidth / 2;
