@@ -29,6 +29,11 @@ sealed class CampaignRun(IPlaytestGame game, JsonResults results)
         return levels;
     }
 
+    /// <summary>Whether <paramref name="scene"/> is named as a level of the campaign is, "Level_" and its number.</summary>
+    public static bool IsLevelName(string scene) =>
+        scene.StartsWith("Level_", StringComparison.Ordinal) && int.TryParse(scene.AsSpan(6), System.Globalization.NumberStyles.None,
+            System.Globalization.CultureInfo.InvariantCulture, out var n) && scene == SceneNames.Level(n);
+
     /// <summary>The daily challenges in order: Level_Chalenge_1 ... as far as they are registered.</summary>
     public static List<string> Challenges(World world)
     {
