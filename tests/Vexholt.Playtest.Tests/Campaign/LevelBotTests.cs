@@ -18,11 +18,11 @@ namespace Vexholt.Playtest.Tests.Campaign;
 /// </summary>
 public sealed class LevelBotTests : IDisposable
 {
-    /// <summary>The last level of the list, which no content fills yet: the game treats it as a level.</summary>
-    const string Scene = "Level_25";
+    /// <summary>The lane with the walker, played as a level as a proving ground is: off the map, in the level list.</summary>
+    const string Scene = "Proving_BotLane";
 
-    /// <summary>The one before it, as empty: the lane with the barricade.</summary>
-    const string BarricadeScene = "Level_24";
+    /// <summary>The lane with the barricade, likewise.</summary>
+    const string BarricadeScene = "Proving_BotBarricade";
 
     readonly string folder = Directory.CreateTempSubdirectory("vexholt-bot-test-").FullName;
     readonly HeadlessGame game;
@@ -30,16 +30,17 @@ public sealed class LevelBotTests : IDisposable
     public LevelBotTests()
     {
         game = new HeadlessGame(new PlaytestOptions { DataDirectory = folder }, new Log());
-        foreach (var scene in (string[])[Scene, BarricadeScene])
-            Assert.False(game.World.Scenes.Has(scene), $"{scene} is real content now: give the test another level");
-        game.World.Scenes.Register(new SceneDefinition(Scene, world => Build(world).Ambush(2, FrontLane, Floor, Aliens.SpikeWalker.At(12)), ForestOutpost.Prepare));
-        game.World.Scenes.Register(new SceneDefinition(BarricadeScene, world => Build(world).Barricade(10, FrontLane, Floor, health: 40), ForestOutpost.Prepare));
+        game.World.Scenes.Register(new SceneDefinition(Scene, world => Build(world, Scene).Ambush(2, FrontLane, Floor, Aliens.SpikeWalker.At(12)),
+            ForestOutpost.Prepare));
+        game.World.Scenes.Register(new SceneDefinition(BarricadeScene, world => Build(world, BarricadeScene).Barricade(10, FrontLane, Floor, health: 40),
+            ForestOutpost.Prepare));
     }
 
     /// <summary>The lane from the start to the gate; the caller puts what stands between them.</summary>
-    static LevelBuilder Build(World world)
+    static LevelBuilder Build(World world, string scene)
     {
         SceneEssentials.Place(world, ForestOutpost.Music, volume: 0.7f, mainCamera: false);
+        ProvingGround.Register(world, scene, "Location_ForestOutpost");
         ForestOutpost.Place(world, -8, 30);
         var level = new LevelBuilder(world);
         level.Camera(FrontLane, x: -2 + 3.5f, y: Floor + 1.7f);

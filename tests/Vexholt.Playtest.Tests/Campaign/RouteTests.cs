@@ -13,6 +13,7 @@ public class RouteTests
             "# a comment",
             "equip PlayerCoins 500",
             "equip \"Equiped_Shotgun\" true",
+            "equip PrimaryWeaponsLastEquiped \"Shotgun\"",
             "revive -4",
             "to 12.5   # run",
             "jump",
@@ -25,11 +26,12 @@ public class RouteTests
             "fire until done",
             "finish",
         ]);
-        Assert.Equal(["PlayerCoins", "Equiped_Shotgun"], route.Equipment.Select(e => e.Key));
+        Assert.Equal(["PlayerCoins", "Equiped_Shotgun", "PrimaryWeaponsLastEquiped"], route.Equipment.Select(e => e.Key));
+        Assert.Equal(Vexholt.Engine.Storage.StoreValue.Of("Shotgun"), route.Equipment[2].Value);
         Assert.Equal(
-            [(StepKind.Revive, -4f, 4), (StepKind.To, 12.5f, 5), (StepKind.Jump, Route.JumpSeconds, 6), (StepKind.Jump, 0.3f, 7),
-             (StepKind.Key, 0.2f, 8), (StepKind.Crouch, 2.8f, 9), (StepKind.FireUntilClear, 0f, 10), (StepKind.Fire, 12f, 11),
-             (StepKind.ToFiring, 30f, 12), (StepKind.FireUntilDone, 0f, 13), (StepKind.Finish, 0f, 14)],
+            [(StepKind.Revive, -4f, 5), (StepKind.To, 12.5f, 6), (StepKind.Jump, Route.JumpSeconds, 7), (StepKind.Jump, 0.3f, 8),
+             (StepKind.Key, 0.2f, 9), (StepKind.Crouch, 2.8f, 10), (StepKind.FireUntilClear, 0f, 11), (StepKind.Fire, 12f, 12),
+             (StepKind.ToFiring, 30f, 13), (StepKind.FireUntilDone, 0f, 14), (StepKind.Finish, 0f, 15)],
             route.Steps.Select(s => (s.Kind, s.Number, s.Line)));
         Assert.Equal("Left Shift", route.Steps[4].Control!.Value.Name);
     }

@@ -185,6 +185,9 @@ sealed class LevelBot(IPlaytestGame game, Route route)
             case StepKind.FireUntilDone:
                 FireUntilWavesDone();
                 break;
+            case StepKind.WaitSymbol:
+                WaitForSymbol(step.Text!);
+                break;
             case StepKind.Revive:
                 break;
             case StepKind.Finish:
@@ -249,6 +252,29 @@ sealed class LevelBot(IPlaytestGame game, Route route)
         var frameCount = (int)MathF.Ceiling(seconds / game.FrameSeconds - 1e-4f);
         for (var i = 0; i < frameCount; i++)
             Frame(mayFight);
+    }
+
+    /// <summary>Game seconds a symbol may take to come round before the bot gives up.</summary>
+    const float LongestSymbolWait = 60;
+
+    /// <summary>
+    /// Stands, as a player watching the symbol floor's display, until it turns to <paramref name="symbol"/>: a symbol
+    /// shown already is waited out first, so the step starts at the moment of its naming.
+    /// </summary>
+    void WaitForSymbol(string symbol)
+    {
+        Move(null);
+        if (World.FindComponent<Gameplay.Level.Hazards.EgyptLevel25>() is not { } floor)
+            throw new GiveUp($"there is no symbol floor to wait for {symbol} on");
+        var started = Seconds;
+        var seenOther = floor.shownSymbol != symbol;
+        while (!(seenOther && floor.shownSymbol == symbol))
+        {
+            if (Seconds - started > LongestSymbolWait)
+                throw new GiveUp($"the symbol floor did not name {symbol} in {LongestSymbolWait:0} s");
+            Frame(mayFight: false);
+            seenOther |= floor.shownSymbol != symbol;
+        }
     }
 
     // ---- fighting

@@ -44,12 +44,15 @@ enum StepKind
     /// <summary>A revive point at x = <see cref="RouteStep.Number"/>: after a death the route resumes here.</summary>
     Revive,
 
+    /// <summary>Stand until the symbol floor's display names <see cref="RouteStep.Text"/> afresh.</summary>
+    WaitSymbol,
+
     /// <summary>Run right until the level is complete.</summary>
     Finish,
 }
 
-/// <summary>One line of a route: what to do, its figure (x or seconds) and, for <c>key</c>, the control.</summary>
-sealed record RouteStep(int Line, StepKind Kind, float Number = 0, Control? Control = null);
+/// <summary>One line of a route: what to do, its figure (x or seconds), for <c>key</c> the control, for <c>wait symbol</c> the symbol.</summary>
+sealed record RouteStep(int Line, StepKind Kind, float Number = 0, Control? Control = null, string? Text = null);
 
 /// <summary>
 /// How the campaign's bot gets through one level: a data file beside the bot, one step a line, read top to bottom.
@@ -62,6 +65,7 @@ sealed record RouteStep(int Line, StepKind Kind, float Number = 0, Control? Cont
 /// left / right / stop     # run that way, or stand
 /// jump [SECONDS]          # Space, 0.1 s unless said, the run kept: a running jump
 /// wait SECONDS            # keep what is held
+/// wait symbol NAME        # stand until the symbol floor's display turns to NAME ("sun"), as a player watches it
 /// crouch SECONDS          # stand and hold down (S)
 /// climb SECONDS           # stand and hold up (W): a ladder
 /// drop                    # down and jump: through the platform to the lane below
@@ -94,7 +98,9 @@ sealed record Route(string Scene, IReadOnlyList<(string Key, StoreValue Value)> 
                 {
                     if (steps.Count > 0)
                         throw new ScriptError("equip lines come before the steps");
-                    if (words.Count != 3 || !StoreJson.TryParseValue(words[2], out var value))
+                    // The words lose their quotes, so a value written in quotes is made a JSON string again.
+                    var json = words.Count != 3 ? "" : text.EndsWith('"') ? System.Text.Json.JsonSerializer.Serialize(words[2]) : words[2];
+                    if (!StoreJson.TryParseValue(json, out var value))
                         throw new ScriptError("expected: equip KEY VALUE, the value in JSON: 500, 0.8, true, \"text\"");
                     equipment.Add((words[1], value));
                     continue;
@@ -131,7 +137,9 @@ sealed record Route(string Scene, IReadOnlyList<(string Key, StoreValue Value)> 
             case "drop": Expect(args == 0, "drop"); return new(line, StepKind.Drop);
             case "finish": Expect(args == 0, "finish"); return new(line, StepKind.Finish);
             case "jump": Expect(args <= 1, "jump [SECONDS]"); return new(line, StepKind.Jump, args == 1 ? Seconds(words[1]) : JumpSeconds);
-            case "wait": Expect(args == 1, "wait SECONDS"); return new(line, StepKind.Wait, Seconds(words[1]));
+            case "wait" when args == 2 && words[1] == "symbol":
+                return new(line, StepKind.WaitSymbol, Text: words[2]);
+            case "wait": Expect(args == 1, "wait SECONDS or wait symbol NAME"); return new(line, StepKind.Wait, Seconds(words[1]));
             case "crouch": Expect(args == 1, "crouch SECONDS"); return new(line, StepKind.Crouch, Seconds(words[1]));
             case "climb": Expect(args == 1, "climb SECONDS"); return new(line, StepKind.Climb, Seconds(words[1]));
             case "key":
