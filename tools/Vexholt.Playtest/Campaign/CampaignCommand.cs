@@ -56,7 +56,8 @@ static class CampaignCommand
             string? missing = null;
             try
             {
-                if (onlyRoute is not null && !levels.Contains(onlyRoute.Scene) && !CampaignRun.Challenges(game.World).Contains(onlyRoute.Scene))
+                // A level is played on its own once it is registered, also while levels before it are still to come.
+                if (onlyRoute is not null && !game.World.Scenes.Has(onlyRoute.Scene))
                     throw new ScriptError($"{onlyRoute.Scene} is not a level of the game: {string.Join(", ", levels)}");
                 routes = onlyRoute is not null ? [onlyRoute] : [];
                 if (onlyRoute is null)
