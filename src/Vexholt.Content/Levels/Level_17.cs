@@ -27,7 +27,7 @@ public static class Level_17
     const float MouthAt = 24f, FirstShaft = 62f, SecondGallery = 72f, SecondShaft = 128f, LastGallery = 138f;
 
     /// <summary>Width of a shaft's platforms, how far their middles stand in from the shaft's edges, and the stops of their swing against the floor.</summary>
-    const float PlatformWidth = 2.4f, PlatformInset = 1.4f, PlatformLow = Floor - 1.3f, PlatformHigh = Floor;
+    const float PlatformWidth = 2.4f, PlatformInset = 1.4f, PlatformLow = Floor - 0.9f, PlatformHigh = Floor;
 
     public static SceneDefinition Definition { get; } = new(Name, Build, Prepare);
 
@@ -57,7 +57,6 @@ public static class Level_17
         level.RevivePoint(27, FrontLane, Floor);
         level.Ambush(30, FrontLane, Floor, Aliens.SpikeWalker.At(42), Aliens.Strider.At(46).After(1.2f));
         level.Crate(36, FrontLane, Floor, LootTemplates.Coin, lootCount: 35, strength: 30, size: 1.5f, yaw: 4);
-        level.Crate(45, FrontLane, Floor, LootTemplates.Coin, lootCount: 32, strength: 30, size: 1.5f, yaw: -3);
         // A beam fallen across the floor, the first star over it.
         level.Log(51, FrontLane, Floor, seed: 3);
         level.Star(51, Floor + 2.6f, FrontLane);

@@ -32,7 +32,6 @@ public static class SnowMine
         for (var seed = 1; seed < 4; seed++)
         {
             _ = MineModels.TimberSet(Clearance - 0.36f, LevelBuilder.FrontReach + LevelBuilder.BackReach + 0.7f, seed);
-            _ = MineModels.FrontPost(Clearance, seed);
             _ = MineModels.OreCart(seed);
         }
         _ = MineModels.HangingLamp();
@@ -46,8 +45,7 @@ public static class SnowMine
     /// <summary>
     /// A gallery from <paramref name="from"/> to <paramref name="to"/> over the lane: the rock roof
     /// <paramref name="clearance"/> up (solid, nothing jumps through it), the rock wall close behind with boards across
-    /// it, timber sets holding the roof with their near legs dark in front, rubble along the wall and a ridge of rock
-    /// in the foreground. The floor is laid apart, so shafts can break it.
+    /// it, timber sets holding the roof, rubble along the wall and a low ridge of dark rock in the foreground. The floor is laid apart, so shafts can break it.
     /// </summary>
     public static void Gallery(LevelBuilder level, float from, float to, float lane, float floor, float clearance = Clearance, int seed = 1)
     {
@@ -60,16 +58,14 @@ public static class SnowMine
         Props.Place(world, "Mine wall", Overhangs.Cliff(width + 2, 2.4f, clearance + 6, seed + 3).Tinted(WallTint), new Vector3(middle, floor - 1.5f, back + 1.7f),
             parent: level.Scenery);
         Props.Place(world, "Mine rubble", MineModels.Rubble(width, seed), new Vector3(middle, floor, back + 0.35f), parent: level.Scenery, castShadows: false);
-        Props.Place(world, "Mine ridge", Overhangs.Cliff(width + 3, 1.8f, 2.4f, seed + 5).Tinted(RidgeTint),
-            new Vector3(middle, floor - 2.3f, lane - LevelBuilder.FrontReach - 2.6f), parent: level.Scenery, castShadows: false);
+        Props.Place(world, "Mine ridge", Overhangs.Cliff(width + 3, 1.8f, 2.8f, seed + 5).Tinted(RidgeTint),
+            new Vector3(middle, floor - 3.2f, lane - LevelBuilder.FrontReach - 4.1f), parent: level.Scenery, castShadows: false);
 
         var span = LevelBuilder.FrontReach + LevelBuilder.BackReach + 0.7f;
         var i = 0;
         for (var x = from + 1.2f; x < to - 0.6f; x += SetSpacing, i++)
         {
             Props.Place(world, "Timber set", MineModels.TimberSet(clearance - 0.36f, span, seed + i % 3), new Vector3(x, floor, back + 0.35f), parent: level.Scenery);
-            Props.Place(world, "Timber post", MineModels.FrontPost(clearance, seed + i % 3), new Vector3(x, floor - 0.3f, lane - LevelBuilder.FrontReach - 0.35f),
-                parent: level.Scenery, castShadows: false);
             if (x + SetSpacing < to - 0.6f)
                 Props.Place(world, "Lagging", MineModels.Lagging(SetSpacing - 0.4f, clearance - 0.5f, seed + i), new Vector3(x + SetSpacing / 2, floor, back + 0.5f),
                     parent: level.Scenery);
@@ -107,7 +103,7 @@ public static class SnowMine
     /// cage, its glowing glass and halo and a warm point light that reaches <paramref name="range"/> units. Returned so
     /// a level can make it flicker (<see cref="LevelBuilder.Flicker"/>) or watch it drawn.
     /// </summary>
-    public static Node Lamp(LevelBuilder level, float x, float lane, float floor, float clearance = Clearance, float intensity = 2.6f, float range = 7f)
+    public static Node Lamp(LevelBuilder level, float x, float lane, float floor, float clearance = Clearance, float intensity = 4.5f, float range = 6.5f)
     {
         var hook = new Vector3(x, floor + clearance - 0.4f, lane + LevelBuilder.BackReach - 0.2f);
         var lamp = Props.Place(level.World, "Mine lamp", MineModels.HangingLamp(), hook, parent: level.Mechanisms, castShadows: false);
@@ -136,23 +132,31 @@ public static class SnowMine
         var middle = (from + to) / 2;
         Props.Place(level.World, "Shaft dark", MineModels.ShaftDark(to - from + 0.2f, 14), new Vector3(middle, floor - 0.3f, lane + 0.4f), parent: level.Scenery,
             castShadows: false);
-        Props.Place(level.World, "Head frame", MineModels.HeadFrame(to - from, frameHeight, seed), new Vector3(middle, floor, lane + LevelBuilder.BackReach + 0.5f),
+        Props.Place(level.World, "Head frame", MineModels.HeadFrame(to - from, frameHeight, seed), new Vector3(middle, floor, lane + LevelBuilder.BackReach - 0.2f),
             parent: level.Scenery);
+        // The cleft's own rock behind and before it, low enough that the sky shows over it and the platforms in it.
+        Props.Place(level.World, "Shaft wall", Overhangs.Cliff(to - from + 2, 3.2f, 5.5f, seed + 9).Tinted(WallTint),
+            new Vector3(middle, floor - 2.5f, lane + LevelBuilder.BackReach + 0.55f), parent: level.Scenery);
+        Props.Place(level.World, "Shaft ridge", Overhangs.Cliff(to - from + 3, 1.8f, 2.8f, seed + 11).Tinted(RidgeTint),
+            new Vector3(middle, floor - 4.4f, lane - LevelBuilder.FrontReach - 4.1f), parent: level.Scenery, castShadows: false);
         level.KillVolume(from, to, floor - 16, floor - 4);
     }
 
-    /// <summary>Stops the snow pass's snowfall over <paramref name="from"/>..<paramref name="to"/>, which the galleries roof over.</summary>
+    /// <summary>
+    /// Takes the snow pass's open-air dressing out of <paramref name="from"/>..<paramref name="to"/>, where the mine
+    /// is: the snowfall its roofs keep off, and the drifts and firs in front, which the mine's own rock replaces.
+    /// </summary>
     public static void Shelter(World world, float from, float to)
     {
         if (world.Find("LOCATION_GROUP") is not { } location)
             return;
-        foreach (var air in location.Children)
-            if (air.Name == "Air" && air.Position.X > from && air.Position.X < to)
-                air.SetActive(false);
+        foreach (var node in location.Children)
+            if (node.Name is "Air" or "Fringe drift" or "Fringe fir" && node.Position.X > from && node.Position.X < to)
+                node.SetActive(false);
     }
 
     /// <summary>Tints of the mine's rock: the roof, the wall behind the lane and the dark ridge in front of it.</summary>
-    static readonly Color RoofTint = Color.Hex("#7f8aa2"), WallTint = Color.Hex("#6d768c"), RidgeTint = Color.Hex("#3a3f4e");
+    static readonly Color RoofTint = Color.Hex("#626b80"), WallTint = Color.Hex("#4e5568"), RidgeTint = Color.Hex("#2a2e3a");
 
     static void Tint(Node model, Color tint)
     {

@@ -12,7 +12,7 @@ namespace Vexholt.Content.Models.Locations;
 /// </summary>
 public static class MineModels
 {
-    public static readonly Color Rock = Color.Hex("#4a5062"), RockDeep = Color.Hex("#23262f"), Plank = Color.Hex("#7a5a3e"), PlankDark = Color.Hex("#4a3526");
+    public static readonly Color Rock = Color.Hex("#3c4150"), RockDeep = Color.Hex("#1a1c23"), Plank = Color.Hex("#5e4530"), PlankDark = Color.Hex("#33251b");
     public static readonly Color Iron = Color.Hex("#2b2d33"), Rail = Color.Hex("#8a8f99"), Ore = Color.Hex("#30323a"), Glint = Color.Hex("#9fb6d8");
 
     /// <summary>The mine's lamps burn warmer than the outpost's, an oil flame behind sooty glass.</summary>
@@ -40,13 +40,6 @@ public static class MineModels
             .OccludeByHeight(0, 0.6f, 0.35f)
             .ToMesh("mine timber set");
     });
-
-    /// <summary>A post in front of the lane, the near leg of a set, dark as the foreground is; its foot at the origin.</summary>
-    public static Mesh FrontPost(float height, int seed) => ModelCache.Get($"mine front post {height} {seed}", () =>
-        Shapes.Box(new Vector3(0.3f, height, 0.3f), 0.05f, PlankDark).Jitter(0.02f, seed).Translate(new Vector3(0, height / 2, 0))
-            .Add(Shapes.Box(new Vector3(0.5f, 0.3f, 0.4f), 0.04f, PlankDark.Scaled(0.8f)), new Vector3(0, height - 0.15f, 0))
-            .OccludeByHeight(0, 0.8f, 0.4f)
-            .ToMesh("mine front post"));
 
     /// <summary>Boards nailed across the rock between two sets, <paramref name="width"/> long and <paramref name="height"/> high, standing on y = 0.</summary>
     public static Mesh Lagging(float width, float height, int seed) => ModelCache.Get($"mine lagging {width} {height} {seed}", () =>
@@ -160,5 +153,5 @@ public static class MineModels
     public static Material LampHalo { get; } = KitMaterials.GlowCard(LampFlame, 0.5f);
 
     /// <summary>The walkable rock of the galleries: packed grey spoil over dark stone.</summary>
-    public static readonly FloorStyle Floor = new("mine", Color.Hex("#7c7a78"), Color.Hex("#3f4350"), Color.Hex("#1f222b"), Color.Hex("#565c6c"), 0.26f);
+    public static readonly FloorStyle Floor = new("mine", Color.Hex("#6a6866"), Color.Hex("#33363f"), Color.Hex("#17191f"), Color.Hex("#4a4f5c"), 0.26f);
 }
