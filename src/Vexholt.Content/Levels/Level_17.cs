@@ -116,7 +116,7 @@ public static class Level_17
             var lamp = SnowMine.Lamp(level, xs[i], FrontLane, Floor);
             if (i == 1)
                 level.Flicker(lamp);
-            level.WatchDrawn(lamp.FindChild("Glass")!);
+            level.WatchDrawn(lamp.FindChild(SnowMine.LampGlassName)!);
         }
     }
 

@@ -107,7 +107,7 @@ public static class SnowMine
     {
         var hook = new Vector3(x, floor + clearance - 0.4f, lane + LevelBuilder.BackReach - 0.2f);
         var lamp = Props.Place(level.World, "Mine lamp", MineModels.HangingLamp(), hook, parent: level.Mechanisms, castShadows: false);
-        Props.Attach(lamp, "Glass", MineModels.HangingLampGlass(), Vector3.Zero, MineModels.LampGlass, castShadows: false);
+        Props.Attach(lamp, LampGlassName, MineModels.HangingLampGlass(), Vector3.Zero, MineModels.LampGlass, castShadows: false);
         Props.Attach(lamp, "Halo", MineModels.HangingLampHalo(1.4f), Vector3.Zero, MineModels.LampHalo, castShadows: false);
         lamp.AddChild("Light", n => n.LocalPosition = new Vector3(0, -MineModels.LampDrop, -0.6f)).Add<Light>(l =>
         {
@@ -118,6 +118,9 @@ public static class SnowMine
         });
         return lamp;
     }
+
+    /// <summary>Name of a lamp's glass under its node: what a watch on the lamp (<see cref="LevelBuilder.WatchDrawn"/>) reports.</summary>
+    public const string LampGlassName = "Mine lamp glass";
 
     /// <summary>An ore cart standing on the rails at <paramref name="x"/>.</summary>
     public static Node Cart(LevelBuilder level, float x, float lane, float floor, int seed = 1, float yaw = 0) =>
