@@ -2,6 +2,7 @@ using System.Numerics;
 using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Enemies;
 using Vexholt.Gameplay.Game;
+using Vexholt.Gameplay.Level;
 using Vexholt.Gameplay.Players;
 using Vexholt.Playtest.Game;
 using Vexholt.Playtest.Scripts;
@@ -94,7 +95,7 @@ sealed class LevelBot(IPlaytestGame game, Route route)
             catch (HeroDied)
             {
                 deaths++;
-                Console.Error.WriteLine($"playtest: {route.Scene}: the hero died near x {Along():0.0} at {Seconds:0} s, on route line {route.Steps[Math.Min(next, route.Steps.Count - 1)].Line}");
+                Console.Error.WriteLine($"playtest: {route.Scene}: the hero died near x {Along():0.0}, y {Hero()?.Node.Position.Y ?? 0:0.0} at {Seconds:0} s, on route line {route.Steps[Math.Min(next, route.Steps.Count - 1)].Line}");
                 ReleaseAll();
                 if (deaths >= MostDeaths)
                 {
@@ -188,6 +189,9 @@ sealed class LevelBot(IPlaytestGame game, Route route)
             case StepKind.WaitSymbol:
                 WaitForSymbol(step.Text!);
                 break;
+            case StepKind.Board:
+                Board(step.Number, step.Height);
+                break;
             case StepKind.Revive:
                 break;
             case StepKind.Finish:
@@ -229,6 +233,49 @@ sealed class LevelBot(IPlaytestGame game, Route route)
     }
 
     float Along() => Hero()?.Node.Position.X ?? 0;
+
+    /// <summary>How near its stop a platform's top counts as come to it, units.</summary>
+    const float BoardTolerance = 0.12f;
+
+    /// <summary>Game seconds a platform is waited for at most, first to leave its stop and then to come back to it.</summary>
+    const float LongestBoardWait = 12;
+
+    /// <summary>
+    /// Stands, fighting what comes, until a platform whose top spans <paramref name="x"/> comes to <paramref name="top"/>:
+    /// one resting there already is first let go, so the hero steps on as it arrives and has all its rest to cross.
+    /// </summary>
+    void Board(float x, float top)
+    {
+        Move(null);
+        var started = Seconds;
+        while (PlatformAt(x, top) && Seconds - started < LongestBoardWait)
+            Frame(mayFight: true);
+        started = Seconds;
+        while (!PlatformAt(x, top))
+        {
+            if (Seconds - started > LongestBoardWait)
+                throw new GiveUp($"no platform came to y {top:0.0} over x {x:0.0} in {LongestBoardWait:0} s");
+            Frame(mayFight: true);
+        }
+    }
+
+    readonly List<Platform> platforms = [];
+
+    /// <summary>Whether a platform's top spans <paramref name="x"/> within <see cref="BoardTolerance"/> of <paramref name="top"/>.</summary>
+    bool PlatformAt(float x, float top)
+    {
+        platforms.Clear();
+        World.FindComponents(platforms);
+        foreach (var p in platforms)
+        {
+            if (!p.IsActiveAndEnabled || p.platformCenter.OrNull() is not { } center || p.Node.Get<Engine.Physics.BoxCollider>() is not { } box)
+                continue;
+            var bounds = box.Bounds;
+            if (x >= bounds.Min.X && x <= bounds.Max.X && MathF.Abs(center.Position.Y - top) <= BoardTolerance)
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>Holds one direction (or none), letting go of the other.</summary>
     void Move(Control? direction)
@@ -298,7 +345,7 @@ sealed class LevelBot(IPlaytestGame game, Route route)
             Frame(mayFight: false);
         }
         if (untilClear && Nearest(ClearReach, float.MaxValue, float.MaxValue) is not null)
-            Console.Error.WriteLine($"playtest: {route.Scene}: aliens still alive near x {Along():0.0} after {seconds:0} s of fire; going on");
+            Console.Error.WriteLine($"playtest: {route.Scene}: aliens still alive near x {Along():0.0} after {seconds:0} s of fire ({AliveList()}); going on");
         Release(Fire);
     }
 

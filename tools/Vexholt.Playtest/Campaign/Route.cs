@@ -47,12 +47,21 @@ enum StepKind
     /// <summary>Stand until the symbol floor's display names <see cref="RouteStep.Text"/> afresh.</summary>
     WaitSymbol,
 
+    /// <summary>
+    /// Stand until a moving platform over x = <see cref="RouteStep.Number"/> comes to the height <see cref="RouteStep.Height"/>
+    /// and rests there: it is first let go past that height, so it has just arrived.
+    /// </summary>
+    Board,
+
     /// <summary>Run right until the level is complete.</summary>
     Finish,
 }
 
-/// <summary>One line of a route: what to do, its figure (x or seconds), for <c>key</c> the control, for <c>wait symbol</c> the symbol.</summary>
-sealed record RouteStep(int Line, StepKind Kind, float Number = 0, Control? Control = null, string? Text = null);
+/// <summary>
+/// One line of a route: what to do, its figure (x or seconds), for <c>key</c> the control, for <c>wait symbol</c> the
+/// symbol, for <c>board</c> the height.
+/// </summary>
+sealed record RouteStep(int Line, StepKind Kind, float Number = 0, Control? Control = null, string? Text = null, float Height = 0);
 
 /// <summary>
 /// How the campaign's bot gets through one level: a data file beside the bot, one step a line, read top to bottom.
@@ -72,6 +81,7 @@ sealed record RouteStep(int Line, StepKind Kind, float Number = 0, Control? Cont
 /// fire SECONDS            # stand and hold fire, turned to the nearest alien
 /// fire until clear        # stand and hold fire until no alien is alive near the hero
 /// fire until done         # stand and fight until the level's wave room has seen its three waves out
+/// board X Y               # stand until a moving platform over x = X has just come to rest with its top at y = Y
 /// key NAME SECONDS        # any key, mouse or pad button held, the run kept ("key E 0.3": a kick)
 /// finish                  # run right until the level is complete
 /// </code>
@@ -136,6 +146,7 @@ sealed record Route(string Scene, IReadOnlyList<(string Key, StoreValue Value)> 
             case "stop": Expect(args == 0, "stop"); return new(line, StepKind.Stop);
             case "drop": Expect(args == 0, "drop"); return new(line, StepKind.Drop);
             case "finish": Expect(args == 0, "finish"); return new(line, StepKind.Finish);
+            case "board": Expect(args == 2, "board X Y"); return new(line, StepKind.Board, Number(words[1]), Height: Number(words[2]));
             case "jump": Expect(args <= 1, "jump [SECONDS]"); return new(line, StepKind.Jump, args == 1 ? Seconds(words[1]) : JumpSeconds);
             case "wait" when args == 2 && words[1] == "symbol":
                 return new(line, StepKind.WaitSymbol, Text: words[2]);
