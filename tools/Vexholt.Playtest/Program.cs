@@ -39,7 +39,9 @@ static class Program
 
         var onlyLevel = new Option<string?>("--only") { Description = "Start this one level from the map, with its route's typical equipment", HelpName = "SCENE" };
         var challenges = new Option<bool>("--challenges") { Description = "Play the daily challenges from the map, one after another, the wall clock moved on between them" };
-        var campaign = new Command("campaign", "A bot plays from an empty store through the menus and every level, by the routes beside it") { onlyLevel, challenges };
+        var fromLevel = new Option<string?>("--from") { Description = "Start the campaign at this level, with the equipment the plan has the player hold there", HelpName = "SCENE" };
+        var toLevel = new Option<string?>("--to") { Description = "End the campaign after this level", HelpName = "SCENE" };
+        var campaign = new Command("campaign", "A bot plays from an empty store through the menus and every level, by the routes beside it") { onlyLevel, challenges, fromLevel, toLevel };
 
         var bench = new Command("bench", "In a window, the heaviest fight of each location measured: step times, allocation, draw calls, frame rate");
 
@@ -71,7 +73,7 @@ static class Program
         if (command == gallery)
             return RunGallery(options, parsed.GetValue(folder)!, parsed.GetValue(only));
         if (command == campaign)
-            return RunCampaign(options, parsed.GetValue(onlyLevel), parsed.GetValue(challenges));
+            return RunCampaign(options, parsed.GetValue(onlyLevel), parsed.GetValue(challenges), parsed.GetValue(fromLevel), parsed.GetValue(toLevel));
         if (command == bench)
             return RunBench(options);
         return RunScript(options, parsed.GetValue(file)!);
@@ -84,7 +86,7 @@ static class Program
         return GalleryCommand.Run(options, folder, only, new JsonResults(Console.OpenStandardOutput()), log);
     }
 
-    static int RunCampaign(PlaytestOptions options, string? only, bool challenges)
+    static int RunCampaign(PlaytestOptions options, string? only, bool challenges, string? from, string? to)
     {
         var log = new Log { Verbose = options.Verbose };
         log.AddSink(new ConsoleLogSink(options.Verbose ? LogLevel.Debug : LogLevel.Warning));
@@ -92,7 +94,7 @@ static class Program
         var dataDirectory = options.DataDirectory ?? Directory.CreateTempSubdirectory("vexholt-campaign-").FullName;
         try
         {
-            return CampaignCommand.Run(options with { DataDirectory = dataDirectory }, only, new JsonResults(Console.OpenStandardOutput()), log, challenges);
+            return CampaignCommand.Run(options with { DataDirectory = dataDirectory }, only, new JsonResults(Console.OpenStandardOutput()), log, challenges, from, to);
         }
         finally
         {

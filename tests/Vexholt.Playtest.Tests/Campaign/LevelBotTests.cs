@@ -37,7 +37,7 @@ public sealed class LevelBotTests : IDisposable
     }
 
     /// <summary>The lane from the start to the gate; the caller puts what stands between them.</summary>
-    static LevelBuilder Build(World world)
+    internal static LevelBuilder Build(World world)
     {
         SceneEssentials.Place(world, ForestOutpost.Music, volume: 0.7f, mainCamera: false);
         ForestOutpost.Place(world, -8, 30);

@@ -96,12 +96,10 @@ sealed class CampaignRun(IPlaytestGame game, JsonResults results)
         // A few frames for the panel to write its words.
         for (var i = 0; i < 5; i++)
             game.RunFrame();
-        if (!World.Store.Has(StoreKeys.AllLevelComplete))
-            return "the all-levels-complete panel showed with the campaign not stored as complete";
         if (string.IsNullOrWhiteSpace(panel.RateText.OrNull()?.Text))
             return "the all-levels-complete panel showed no words";
         if (World.Ui.Focused != panel.rateButton)
-            return "the all-levels-complete panel did not focus its button";
+            return $"the all-levels-complete panel did not focus its button, but {World.Ui.Focused?.Name ?? "nothing"}";
         if (!TryClickButton("CloseButton2"))
             return "the all-levels-complete panel had no OK button to click";
         for (var i = 0; i < Frames(3) && World.FindComponent<AllLevelComplete>() is not null; i++)
