@@ -16,7 +16,7 @@ namespace Vexholt.Gameplay.Tests.ContentWiring;
 /// <summary>
 /// Loads every registered scene and checks the wiring rules of the content that can be checked on a built scene:
 /// the fixed objects the game finds by name, the tags, the zeros that mean "unset", where starts, revive points
-/// and ladders stand. Each problem names the scene and the node.
+/// and ladders stand, and the walls that close a level at both ends. Each problem names the scene and the node.
 /// </summary>
 public class WiringTests
 {
@@ -165,6 +165,24 @@ public class WiringTests
             world.FindComponent<Gameplay.Level.Challenges.StartRoomChalenge>() is not null;
         if (challenge && AllNodes(world).Any(n => n.Name == "RevivePoint"))
             problems.Add("a wave or room challenge has a revive point");
+
+        // A revive or a start inside a spawn volume sets its ambush off on the hero as he appears.
+        var spawns = new List<SpawnTrigger>();
+        world.FindComponents(spawns);
+        var points = AllNodes(world).Where(n => n.Name is "RevivePoint" or "PlayerStart").ToList();
+        foreach (var point in points)
+            foreach (var spawn in spawns)
+                if (spawn.Node.Get<BoxCollider>() is { } box && box.Bounds.Contains(point.Position + new Vector3(0, 0.1f, 0)))
+                    problems.Add($"the {point.Name} at {point.Position} lies inside the spawn volume {PathOf(spawn.Node)}");
+
+        // The hero can never leave the world sideways: a solid wall stands beyond every start and revive point on the
+        // left and beyond the gate on the right.
+        var walls = AllNodes(world).Where(n => n.Name == "EndWall" && n.Get<BoxCollider>() is { IsTrigger: false }).Select(n => n.Get<BoxCollider>()!.Bounds).ToList();
+        if (points.Count > 0 && !walls.Exists(w => w.Max.X <= points.Min(p => p.Position.X)))
+            problems.Add("no end wall closes the level on the left of its start and revive points");
+        var gate = world.FindComponent<LevevelCompleteTrigger>();
+        if (gate is not null && !walls.Exists(w => w.Min.X >= gate.Node.Position.X))
+            problems.Add($"no end wall closes the level on the right of its gate at x {gate.Node.Position.X:0.#}");
 
         var ladders = new List<LadderTriger>();
         world.FindComponents(ladders);
