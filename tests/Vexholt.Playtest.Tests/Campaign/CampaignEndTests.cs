@@ -35,10 +35,11 @@ public sealed class CampaignEndTests : IDisposable
         Assert.True(store.GetBool(StoreKeys.IsComplete(SceneNames.Level(LevelManagerTemplate.LevelCount - 1))));
 
         using var game = new HeadlessGame(new PlaytestOptions { DataDirectory = folder }, log);
-        var real = game.World.Scenes.Has(Last) && RouteFiles.Exists(Last);
-        if (!game.World.Scenes.Has(Last))
+        // A level is registered only once its route wins.
+        var real = game.World.Scenes.Has(Last);
+        if (!real)
             game.World.Scenes.Register(new SceneDefinition(Last,
-                world => LevelBotTests.Build(world).Ambush(2, FrontLane, Floor, Aliens.SpikeWalker.At(12)), ForestOutpost.Prepare));
+                world => LevelBotTests.Build(world, Last).Ambush(2, FrontLane, Floor, Aliens.SpikeWalker.At(12)), ForestOutpost.Prepare));
         var route = real ? RouteFiles.Load(Last) : Route.Parse(Last, ["revive 0", "to 4", "finish"]);
 
         using var output = new MemoryStream();
