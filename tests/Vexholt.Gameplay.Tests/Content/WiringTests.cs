@@ -58,6 +58,27 @@ public class WiringTests
         Assert.True(problems.Count == 0, $"{scene}:\n  " + string.Join("\n  ", problems));
     }
 
+    [Theory]
+    [InlineData(false, "the floors break off from x 10 to 14 with no kill volume or water below")]
+    [InlineData(true, null)]
+    public void APitNeedsAKillVolumeBelow(bool killVolume, string? problem)
+    {
+        var world = new World();
+        var level = new Content.Levels.Kit.LevelBuilder(world);
+        level.EndWall(-12);
+        level.EndWall(32);
+        level.Ground(-14, 10, 2, 1);
+        level.Ground(14, 34, 2, 1);
+        if (killVolume)
+            level.KillVolume(9, 15, -8, -1);
+        world.RunFrame(Clock.StepSeconds);
+
+        var walls = AllNodes(world).Where(n => n.Name == "EndWall").Select(n => n.Get<BoxCollider>()!.Bounds).ToList();
+        var problems = new List<string>();
+        CheckGaps(world, walls, problems);
+        Assert.Equal(problem is null ? [] : [problem], problems);
+    }
+
     static bool IsLevel(string scene) => scene.StartsWith("Level_", StringComparison.Ordinal);
 
     static List<Node> AllNodes(World world)
@@ -184,6 +205,8 @@ public class WiringTests
         if (gate is not null && !walls.Exists(w => w.Min.X >= gate.Node.Position.X))
             problems.Add($"no end wall closes the level on the right of its gate at x {gate.Node.Position.X:0.#}");
 
+        CheckGaps(world, walls, problems);
+
         var ladders = new List<LadderTriger>();
         world.FindComponents(ladders);
         foreach (var ladder in ladders)
@@ -208,6 +231,39 @@ public class WiringTests
             for (var j = i + 1; j < prompts.Count; j++)
                 if (prompts[i].Node.Get<BoxCollider>() is { } a && prompts[j].Node.Get<BoxCollider>() is { } b && Overlap(a.Bounds, b.Bounds))
                     problems.Add($"the prompts {PathOf(prompts[i].Node)} and {PathOf(prompts[j].Node)} overlap");
+    }
+
+    /// <summary>Gaps narrower than this along x are stepped over, units.</summary>
+    const float NarrowestGap = 0.3f;
+
+    /// <summary>
+    /// The hero can never fall out of the world: between the end walls, wherever no floor's box reaches, a kill
+    /// volume or water lies under the gap.
+    /// </summary>
+    static void CheckGaps(World world, List<Bounds> walls, List<string> problems)
+    {
+        if (walls.Count < 2)
+            return;
+        var left = walls.Min(w => w.Max.X);
+        var right = walls.Max(w => w.Min.X);
+        var platforms = new List<Platform>();
+        world.FindComponents(platforms);
+        var floors = platforms.Select(p => p.Node.Get<BoxCollider>()).OfType<BoxCollider>().Where(b => !b.IsTrigger).Select(b => b.Bounds).ToList();
+        var catchers = new List<Bounds>();
+        foreach (var node in AllNodes(world))
+            if ((node.Get<Gameplay.Level.Hazards.deathTrigger>() is not null || node.Get<Water>() is not null) && node.Get<BoxCollider>() is { } box)
+                catchers.Add(box.Bounds);
+        // A deck's lane hands a walker off its end to the lane below, so a gap is where no floor of any lane reaches.
+        var covered = floors.Select(f => (f.Min.X, f.Max.X)).Concat(catchers.Select(c => (c.Min.X, c.Max.X))).OrderBy(r => r.Item1).ToList();
+        var reached = left;
+        foreach (var (from, to) in covered)
+        {
+            if (from - reached > NarrowestGap && reached < right)
+                problems.Add($"the floors break off from x {reached:0.#} to {MathF.Min(from, right):0.#} with no kill volume or water below");
+            reached = MathF.Max(reached, to);
+        }
+        if (right - reached > NarrowestGap)
+            problems.Add($"the floors end at x {reached:0.#}, short of the end wall at {right:0.#}, with no kill volume or water below");
     }
 
     /// <summary>Two boxes share a volume; boxes that only touch do not.</summary>
