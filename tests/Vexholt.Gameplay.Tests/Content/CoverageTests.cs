@@ -22,6 +22,8 @@ public class CoverageTests
         [typeof(Alien15FlyingGroup)] = "the biters' flock is scenery",
         [typeof(Level.Loot.Gcoin)] = "a coin dropped by aliens and crates in play, never placed",
         [typeof(Level.Loot.CoinsForse)] = "the push of a dropped coin, never placed",
+        [typeof(Level.Props.ObjectDestruction)] = "on the debris of a break, made in play",
+        [typeof(Level.Weather.TextureTilingController)] = "keeps a stretched piece of scenery's texture at its size",
     };
 
     /// <summary>Namespaces whose components are things a player meets in a level.</summary>

@@ -413,6 +413,7 @@ sealed class LevelBot(IPlaytestGame game, Route route)
         if (mayFight)
             FightIfInReach();
         TakeUpALoadedGun();
+        DeclineTheAmmunitionOffer();
         game.RunFrame();
         frames++;
         if (Seconds > GiveUpSeconds)
@@ -447,6 +448,24 @@ sealed class LevelBot(IPlaytestGame game, Route route)
     }
 
     static readonly Control Cycle = Key("Q");
+
+    /// <summary>
+    /// A gun that starts the level with an empty reserve brings up the ammunition offer, which stops the game: the
+    /// bot says no, as its rounds are bought in the shop and never for a video.
+    /// </summary>
+    void DeclineTheAmmunitionOffer()
+    {
+        if (World.FindComponent<Gameplay.Ui.GetAmmoPanel>() is null || !ScreenReader.Clickable(World).Contains("NoButton"))
+            return;
+        Console.Error.WriteLine($"playtest: {route.Scene}: the ammunition offer declined at x {Along():0.0}");
+        game.PostPointer(ScreenReader.ClickPoint(World, "NoButton"));
+        game.RunFrame();
+        game.Post(MouseLeft, true);
+        game.RunFrame();
+        game.Post(MouseLeft, false);
+    }
+
+    static readonly Control MouseLeft = Key("MouseLeft");
 
     /// <summary>Runs frames until a living hero is back in the level; null, or why the level is lost.</summary>
     string? WaitForRevive()
