@@ -124,7 +124,9 @@ sealed class ShopBot(IPlaytestGame game)
             return $"a click on Buy did not buy {gun} ({coins} coins, price {price})";
         bought.Add(gun);
         spent += coins - Coins;
-        Click(Equip);
+        // The first gun of a slot is worn as it is bought; any other waits for its Equip.
+        if (!World.Store.GetBool(StoreKeys.Equiped(gun)))
+            Click(Equip);
         return World.Store.GetBool(StoreKeys.Equiped(gun)) ? null : $"a click on Equip did not put on {gun}";
     }
 
@@ -203,7 +205,7 @@ sealed class ShopBot(IPlaytestGame game)
             }
             game.RunFrame();
         }
-        throw new ScriptError($"the shop showed no {name} to click within {ButtonSeconds:0} s");
+        throw new ScriptError($"the shop showed no {name} to click within {ButtonSeconds:0} s, only {string.Join(", ", ScreenReader.Clickable(World))}");
     }
 
     /// <summary>The pointer moves there, then the left button goes down and a frame later up.</summary>
