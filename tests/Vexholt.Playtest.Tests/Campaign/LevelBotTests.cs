@@ -18,11 +18,8 @@ namespace Vexholt.Playtest.Tests.Campaign;
 /// </summary>
 public sealed class LevelBotTests : IDisposable
 {
-    /// <summary>The lane with the walker, played as a level as a proving ground is: off the map, in the level list.</summary>
-    const string Scene = "Proving_BotLane";
-
-    /// <summary>The lane with the barricade, likewise.</summary>
-    const string BarricadeScene = "Proving_BotBarricade";
+    /// <summary>Two lanes of the test's own, played as levels off the map.</summary>
+    const string Scene = "BotLane", BarricadeScene = "BotBarricade";
 
     readonly string folder = Directory.CreateTempSubdirectory("vexholt-bot-test-").FullName;
     readonly HeadlessGame game;
@@ -30,17 +27,16 @@ public sealed class LevelBotTests : IDisposable
     public LevelBotTests()
     {
         game = new HeadlessGame(new PlaytestOptions { DataDirectory = folder }, new Log());
-        game.World.Scenes.Register(new SceneDefinition(Scene, world => Build(world, Scene).Ambush(2, FrontLane, Floor, Aliens.SpikeWalker.At(12)),
-            ForestOutpost.Prepare));
-        game.World.Scenes.Register(new SceneDefinition(BarricadeScene, world => Build(world, BarricadeScene).Barricade(10, FrontLane, Floor, health: 40),
-            ForestOutpost.Prepare));
+        game.World.Scenes.Register(new SceneDefinition(Scene, world => Build(world, Scene).Ambush(2, FrontLane, Floor, Aliens.SpikeWalker.At(12)), ForestOutpost.Prepare));
+        game.World.Scenes.Register(new SceneDefinition(BarricadeScene, world => Build(world, BarricadeScene).Barricade(10, FrontLane, Floor, health: 40), ForestOutpost.Prepare));
     }
 
-    /// <summary>The lane from the start to the gate; the caller puts what stands between them.</summary>
-    static LevelBuilder Build(World world, string scene)
+    /// <summary>The lane from the start to the gate; the caller puts what stands between them. A scene the level
+    /// list does not name is added to it as a proving ground, so that the game plays it as a level.</summary>
+    internal static LevelBuilder Build(World world, string scene)
     {
-        SceneEssentials.Place(world, ForestOutpost.Music, volume: 0.7f, mainCamera: false);
         ProvingGround.Register(world, scene, "Location_ForestOutpost");
+        SceneEssentials.Place(world, ForestOutpost.Music, volume: 0.7f, mainCamera: false);
         ForestOutpost.Place(world, -8, 30);
         var level = new LevelBuilder(world);
         level.Camera(FrontLane, x: -2 + 3.5f, y: Floor + 1.7f);

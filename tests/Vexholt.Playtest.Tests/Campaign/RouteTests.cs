@@ -53,6 +53,49 @@ public class RouteTests
         Assert.Contains(says, error.Message);
     }
 
+    [Theory]
+    // level, the guns bought before it, the ones worn
+    [InlineData("Level_2", "AK47", "AK47")]
+    [InlineData("Level_6", "AK47 M249", "AK47 M249")]
+    [InlineData("Level_12", "AK47 M249 AK12 MiniGun", "AK12 MiniGun")]
+    [InlineData("Level_25", "AK47 M249 AK12 MiniGun SCAR LaserBluster LaserGun PlasmaGun", "PlasmaGun LaserBluster")]
+    public void TheEquipmentOfALevelIsThePlansGunsWornWithRoundsAndCoins(string scene, string bought, string worn)
+    {
+        var store = CampaignPlan.Loadout(scene).ToDictionary(e => e.Key, e => e.Value);
+        string[] guns = ["AK47", "M249", "AK12", "MiniGun", "SCAR", "LaserBluster", "LaserGun", "PlasmaGun"];
+        Assert.Equal(bought.Split(' '), guns.Where(g => store.ContainsKey("bought_" + g)));
+        Assert.Equal(worn.Split(' ').Order(), guns.Where(g => store.ContainsKey("Equiped_" + g)).Order());
+        var level = CampaignPlan.Number(scene);
+        Assert.True(store[$"Level_{level - 1}isComplete"].AsBool);
+        Assert.False(store.ContainsKey($"{scene}isComplete"));
+        Assert.True(store["PlayerCoins"].AsInt > 0);
+        Assert.Equal(worn.Split(' ').Length, store.Count(e => e.Key.EndsWith("Ammo", StringComparison.Ordinal) && e.Value.AsInt >= CampaignPlan.LowStock));
+        Assert.Empty(CampaignPlan.Loadout("Level_1"));
+    }
+
+    /// <summary>The guns of a level come from the plan: a route's own keys name none but as the plan has them there.</summary>
+    [Fact]
+    public void NoShippedRouteGivesAGunThePlanDoesNot()
+    {
+        foreach (var file in Directory.GetFiles(RouteFiles.Folder, "*.route"))
+        {
+            var route = RouteFiles.Load(Path.GetFileNameWithoutExtension(file));
+            var plan = CampaignPlan.Loadout(route.Scene).ToDictionary(e => e.Key, e => e.Value);
+            foreach (var (key, value) in route.Equipment)
+                Assert.False(NamesAGun(key) && (!plan.TryGetValue(key, out var planned) || planned != value),
+                    $"{route.Scene}.route sets {key} to {value}, which the campaign's plan does not have there: leave the guns to the plan");
+        }
+        Assert.True(NamesAGun("Equiped_SCAR") && NamesAGun("bought_M249") && NamesAGun("SecondaryWeaponsLastEquiped"));
+        Assert.False(NamesAGun("PlayerCoins") || NamesAGun("Equiped_HighTops"));
+    }
+
+    static bool NamesAGun(string key) =>
+        key is "PrimaryWeaponsLastEquiped" or "SecondaryWeaponsLastEquiped"
+        || Guns.Any(g => key == "bought_" + g || key == "Equiped_" + g);
+
+    static readonly string[] Guns =
+        ["AK47", "MP5", "M4A1", "AK12", "SCAR", "LaserGun", "PlasmaGun", "M249", "Helios9", "MiniGun", "LaserBluster", "VolcanoX", "MiniGunPlasma"];
+
     [Fact]
     public void EveryShippedRouteReads()
     {

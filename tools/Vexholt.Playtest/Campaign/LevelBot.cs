@@ -4,6 +4,7 @@ using Vexholt.Gameplay.Enemies;
 using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Level;
 using Vexholt.Gameplay.Players;
+using Vexholt.Gameplay.Weapons;
 using Vexholt.Playtest.Game;
 using Vexholt.Playtest.Scripts;
 
@@ -14,6 +15,16 @@ sealed record LevelResult(string Scene, bool Completed, int Stars, int Deaths, f
 {
     /// <summary>A challenge's stored time ("mm:ss": left, or taken in a wave room); null for a level.</summary>
     public string? Time { get; init; }
+
+    /// <summary>The balance once the level was left, and what the level added to it; null when not counted.</summary>
+    public int? Coins { get; init; }
+
+    public int? Earned { get; init; }
+
+    /// <summary>What the shop visit after the level bought, and the coins it took; null when there was none.</summary>
+    public IReadOnlyList<string>? Bought { get; init; }
+
+    public int Spent { get; init; }
 }
 
 /// <summary>
@@ -475,6 +486,8 @@ sealed class LevelBot(IPlaytestGame game, Route route)
     {
         if (mayFight)
             FightIfInReach();
+        TakeUpALoadedGun();
+        DeclineTheAmmunitionOffer();
         game.RunFrame();
         frames++;
         if (Seconds > GiveUpSeconds)
@@ -484,6 +497,49 @@ sealed class LevelBot(IPlaytestGame game, Route route)
         if (Hero() is { isDead: true })
             throw new HeroDied();
     }
+
+    /// <summary>Game seconds between two presses of the weapon cycle, so that each change is seen before the next.</summary>
+    const float CycleSeconds = 1.5f;
+
+    float nextCycle;
+
+    /// <summary>
+    /// With the pistol in hand (at the start, after a revive, or when a gun ran dry) while a bought gun still has
+    /// rounds, the weapon cycle is pressed, as a player would, until a loaded gun is in hand.
+    /// </summary>
+    void TakeUpALoadedGun()
+    {
+        if (Seconds < nextCycle || Hero() is not { isDead: false } || WeaponsManager.instance.OrNull() is not { } weapons || weapons.World != World)
+            return;
+        var loaded = (weapons.PrimaryGunName.Length > 0 && weapons.PrimaryGunAmmoCount + weapons.PrimaryGunBulletOnMagazine > 0)
+            || (weapons.SecondaryGunName.Length > 0 && weapons.SecondaryGunAmmoCount + weapons.SecondaryGunBulletOnMagazine > 0);
+        var dry = weapons.IsDefaultGunCurrent || weapons.currentGunAmmoCount + weapons.currentGunBulletOnMagazine == 0;
+        if (!loaded || !dry)
+            return;
+        nextCycle = Seconds + CycleSeconds;
+        game.Post(Cycle, true);
+        game.Post(Cycle, false);
+    }
+
+    static readonly Control Cycle = Key("Q");
+
+    /// <summary>
+    /// A gun that starts the level with an empty reserve brings up the ammunition offer, which stops the game: the
+    /// bot says no, as its rounds are bought in the shop and never for a video.
+    /// </summary>
+    void DeclineTheAmmunitionOffer()
+    {
+        if (World.FindComponent<Gameplay.Ui.GetAmmoPanel>() is null || !ScreenReader.Clickable(World).Contains("NoButton"))
+            return;
+        Console.Error.WriteLine($"playtest: {route.Scene}: the ammunition offer declined at x {Along():0.0}");
+        game.PostPointer(ScreenReader.ClickPoint(World, "NoButton"));
+        game.RunFrame();
+        game.Post(MouseLeft, true);
+        game.RunFrame();
+        game.Post(MouseLeft, false);
+    }
+
+    static readonly Control MouseLeft = Key("MouseLeft");
 
     /// <summary>Runs frames until a living hero is back in the level; null, or why the level is lost.</summary>
     string? WaitForRevive()

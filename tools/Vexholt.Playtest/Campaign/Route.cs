@@ -67,7 +67,8 @@ sealed record RouteStep(int Line, StepKind Kind, float Number = 0, Control? Cont
 /// How the campaign's bot gets through one level: a data file beside the bot, one step a line, read top to bottom.
 /// The bot acts only through input; between steps it fights what comes in reach and revives where the route says.
 /// <code>
-/// equip PlayerCoins 500   # before the steps: a store key for `campaign --only`, the level's typical equipment
+/// equip PlayerCoins 500   # before the steps: a store key for `campaign --only`, on top of the plan's equipment
+///                         # for the level (CampaignPlan.Loadout: its guns, rounds and coins), so name no guns here
 /// revive -4               # a revive point at this x: after a death the route resumes from the nearest one
 /// to 12.5                 # run toward this x until past it; the run goes on into the next step
 /// to 12.5 firing          # the same with fire held all the way
