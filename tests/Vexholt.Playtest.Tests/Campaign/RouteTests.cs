@@ -23,13 +23,16 @@ public class RouteTests
             "fire 12",
             "to 30 firing",
             "fire until done",
+            "wait jet 41.5",
+            "collect",
             "finish",
         ]);
         Assert.Equal(["PlayerCoins", "Equiped_Shotgun"], route.Equipment.Select(e => e.Key));
         Assert.Equal(
             [(StepKind.Revive, -4f, 4), (StepKind.To, 12.5f, 5), (StepKind.Jump, Route.JumpSeconds, 6), (StepKind.Jump, 0.3f, 7),
              (StepKind.Key, 0.2f, 8), (StepKind.Crouch, 2.8f, 9), (StepKind.FireUntilClear, 0f, 10), (StepKind.Fire, 12f, 11),
-             (StepKind.ToFiring, 30f, 12), (StepKind.FireUntilDone, 0f, 13), (StepKind.Finish, 0f, 14)],
+             (StepKind.ToFiring, 30f, 12), (StepKind.FireUntilDone, 0f, 13), (StepKind.WaitJet, 41.5f, 14),
+             (StepKind.Collect, Route.CollectSeconds, 15), (StepKind.Finish, 0f, 16)],
             route.Steps.Select(s => (s.Kind, s.Number, s.Line)));
         Assert.Equal("Left Shift", route.Steps[4].Control!.Value.Name);
     }
@@ -44,6 +47,7 @@ public class RouteTests
     [InlineData("to 5|jump", 2, "ends with finish")]
     [InlineData("fire until|finish", 1, "fire SECONDS, fire until clear or fire until done")]
     [InlineData("to 5 walking|finish", 1, "to X [firing]")]
+    [InlineData("wait jet|finish", 1, "wait SECONDS or wait jet X")]
     public void ABadRouteIsRefusedNamingItsLine(string text, int line, string says)
     {
         var error = Assert.Throws<ScriptLineError>(() => Route.Parse("Level_9", text.Split('|')));

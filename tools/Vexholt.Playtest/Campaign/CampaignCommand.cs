@@ -56,7 +56,9 @@ static class CampaignCommand
             string? missing = null;
             try
             {
-                if (onlyRoute is not null && !levels.Contains(onlyRoute.Scene) && !CampaignRun.Challenges(game.World).Contains(onlyRoute.Scene))
+                // One level may be played alone while the levels before it are still being built.
+                if (onlyRoute is not null && !levels.Contains(onlyRoute.Scene) && !CampaignRun.Challenges(game.World).Contains(onlyRoute.Scene) &&
+                    !(onlyRoute.Scene.StartsWith("Level_", StringComparison.Ordinal) && game.World.Scenes.Has(onlyRoute.Scene)))
                     throw new ScriptError($"{onlyRoute.Scene} is not a level of the game: {string.Join(", ", levels)}");
                 routes = onlyRoute is not null ? [onlyRoute] : [];
                 if (onlyRoute is null)

@@ -17,6 +17,12 @@ enum StepKind
     /// <summary>Keep what is held for <see cref="RouteStep.Number"/> seconds.</summary>
     Wait,
 
+    /// <summary>Keep what is held until the steam jet nearest x = <see cref="RouteStep.Number"/> ends a burst: its pause begins.</summary>
+    WaitJet,
+
+    /// <summary>Walk over the coins lying about the hero, nearest first, for at most <see cref="RouteStep.Number"/> seconds.</summary>
+    Collect,
+
     /// <summary>Stand and hold down for <see cref="RouteStep.Number"/> seconds.</summary>
     Crouch,
 
@@ -62,6 +68,8 @@ sealed record RouteStep(int Line, StepKind Kind, float Number = 0, Control? Cont
 /// left / right / stop     # run that way, or stand
 /// jump [SECONDS]          # Space, 0.1 s unless said, the run kept: a running jump
 /// wait SECONDS            # keep what is held
+/// wait jet X              # keep what is held until the jet at this x ends a burst (its lamp goes out)
+/// collect [SECONDS]       # walk over the coins lying near, nearest first (3 s unless said)
 /// crouch SECONDS          # stand and hold down (S)
 /// climb SECONDS           # stand and hold up (W): a ladder
 /// drop                    # down and jump: through the platform to the lane below
@@ -76,6 +84,9 @@ sealed record Route(string Scene, IReadOnlyList<(string Key, StoreValue Value)> 
 {
     /// <summary>Seconds a jump holds Space unless the route says.</summary>
     public const float JumpSeconds = 0.1f;
+
+    /// <summary>Seconds a <c>collect</c> goes after coins unless the route says.</summary>
+    public const float CollectSeconds = 3f;
 
     /// <summary>Reads a route; throws a <see cref="ScriptLineError"/> naming the first bad line.</summary>
     public static Route Parse(string scene, IReadOnlyList<string> lines)
@@ -131,7 +142,10 @@ sealed record Route(string Scene, IReadOnlyList<(string Key, StoreValue Value)> 
             case "drop": Expect(args == 0, "drop"); return new(line, StepKind.Drop);
             case "finish": Expect(args == 0, "finish"); return new(line, StepKind.Finish);
             case "jump": Expect(args <= 1, "jump [SECONDS]"); return new(line, StepKind.Jump, args == 1 ? Seconds(words[1]) : JumpSeconds);
-            case "wait": Expect(args == 1, "wait SECONDS"); return new(line, StepKind.Wait, Seconds(words[1]));
+            case "wait" when args == 2 && words[1] == "jet":
+                return new(line, StepKind.WaitJet, Number(words[2]));
+            case "wait": Expect(args == 1, "wait SECONDS or wait jet X"); return new(line, StepKind.Wait, Seconds(words[1]));
+            case "collect": Expect(args <= 1, "collect [SECONDS]"); return new(line, StepKind.Collect, args == 1 ? Seconds(words[1]) : CollectSeconds);
             case "crouch": Expect(args == 1, "crouch SECONDS"); return new(line, StepKind.Crouch, Seconds(words[1]));
             case "climb": Expect(args == 1, "climb SECONDS"); return new(line, StepKind.Climb, Seconds(words[1]));
             case "key":
