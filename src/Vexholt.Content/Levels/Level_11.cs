@@ -42,7 +42,7 @@ public static class Level_11
         level.Jet(8, FrontLane, Floor, burst: 1.2f, pause: 2.6f);
         level.Star(8, Floor + 2.3f, FrontLane);
         level.Crate(13, FrontLane, Floor, LootTemplates.Coin, lootCount: 30, strength: 20, size: 1.45f, yaw: 6);
-        level.Crate(21, FrontLane, Floor, LootTemplates.Coin, lootCount: 26, strength: 20, size: 1.3f, yaw: -9);
+        level.Crate(21, FrontLane, Floor, LootTemplates.Coin, lootCount: 30, strength: 20, size: 1.3f, yaw: -9);
         level.Ambush(15, FrontLane, Floor, Aliens.SpikeWalker.At(25), Aliens.SpikeWalker.At(28).After(1.2f));
 
         // The first valve: its jet past it never pauses long enough to cross; a shot at the wheel shuts the jet, and
@@ -69,7 +69,7 @@ public static class Level_11
         // Down to the jet bank: two jets beating together, a dry gap between them with the third star over it.
         level.Floor(72, 118, FrontLane, Floor, FloorStyle.Concrete, seed: 4, sound: Ground.Metal);
         level.RevivePoint(76, FrontLane, Floor);
-        level.Crate(78.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 26, strength: 20, size: 1.3f, yaw: 3);
+        level.Crate(78.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 30, strength: 20, size: 1.3f, yaw: 3);
         level.Jet(82, FrontLane, Floor, burst: 1.2f, pause: 2.4f);
         level.Jet(85.6f, FrontLane, Floor, burst: 1.2f, pause: 2.4f);
         level.Star(83.8f, Floor + 2.5f, FrontLane);

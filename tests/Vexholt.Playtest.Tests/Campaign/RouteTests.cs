@@ -25,6 +25,7 @@ public class RouteTests
             "fire until done",
             "wait jet 41.5",
             "collect",
+            "wait platform 16 4.4",
             "finish",
         ]);
         Assert.Equal(["PlayerCoins", "Equiped_Shotgun"], route.Equipment.Select(e => e.Key));
@@ -32,9 +33,11 @@ public class RouteTests
             [(StepKind.Revive, -4f, 4), (StepKind.To, 12.5f, 5), (StepKind.Jump, Route.JumpSeconds, 6), (StepKind.Jump, 0.3f, 7),
              (StepKind.Key, 0.2f, 8), (StepKind.Crouch, 2.8f, 9), (StepKind.FireUntilClear, 0f, 10), (StepKind.Fire, 12f, 11),
              (StepKind.ToFiring, 30f, 12), (StepKind.FireUntilDone, 0f, 13), (StepKind.WaitJet, 41.5f, 14),
-             (StepKind.Collect, Route.CollectSeconds, 15), (StepKind.Finish, 0f, 16)],
+             (StepKind.Collect, Route.CollectSeconds, 15),
+             (StepKind.WaitPlatform, 16f, 16), (StepKind.Finish, 0f, 17)],
             route.Steps.Select(s => (s.Kind, s.Number, s.Line)));
         Assert.Equal("Left Shift", route.Steps[4].Control!.Value.Name);
+        Assert.Equal(4.4f, route.Steps[^2].Height);
     }
 
     [Theory]
@@ -47,7 +50,7 @@ public class RouteTests
     [InlineData("to 5|jump", 2, "ends with finish")]
     [InlineData("fire until|finish", 1, "fire SECONDS, fire until clear or fire until done")]
     [InlineData("to 5 walking|finish", 1, "to X [firing]")]
-    [InlineData("wait|finish", 1, "wait SECONDS or wait jet X")]
+    [InlineData("wait|finish", 1, "wait SECONDS, wait jet X or wait platform X Y")]
     public void ABadRouteIsRefusedNamingItsLine(string text, int line, string says)
     {
         var error = Assert.Throws<ScriptLineError>(() => Route.Parse("Level_9", text.Split('|')));

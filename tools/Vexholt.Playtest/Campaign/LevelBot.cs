@@ -95,6 +95,7 @@ sealed class LevelBot(IPlaytestGame game, Route route)
             catch (HeroDied)
             {
                 deaths++;
+                Console.Error.WriteLine($"playtest: {route.Scene}: the hero died at x {Along():0.0}, y {Hero()?.Node.Position.Y ?? 0:0.0}, on route line {route.Steps[Math.Min(next, route.Steps.Count - 1)].Line}");
                 ReleaseAll();
                 if (deaths >= MostDeaths)
                 {
@@ -144,6 +145,9 @@ sealed class LevelBot(IPlaytestGame game, Route route)
                 break;
             case StepKind.Wait:
                 For(step.Number, mayFight: true);
+                break;
+            case StepKind.WaitPlatform:
+                WaitForPlatform(step.Number, step.Height);
                 break;
             case StepKind.Collect:
                 CollectCoins(step.Number);
@@ -288,6 +292,31 @@ sealed class LevelBot(IPlaytestGame game, Route route)
 
     readonly List<Gameplay.Level.Objects.JetBurst> jets = [];
 
+    /// <summary>How near a platform's top is to the height waited for, units: more than a moving platform travels in a step.</summary>
+    const float PlatformTolerance = 0.06f;
+
+    /// <summary>
+    /// Keeps what is held until a moving platform standing within a unit of <paramref name="x"/> has its top at
+    /// <paramref name="height"/>, as a player watches a belt or a lift bring one round; at most <see cref="LongestJetWait"/>.
+    /// </summary>
+    void WaitForPlatform(float x, float height)
+    {
+        var started = Seconds;
+        while (Seconds - started < LongestJetWait)
+        {
+            platforms.Clear();
+            World.FindComponents(platforms);
+            foreach (var p in platforms)
+                if (p.Node.Name.StartsWith("Moving platform", StringComparison.Ordinal) && p.platformCenter.Exists() &&
+                    MathF.Abs(p.platformCenter.Position.X - x) < 1 && MathF.Abs(p.platformCenter.Position.Y - height) < PlatformTolerance)
+                    return;
+            Frame(mayFight: true);
+        }
+        throw new GiveUp($"no platform came to height {height:0.0} at x {x:0.0}");
+    }
+
+    readonly List<Gameplay.Level.Platform> platforms = [];
+
     /// <summary>How far along x, and off the hero's height, a coin is gone after; units.</summary>
     const float CoinReach = 7, CoinHeight = 1.6f;
 
@@ -348,7 +377,7 @@ sealed class LevelBot(IPlaytestGame game, Route route)
             Frame(mayFight: false);
         }
         if (untilClear && Nearest(ClearReach, float.MaxValue, float.MaxValue) is not null)
-            Console.Error.WriteLine($"playtest: {route.Scene}: aliens still alive near x {Along():0.0} after {seconds:0} s of fire; going on");
+            Console.Error.WriteLine($"playtest: {route.Scene}: aliens still alive near x {Along():0.0} after {seconds:0} s of fire; going on; alive: {AliveList()}");
         Release(Fire);
     }
 
@@ -510,7 +539,7 @@ sealed class LevelBot(IPlaytestGame game, Route route)
         game.RunFrame();
         frames++;
         if (Seconds > GiveUpSeconds)
-            throw new GiveUp($"not complete after {GiveUpSeconds:0} s");
+            throw new GiveUp($"not complete after {GiveUpSeconds:0} s, at x {Along():0.0}; alive: {AliveList()}");
         if (IsComplete())
             throw new LevelComplete();
         if (Hero() is { isDead: true })

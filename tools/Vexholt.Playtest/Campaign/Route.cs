@@ -20,6 +20,12 @@ enum StepKind
     /// <summary>Keep what is held until the steam jet nearest x = <see cref="RouteStep.Number"/> ends a burst: its pause begins.</summary>
     WaitJet,
 
+    /// <summary>
+    /// Keep what is held until a moving platform within a unit of x = <see cref="RouteStep.Number"/> has its top within
+    /// a step's travel of <see cref="RouteStep.Height"/>.
+    /// </summary>
+    WaitPlatform,
+
     /// <summary>Walk over the coins lying about the hero, nearest first, for at most <see cref="RouteStep.Number"/> seconds.</summary>
     Collect,
 
@@ -55,7 +61,7 @@ enum StepKind
 }
 
 /// <summary>One line of a route: what to do, its figure (x or seconds) and, for <c>key</c>, the control.</summary>
-sealed record RouteStep(int Line, StepKind Kind, float Number = 0, Control? Control = null);
+sealed record RouteStep(int Line, StepKind Kind, float Number = 0, Control? Control = null, float Height = 0);
 
 /// <summary>
 /// How the campaign's bot gets through one level: a data file beside the bot, one step a line, read top to bottom.
@@ -69,6 +75,7 @@ sealed record RouteStep(int Line, StepKind Kind, float Number = 0, Control? Cont
 /// jump [SECONDS]          # Space, 0.1 s unless said, the run kept: a running jump
 /// wait SECONDS            # keep what is held
 /// wait jet X              # keep what is held until the jet at this x ends a burst (its lamp goes out)
+/// wait platform X Y       # keep what is held until a moving platform at this x has its top at height Y
 /// collect [SECONDS]       # walk over the coins lying near, nearest first (3 s unless said)
 /// crouch SECONDS          # stand and hold down (S)
 /// climb SECONDS           # stand and hold up (W): a ladder
@@ -142,9 +149,11 @@ sealed record Route(string Scene, IReadOnlyList<(string Key, StoreValue Value)> 
             case "drop": Expect(args == 0, "drop"); return new(line, StepKind.Drop);
             case "finish": Expect(args == 0, "finish"); return new(line, StepKind.Finish);
             case "jump": Expect(args <= 1, "jump [SECONDS]"); return new(line, StepKind.Jump, args == 1 ? Seconds(words[1]) : JumpSeconds);
+            case "wait" when args == 3 && words[1] == "platform":
+                return new(line, StepKind.WaitPlatform, Number(words[2]), Height: Number(words[3]));
             case "wait" when args == 2 && words[1] == "jet":
                 return new(line, StepKind.WaitJet, Number(words[2]));
-            case "wait": Expect(args == 1, "wait SECONDS or wait jet X"); return new(line, StepKind.Wait, Seconds(words[1]));
+            case "wait": Expect(args == 1, "wait SECONDS, wait jet X or wait platform X Y"); return new(line, StepKind.Wait, Seconds(words[1]));
             case "collect": Expect(args <= 1, "collect [SECONDS]"); return new(line, StepKind.Collect, args == 1 ? Seconds(words[1]) : CollectSeconds);
             case "crouch": Expect(args == 1, "crouch SECONDS"); return new(line, StepKind.Crouch, Seconds(words[1]));
             case "climb": Expect(args == 1, "climb SECONDS"); return new(line, StepKind.Climb, Seconds(words[1]));
