@@ -55,6 +55,9 @@ public static class Layers
     /// <summary>Thrown grenades: they bounce off the level and the aliens, never off the hero who threw them.</summary>
     public const int Grenade = 19;
 
+    /// <summary>Walls that only aliens meet: the hero, pickups and grenades pass them.</summary>
+    public const int EnemyStop = 20;
+
     /// <summary>Every layer.</summary>
     public const int Everything = ~0;
 

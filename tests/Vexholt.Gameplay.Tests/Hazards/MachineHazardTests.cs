@@ -43,7 +43,7 @@ public class MachineHazardTests
         var valve = run.World.FindComponent<Valve>()!;
         for (var i = 0; i < 10 && valve.CurRotate < valve.MaxRotate; i++)
         {
-            Hit(valve.Node);
+            Hit(valve.Node.Parent!);
             run.Seconds(0.6f);
         }
         Assert.Equal(valve.MaxRotate, valve.CurRotate);

@@ -78,7 +78,7 @@ public class SwitchTests
         var target = game.World.CreateNode("Target").Add<Recorder>();
         var valve = game.Kit.Valve(3, Lane, Floor, turns: 3, target: target);
         game.Steps(2);
-        var health = valve.Node.FindChild("Health")!.Get<HealfCollider>()!;
+        var health = valve.Node.Parent!.FindChild("Health")!.Get<HealfCollider>()!;
         var steam = valve.particlesList[0];
         var steamAtStart = steam.MaxParticles;
         var siren = valve.allarmTrigger!.audioSource[0];

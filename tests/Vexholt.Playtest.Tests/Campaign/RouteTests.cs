@@ -24,6 +24,9 @@ public class RouteTests
             "fire 12",
             "to 30 firing",
             "fire until done",
+            "wait jet 41.5",
+            "collect",
+            "wait platform 16 4.4",
             "finish",
         ]);
         Assert.Equal(["PlayerCoins", "Equiped_Shotgun", "PrimaryWeaponsLastEquiped"], route.Equipment.Select(e => e.Key));
@@ -31,9 +34,12 @@ public class RouteTests
         Assert.Equal(
             [(StepKind.Revive, -4f, 5), (StepKind.To, 12.5f, 6), (StepKind.Jump, Route.JumpSeconds, 7), (StepKind.Jump, 0.3f, 8),
              (StepKind.Key, 0.2f, 9), (StepKind.Crouch, 2.8f, 10), (StepKind.FireUntilClear, 0f, 11), (StepKind.Fire, 12f, 12),
-             (StepKind.ToFiring, 30f, 13), (StepKind.FireUntilDone, 0f, 14), (StepKind.Finish, 0f, 15)],
+             (StepKind.ToFiring, 30f, 13), (StepKind.FireUntilDone, 0f, 14), (StepKind.WaitJet, 41.5f, 15),
+             (StepKind.Collect, Route.CollectSeconds, 16),
+             (StepKind.WaitPlatform, 16f, 17), (StepKind.Finish, 0f, 18)],
             route.Steps.Select(s => (s.Kind, s.Number, s.Line)));
         Assert.Equal("Left Shift", route.Steps[4].Control!.Value.Name);
+        Assert.Equal(4.4f, route.Steps[^2].Height);
     }
 
     [Theory]
@@ -46,6 +52,7 @@ public class RouteTests
     [InlineData("to 5|jump", 2, "ends with finish")]
     [InlineData("fire until|finish", 1, "fire SECONDS, fire until clear or fire until done")]
     [InlineData("to 5 walking|finish", 1, "to X [firing]")]
+    [InlineData("wait|finish", 1, "wait SECONDS, wait jet X or wait platform X Y")]
     public void ABadRouteIsRefusedNamingItsLine(string text, int line, string says)
     {
         var error = Assert.Throws<ScriptLineError>(() => Route.Parse("Level_9", text.Split('|')));

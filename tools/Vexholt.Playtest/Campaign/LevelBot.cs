@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Enemies;
+using Vexholt.Gameplay.Enemies.Aliens;
 using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Level;
 using Vexholt.Gameplay.Players;
@@ -69,7 +70,7 @@ sealed class LevelBot(IPlaytestGame game, Route route)
     /// <summary>Real seconds of play after which a level is given up.</summary>
     public float GiveUpSeconds { get; init; } = 600;
 
-    static readonly Control Right = Key("D"), Left = Key("A"), Up = Key("W"), Down = Key("S"), Jump = Key("Space"), Fire = Key("Return");
+    static readonly Control Right = Key("D"), Left = Key("A"), Up = Key("W"), Down = Key("S"), Jump = Key("Space"), Fire = Key("Return"), Kick = Key("E");
 
     readonly HashSet<Control> held = [];
 
@@ -157,6 +158,15 @@ sealed class LevelBot(IPlaytestGame game, Route route)
             case StepKind.Wait:
                 For(step.Number, mayFight: true);
                 break;
+            case StepKind.WaitPlatform:
+                WaitForPlatform(step.Number, step.Height);
+                break;
+            case StepKind.Collect:
+                CollectCoins(step.Number);
+                break;
+            case StepKind.WaitJet:
+                WaitForJetPause(step.Number);
+                break;
             case StepKind.Crouch:
                 Move(null);
                 HoldFor(Down, step.Number);
@@ -190,6 +200,7 @@ sealed class LevelBot(IPlaytestGame game, Route route)
                 break;
             case StepKind.Fire:
                 FireStanding(step.Number, untilClear: false);
+
                 break;
             case StepKind.FireUntilClear:
                 FireStanding(LongestClear, untilClear: true);
@@ -335,6 +346,91 @@ sealed class LevelBot(IPlaytestGame game, Route route)
         }
     }
 
+    /// <summary>Game seconds a jet is watched for the end of a burst before the bot goes on regardless.</summary>
+    const float LongestJetWait = 12;
+
+    /// <summary>
+    /// Keeps what is held until the jet nearest <paramref name="x"/> ends a burst, as a player watches its lamp go out:
+    /// its pause comes next. A jet that is shut for good is no wait at all.
+    /// </summary>
+    void WaitForJetPause(float x)
+    {
+        jets.Clear();
+        World.FindComponents(jets);
+        Gameplay.Level.Objects.JetBurst? jet = null;
+        foreach (var j in jets)
+            if (jet is null || MathF.Abs(j.Node.Position.X - x) < MathF.Abs(jet.Node.Position.X - x))
+                jet = j;
+        if (jet is null)
+            throw new GiveUp($"no jet near x {x:0.0}");
+        var started = Seconds;
+        var bursting = jet.particlesEnabled;
+        while (jet.isPlay && Seconds - started < LongestJetWait)
+        {
+            Frame(mayFight: true);
+            if (bursting && !jet.particlesEnabled)
+                return;
+            bursting = jet.particlesEnabled;
+        }
+    }
+
+    readonly List<Gameplay.Level.Objects.JetBurst> jets = [];
+
+    /// <summary>
+    /// Keeps what is held until a moving platform over <paramref name="x"/> has its top at <paramref name="height"/>,
+    /// as a player watches a belt or a lift bring one round; at most <see cref="LongestJetWait"/>. Unlike
+    /// <see cref="Board"/>, one already there will do: the run goes on at once.
+    /// </summary>
+    void WaitForPlatform(float x, float height)
+    {
+        var started = Seconds;
+        while (!PlatformAt(x, height))
+        {
+            if (Seconds - started > LongestJetWait)
+                throw new GiveUp($"no platform came to height {height:0.0} at x {x:0.0}");
+            Frame(mayFight: true);
+        }
+    }
+
+    /// <summary>How far along x, and off the hero's height, a coin is gone after; units.</summary>
+    const float CoinReach = 7, CoinHeight = 1.6f;
+
+    /// <summary>
+    /// Walks over the coins lying near the hero on his floor, the nearest first, as a player picks them up, for at
+    /// most <paramref name="seconds"/>; a coin he cannot get to is given up when the time is.
+    /// </summary>
+    void CollectCoins(float seconds)
+    {
+        var started = Seconds;
+        while (Seconds - started < seconds && NearestCoin() is { } x)
+        {
+            Move(x > Along() ? Right : Left);
+            Frame(mayFight: true);
+        }
+        Move(null);
+    }
+
+    float? NearestCoin()
+    {
+        if (Hero() is not { } hero)
+            return null;
+        var at = hero.Node.Position;
+        coins.Clear();
+        World.FindComponents(coins);
+        float? nearest = null;
+        foreach (var coin in coins)
+        {
+            var offset = coin.Node.Position - at;
+            if (MathF.Abs(offset.X) > CoinReach || MathF.Abs(offset.Y - 0.3f) > CoinHeight || MathF.Abs(offset.Z) > LaneReach)
+                continue;
+            if (nearest is not { } n || MathF.Abs(offset.X) < MathF.Abs(n - at.X))
+                nearest = coin.Node.Position.X;
+        }
+        return nearest;
+    }
+
+    readonly List<Gameplay.Level.Loot.Gcoin> coins = [];
+
     // ---- fighting
 
     /// <summary>
@@ -442,6 +538,12 @@ sealed class LevelBot(IPlaytestGame game, Route route)
         var started = Seconds;
         while (Target() is { } target && Seconds - started < LongestFight)
         {
+            if (target is Alien21 crawler)
+            {
+                Release(Fire);
+                KickCrawler(crawler);
+                continue;
+            }
             TurnTo(target);
             Hold(Fire);
             Frame(mayFight: false);
@@ -449,6 +551,28 @@ sealed class LevelBot(IPlaytestGame game, Route route)
         if (!firing)
             Release(Fire);
         Move(moving);
+    }
+
+    /// <summary>How near along x the hero walks to a crawler before he kicks it; units.</summary>
+    const float KickReach = 1.3f;
+
+    /// <summary>
+    /// Shots only push a crawler about: as a player would, the hero walks up to it, or lets it come, and kicks it away
+    /// to blow up rolling. One step of that: a frame of walking, or a kick and the moment after it.
+    /// </summary>
+    void KickCrawler(Alien21 crawler)
+    {
+        var offset = crawler.BodyPosition.X - Along();
+        if (MathF.Abs(offset) > KickReach)
+        {
+            Move(offset > 0 ? Right : Left);
+            Frame(mayFight: false);
+            return;
+        }
+        Move(null);
+        TurnTo(crawler);
+        HoldFor(Kick, 0.05f);
+        For(0.4f, mayFight: false);
     }
 
     /// <summary>The nearest live alien in reach of the hero, or null.</summary>
@@ -466,7 +590,8 @@ sealed class LevelBot(IPlaytestGame game, Route route)
         var nearestDistance = float.MaxValue;
         foreach (var e in enemies)
         {
-            if (e.isDead || !e.IsActiveAndEnabled)
+            // A kicked crawler is on its fuse: it is no longer fought.
+            if (e.isDead || !e.IsActiveAndEnabled || e is Alien21 { explosionStarted: true })
                 continue;
             var offset = e.BodyPosition - at;
             if (MathF.Abs(offset.X) > reach || MathF.Abs(offset.Z) > laneReach || MathF.Abs(offset.Y) > heightReach)
@@ -491,7 +616,7 @@ sealed class LevelBot(IPlaytestGame game, Route route)
         game.RunFrame();
         frames++;
         if (Seconds > GiveUpSeconds)
-            throw new GiveUp($"not complete after {GiveUpSeconds:0} s");
+            throw new GiveUp($"not complete after {GiveUpSeconds:0} s, at x {Along():0.0}; alive: {AliveList()}");
         if (IsComplete())
             throw new LevelComplete();
         if (Hero() is { isDead: true })

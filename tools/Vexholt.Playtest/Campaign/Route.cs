@@ -17,6 +17,18 @@ enum StepKind
     /// <summary>Keep what is held for <see cref="RouteStep.Number"/> seconds.</summary>
     Wait,
 
+    /// <summary>Keep what is held until the steam jet nearest x = <see cref="RouteStep.Number"/> ends a burst: its pause begins.</summary>
+    WaitJet,
+
+    /// <summary>
+    /// Keep what is held until a moving platform within a unit of x = <see cref="RouteStep.Number"/> has its top within
+    /// a step's travel of <see cref="RouteStep.Height"/>.
+    /// </summary>
+    WaitPlatform,
+
+    /// <summary>Walk over the coins lying about the hero, nearest first, for at most <see cref="RouteStep.Number"/> seconds.</summary>
+    Collect,
+
     /// <summary>Stand and hold down for <see cref="RouteStep.Number"/> seconds.</summary>
     Crouch,
 
@@ -76,6 +88,9 @@ sealed record RouteStep(int Line, StepKind Kind, float Number = 0, Control? Cont
 /// jump [SECONDS]          # Space, 0.1 s unless said, the run kept: a running jump
 /// wait SECONDS            # keep what is held
 /// wait symbol NAME        # stand until the symbol floor's display turns to NAME ("sun"), as a player watches it
+/// wait jet X              # keep what is held until the jet at this x ends a burst (its lamp goes out)
+/// wait platform X Y       # keep what is held until a moving platform at this x has its top at height Y
+/// collect [SECONDS]       # walk over the coins lying near, nearest first (3 s unless said)
 /// crouch SECONDS          # stand and hold down (S)
 /// climb SECONDS           # stand and hold up (W): a ladder
 /// drop                    # down and jump: through the platform to the lane below
@@ -91,6 +106,9 @@ sealed record Route(string Scene, IReadOnlyList<(string Key, StoreValue Value)> 
 {
     /// <summary>Seconds a jump holds Space unless the route says.</summary>
     public const float JumpSeconds = 0.1f;
+
+    /// <summary>Seconds a <c>collect</c> goes after coins unless the route says.</summary>
+    public const float CollectSeconds = 3f;
 
     /// <summary>Reads a route; throws a <see cref="ScriptLineError"/> naming the first bad line.</summary>
     public static Route Parse(string scene, IReadOnlyList<string> lines)
@@ -151,7 +169,12 @@ sealed record Route(string Scene, IReadOnlyList<(string Key, StoreValue Value)> 
             case "jump": Expect(args <= 1, "jump [SECONDS]"); return new(line, StepKind.Jump, args == 1 ? Seconds(words[1]) : JumpSeconds);
             case "wait" when args == 2 && words[1] == "symbol":
                 return new(line, StepKind.WaitSymbol, Text: words[2]);
-            case "wait": Expect(args == 1, "wait SECONDS or wait symbol NAME"); return new(line, StepKind.Wait, Seconds(words[1]));
+            case "wait" when args == 3 && words[1] == "platform":
+                return new(line, StepKind.WaitPlatform, Number(words[2]), Height: Number(words[3]));
+            case "wait" when args == 2 && words[1] == "jet":
+                return new(line, StepKind.WaitJet, Number(words[2]));
+            case "wait": Expect(args == 1, "wait SECONDS, wait symbol NAME, wait jet X or wait platform X Y"); return new(line, StepKind.Wait, Seconds(words[1]));
+            case "collect": Expect(args <= 1, "collect [SECONDS]"); return new(line, StepKind.Collect, args == 1 ? Seconds(words[1]) : CollectSeconds);
             case "crouch": Expect(args == 1, "crouch SECONDS"); return new(line, StepKind.Crouch, Seconds(words[1]));
             case "climb": Expect(args == 1, "climb SECONDS"); return new(line, StepKind.Climb, Seconds(words[1]));
             case "key":

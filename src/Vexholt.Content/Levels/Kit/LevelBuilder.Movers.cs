@@ -353,7 +353,10 @@ public sealed partial class LevelBuilder
             r.Mesh = ValveModel.Wheel();
             r.SharedMaterial = KitMaterials.Surface;
         });
-        ShootBox(wheel, new Vector3(ValveModel.WheelRadius * 2.2f, ValveModel.WheelRadius * 2.2f, 1.2f), Vector3.Zero);
+        // The wheel stands just behind the lane: its box, still while the wheel turns, reaches forward over the lane
+        // and from knee to over the head, where the hero's shots fly, standing or crouched. A health box turns to face
+        // the camera, so forward over the lane is its own +z.
+        ShootBox(root, new Vector3(ValveModel.WheelRadius * 2.4f, 2f, 2.4f), new Vector3(0, ValveModel.HubHeight, 0.65f), wheel);
         return wheel.Add<Valve>(v =>
         {
             v.thisRenderer = renderer;

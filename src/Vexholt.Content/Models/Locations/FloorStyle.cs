@@ -28,7 +28,9 @@ public sealed record FloorStyle(string Name, Color Cap, Color Body, Color BodyDa
             .Paint(p => Color.Lerp(Cap.Scaled(0.72f), Cap, Math.Clamp((p.Y + CapDepth) / CapDepth, 0, 1)))
             .Mottle(0.08f, 1.1f, seed + 3);
         var slab = new MeshBuilder().Add(body).Add(cap);
-        for (var i = 0; i < (int)(width / 2.6f); i++)
+        // Stones set in the front face; a thin slab (a walkway, a gantry) has no face to hold them, so they would float.
+        var stones = height > 1.2f ? (int)(width / 2.6f) : 0;
+        for (var i = 0; i < stones; i++)
         {
             var x = -width / 2 + 1.3f + i * 2.6f + Noise.Hash(i, seed) * 0.8f;
             var y = -0.7f - (Noise.Hash(i, seed + 1) * 0.5f + 0.5f) * MathF.Max(0.1f, height - 1.2f);
