@@ -29,6 +29,14 @@ sealed class CampaignRun(IPlaytestGame game, JsonResults results)
         return levels;
     }
 
+    /// <summary>
+    /// Whether <paramref name="scene"/> is a registered campaign level, "Level_" and its number, also one past a gap in
+    /// the numbers (levels built out of order are played alone with <c>--only</c>).
+    /// </summary>
+    public static bool IsLevel(World world, string scene) =>
+        scene.StartsWith("Level_", StringComparison.Ordinal) && int.TryParse(scene.AsSpan("Level_".Length), out var n) && n > 0
+        && SceneNames.Level(n) == scene && world.Scenes.Has(scene);
+
     /// <summary>The daily challenges in order: Level_Chalenge_1 ... as far as they are registered.</summary>
     public static List<string> Challenges(World world)
     {

@@ -271,7 +271,7 @@ sealed class LevelBot(IPlaytestGame game, Route route)
             Frame(mayFight: false);
         }
         if (untilClear && Nearest(ClearReach, float.MaxValue, float.MaxValue) is not null)
-            Console.Error.WriteLine($"playtest: {route.Scene}: aliens still alive near x {Along():0.0} after {seconds:0} s of fire; going on");
+            Console.Error.WriteLine($"playtest: {route.Scene}: aliens still alive near x {Along():0.0} after {seconds:0} s of fire; going on ({AliveList()})");
         Release(Fire);
     }
 
