@@ -27,7 +27,7 @@ public static class Level_10
     const float Start = -12f, End = 100f;
 
     /// <summary>The hall's doors, where the boss room begins, where the boss comes out, and the brood's wall before the way out.</summary>
-    const float DoorsAt = 46f, Entry = 50f, BossAt = 64f, Exit = 80f;
+    const float DoorsAt = 48.7f, Entry = 50f, BossAt = 64f, Exit = 80f;
 
     /// <summary>Top of the archive's shelves and of the hall's gallery, in the back lane.</summary>
     const float ShelfTop = Floor + 1.3f, GalleryTop = Floor + 1.3f;
@@ -67,7 +67,7 @@ public static class Level_10
 
         // The hall: its doors open as the hero comes up the steps; inside, the boss.
         level.RevivePoint(43, FrontLane, Floor);
-        level.HallDoors(DoorsAt, 41, FrontLane, Floor);
+        level.HallDoors(DoorsAt, 44, FrontLane, Floor);
         HallInside(world, level);
         level.BossRoom(Entry, BossAt, Exit, FrontLane, Floor);
         // The boss that drifts back over the doors is sent again to the middle of the hall.
@@ -95,6 +95,6 @@ public static class Level_10
     {
         FloodedTown.Prepare();
         _ = GameSounds.BossMusic;
-        _ = RuinModel.DoorLeaf(LevelBuilder.FrontReach, LevelBuilder.DoorwayHeight);
+        _ = RuinModel.DoorLeaf(LevelBuilder.FrontReach + LevelBuilder.BackReach, LevelBuilder.DoorwayHeight);
     }
 }

@@ -63,9 +63,9 @@ public class RuinTests
         game.Seconds(LevelBuilder.DoorsSwing + 0.3f);
         Assert.True(volume.isPlayed);
         Assert.False(block.ActiveSelf, "open, the way is free");
-        var leaf = doors.FindChild("Left leaf")!;
-        var swung = Vector3.Transform(Vector3.UnitZ, leaf.LocalRotation);
-        Assert.True(swung.X > 0.9f, "the leaf has swung in, along the lane");
+        var leaf = doors.FindChild("Leaf")!;
+        var swung = Vector3.Transform(-Vector3.UnitZ, leaf.LocalRotation);
+        Assert.True(swung.X > 0.9f, "the leaf, reaching across the lane from its back, has swung in along it");
         Assert.True(doors.FindChild("Groan")!.ActiveSelf);
 
         // Walking out and in again plays nothing more.
@@ -74,6 +74,6 @@ public class RuinTests
         game.Game.PutPlayer(3);
         game.Seconds(1f);
         Assert.False(block.ActiveSelf);
-        Assert.True(Vector3.Transform(Vector3.UnitZ, leaf.LocalRotation).X > 0.9f);
+        Assert.True(Vector3.Transform(-Vector3.UnitZ, leaf.LocalRotation).X > 0.9f);
     }
 }

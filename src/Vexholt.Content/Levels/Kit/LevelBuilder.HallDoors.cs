@@ -15,7 +15,7 @@ public sealed partial class LevelBuilder
     /// <summary>Names of the doors' states, and the nodes their clip moves.</summary>
     public const string DoorsShut = "shut", DoorsOpen = "open";
 
-    const string LeftLeaf = "Left leaf", RightLeaf = "Right leaf", DoorsBlock = "Block", DoorsGroan = "Groan";
+    const string DoorLeaf = "Leaf", DoorsBlock = "Block", DoorsGroan = "Groan";
 
     /// <summary>Width and height of the doorway, units; seconds the doors take to swing.</summary>
     public const float DoorwayWidth = 3.2f, DoorwayHeight = 3.4f, DoorsSwing = 1.8f;
@@ -24,9 +24,9 @@ public sealed partial class LevelBuilder
         .Layer("Base", l => l
             .Empty(DoorsShut)
             .State(DoorsOpen, Clip.Once("hall doors open", DoorsSwing)
-                .At(0, p => p.Rotate(LeftLeaf, y: 0).Rotate(RightLeaf, y: 0))
-                .At(DoorsSwing * 0.25f, p => p.Rotate(LeftLeaf, y: 12).Rotate(RightLeaf, y: -12))
-                .At(DoorsSwing, p => p.Rotate(LeftLeaf, y: 88).Rotate(RightLeaf, y: -88))
+                .At(0, p => p.Rotate(DoorLeaf, y: 0))
+                .At(DoorsSwing * 0.25f, p => p.Rotate(DoorLeaf, y: -12))
+                .At(DoorsSwing, p => p.Rotate(DoorLeaf, y: -88))
                 .Active(DoorsGroan, (0, true))
                 .Active(DoorsBlock, (0, true), (DoorsSwing * 0.6f, false))
                 .Build()));
@@ -41,14 +41,11 @@ public sealed partial class LevelBuilder
         Model("Town hall front", RuinModel.HallFront(frontWidth, frontHeight, DoorwayWidth, DoorwayHeight), new Vector3(x, floor, lane + BackReach + 0.9f));
         var doors = Mechanisms.AddChild("Hall doors");
         doors.Position = new Vector3(x, floor, lane);
-        var span = (FrontReach + BackReach) / 2;
-        // Each leaf is hinged at a side of the lane and reaches across to its middle; both swing in, to +x.
-        var left = doors.AddChild(LeftLeaf);
-        left.LocalPosition = new Vector3(0, 0, -span);
-        Props.Attach(left, "Model", RuinModel.DoorLeaf(span, DoorwayHeight), Vector3.Zero).LocalRotation = Rotations.Yaw(-90);
-        var right = doors.AddChild(RightLeaf);
-        right.LocalPosition = new Vector3(0, 0, span);
-        Props.Attach(right, "Model", RuinModel.DoorLeaf(span, DoorwayHeight), Vector3.Zero).LocalRotation = Rotations.Yaw(90);
+        // One great leaf, hinged at the back of the lane and reaching across it: it swings in, to +x, and comes to rest
+        // along the back of the lane, where it hides nothing of the hero passing.
+        var leaf = doors.AddChild(DoorLeaf);
+        leaf.LocalPosition = new Vector3(0, 0, BackReach);
+        Props.Attach(leaf, "Model", RuinModel.DoorLeaf(FrontReach + BackReach, DoorwayHeight), Vector3.Zero).LocalRotation = Rotations.Yaw(90);
         KeepApart(doors);
         var block = Block(DoorsBlock, new Vector3(x + 0.2f, floor + WallHeight / 2, lane), new Vector3(0.6f, WallHeight, FrontReach + BackReach), doors);
         block.Tag = Node.Untagged;
