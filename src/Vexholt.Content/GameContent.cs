@@ -28,6 +28,9 @@ public static class GameContent
         world.Scenes.Register(Proving_Snow.Definition);
         world.Scenes.Register(Proving_Temple.Definition);
         world.Scenes.Register(Level_4.Definition);
+        world.Scenes.Register(Level_8.Definition);
+        world.Scenes.Register(Level_9.Definition);
+        world.Scenes.Register(Level_10.Definition);
         world.Scenes.Register(Level_11.Definition);
         world.Scenes.Register(Level_12.Definition);
         world.Scenes.Register(Level_14.Definition);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vexholt.Engine.Audio;
 using Vexholt.Engine.Physics;
 using Vexholt.Engine.Routines;
 using Vexholt.Engine.Scenes;
@@ -25,6 +26,9 @@ public sealed class BuildingsDamage : PropDamage
     public Template? particle;
 
     public BoxCollider? thisBpxCollider;
+
+    /// <summary>Played as the fragment breaks loose, at its first hit only.</summary>
+    public AudioClip? BreakSound;
 
     /// <summary>Surface kind for footsteps on the fragment, a ground sound value (grass 0, wood 1, metal 2, stone 3, snow 4).</summary>
     public int Sound;
@@ -53,6 +57,8 @@ public sealed class BuildingsDamage : PropDamage
             Shake(shake);
         if (thisBody.Exists())
         {
+            if (thisBody.IsKinematic)
+                Play(BreakSound, 0.8f);
             thisBody.IsKinematic = false;
             if (thisBpxCollider.Exists())
                 thisBpxCollider.IsTrigger = false;
