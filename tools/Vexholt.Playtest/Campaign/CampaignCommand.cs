@@ -15,6 +15,8 @@ namespace Vexholt.Playtest.Campaign;
 /// </summary>
 static class CampaignCommand
 {
+    static int LevelNumber(string scene) => int.Parse(scene.AsSpan("Level_".Length), System.Globalization.CultureInfo.InvariantCulture);
+
     public static int Run(PlaytestOptions options, string? only, JsonResults results, Log log, bool challenges = false, string? from = null, string? to = null)
     {
         if (challenges)
@@ -71,7 +73,13 @@ static class CampaignCommand
                 if (onlyRoute is null)
                     foreach (var level in levels.SkipWhile(l => from is not null && l != from))
                     {
-                        // The campaign plays as far as there are routes; the first level without one ends it, unfinished.
+                        // The campaign plays as far as there are routes and levels without a gap (the map opens no
+                        // level past one that is not built); the first level without a route ends it, unfinished.
+                        if (routes.Count > 0 && level != SceneNames.Level(LevelNumber(routes[^1].Scene) + 1))
+                        {
+                            missing = SceneNames.Level(LevelNumber(routes[^1].Scene) + 1);
+                            break;
+                        }
                         if (!RouteFiles.Exists(level))
                         {
                             missing = level;

@@ -22,11 +22,15 @@ sealed class CampaignRun(IPlaytestGame game, JsonResults results)
     World World => game.World;
 
     /// <summary>The levels of the game in order: Level_1, Level_2 ... as far as they are registered.</summary>
+    /// <summary>Past this number no level is looked for.</summary>
+    const int MostLevels = 99;
+
     public static List<string> Levels(World world)
     {
         var levels = new List<string>();
-        for (var n = 1; world.Scenes.Has(SceneNames.Level(n)); n++)
-            levels.Add(SceneNames.Level(n));
+        for (var n = 1; n <= MostLevels; n++)
+            if (world.Scenes.Has(SceneNames.Level(n)))
+                levels.Add(SceneNames.Level(n));
         return levels;
     }
 
