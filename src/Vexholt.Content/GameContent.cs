@@ -30,6 +30,7 @@ public static class GameContent
         world.Scenes.Register(Level_4.Definition);
         world.Scenes.Register(Level_5.Definition);
         world.Scenes.Register(Level_6.Definition);
+        world.Scenes.Register(Level_7.Definition);
         world.Scenes.Register(ObjectsArena.Definition);
         world.Scenes.Register(Level_Chalenge_1.Definition);
         world.Scenes.Register(Level_Chalenge_2.Definition);
