@@ -28,6 +28,9 @@ public static class GameContent
         world.Scenes.Register(Proving_Snow.Definition);
         world.Scenes.Register(Proving_Temple.Definition);
         world.Scenes.Register(Level_4.Definition);
+        world.Scenes.Register(Level_5.Definition);
+        world.Scenes.Register(Level_6.Definition);
+        world.Scenes.Register(Level_7.Definition);
         world.Scenes.Register(Level_8.Definition);
         world.Scenes.Register(Level_9.Definition);
         world.Scenes.Register(Level_10.Definition);

@@ -115,6 +115,8 @@ public static class GameSounds
             yield return clip.Value;
         foreach (var clip in MoverSounds.All())
             yield return clip;
+        foreach (var clip in PropSounds.All())
+            yield return clip;
         foreach (var clip in IntroSounds.All())
             yield return clip;
     }
@@ -130,7 +132,7 @@ public static class GameSounds
 
     /// <summary>Makes every clip now, the music first since it takes longest (about a second a piece).</summary>
     public static void Prepare() => Parallel.ForEach([.. Pieces, .. WorldSounds.Pieces, .. Every, .. GunShots.Every, .. FlyerSounds.Every, .. WorldSounds.Every,
-        .. MoverSounds.Every, .. IntroSounds.Every], clip => _ = clip.Value);
+        .. MoverSounds.Every, .. PropSounds.Every, .. IntroSounds.Every], clip => _ = clip.Value);
 
     /// <summary>Starts <see cref="Prepare"/> on the thread pool, so the game can start while its sound is made; a
     /// clip asked for before it is done is made (or waited for) on the spot.</summary>
