@@ -56,7 +56,7 @@ static class CampaignCommand
             string? missing = null;
             try
             {
-                if (onlyRoute is not null && !levels.Contains(onlyRoute.Scene) && !CampaignRun.Challenges(game.World).Contains(onlyRoute.Scene))
+                if (onlyRoute is not null && !CampaignRun.IsLevel(game.World, onlyRoute.Scene) && !CampaignRun.Challenges(game.World).Contains(onlyRoute.Scene))
                     throw new ScriptError($"{onlyRoute.Scene} is not a level of the game: {string.Join(", ", levels)}");
                 routes = onlyRoute is not null ? [onlyRoute] : [];
                 if (onlyRoute is null)

@@ -29,6 +29,14 @@ sealed class CampaignRun(IPlaytestGame game, JsonResults results)
         return levels;
     }
 
+    /// <summary>
+    /// A level of the game, registered, whether or not every level before it is: <c>--only</c> plays a level of the
+    /// campaign's later locations while the ones before it are still being built.
+    /// </summary>
+    public static bool IsLevel(World world, string scene) =>
+        world.Scenes.Has(scene) && scene.StartsWith("Level_", StringComparison.Ordinal) && int.TryParse(scene.AsSpan("Level_".Length),
+            System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out _);
+
     /// <summary>The daily challenges in order: Level_Chalenge_1 ... as far as they are registered.</summary>
     public static List<string> Challenges(World world)
     {
