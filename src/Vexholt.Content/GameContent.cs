@@ -30,6 +30,7 @@ public static class GameContent
         world.Scenes.Register(Level_4.Definition);
         world.Scenes.Register(Level_20.Definition);
         world.Scenes.Register(Level_21.Definition);
+        world.Scenes.Register(Level_22.Definition);
         world.Scenes.Register(ObjectsArena.Definition);
         world.Scenes.Register(Level_Chalenge_1.Definition);
         world.Scenes.Register(Level_Chalenge_2.Definition);
