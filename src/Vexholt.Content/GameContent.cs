@@ -39,5 +39,7 @@ public static class GameContent
         world.Scenes.Register(Level_Chalenge_5.Definition);
         world.Scenes.Register(Level_Chalenge_6.Definition);
         world.Scenes.Register(Level_Chalenge_7.Definition);
+        world.Scenes.Register(Level_14.Definition);
+        world.Scenes.Register(Level_16.Definition);
     }
 }

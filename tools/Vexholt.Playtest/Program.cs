@@ -41,18 +41,27 @@ static class Program
         var challenges = new Option<bool>("--challenges") { Description = "Play the daily challenges from the map, one after another, the wall clock moved on between them" };
         var campaign = new Command("campaign", "A bot plays from an empty store through the menus and every level, by the routes beside it") { onlyLevel, challenges };
 
+        var minutes = new Option<float>("--minutes") { Description = "Minutes of game frames to play", HelpName = "N", DefaultValueFactory = _ => 30 };
+        var monkey = new Command("monkey", "Random input and clicks over menus and levels, checked for failures, NaNs, negative balances and stuck screens") { minutes };
+
+        var times = new Option<int>("--times") { Description = "How many times to kill the saving process", HelpName = "N", DefaultValueFactory = _ => 100 };
+        var child = new Option<string?>("--child") { Hidden = true };
+        var crash = new Command("crash", "Kill a process that saves the store at random moments, and check that only the save in progress is lost") { times, child };
+
         var bench = new Command("bench", "In a window, the heaviest fight of each location measured: step times, allocation, draw calls, frame rate");
 
         var root = new RootCommand("Drives the real game through its real input layer.")
         {
-            dataDir, seed, size, window, mobile, offline, verbose, script, gallery, campaign, bench,
+            dataDir, seed, size, window, mobile, offline, verbose, script, gallery, campaign, monkey, crash, bench,
         };
 
         var parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)
             return Usage(parsed.Errors[0].Message);
         var command = parsed.CommandResult.Command;
-        if (command != script && command != gallery && command != campaign && command != bench)
+        if (command == crash)
+            return RunCrash(parsed.GetValue(dataDir), parsed.GetValue(times), parsed.GetValue(seed), parsed.GetValue(child));
+        if (command != script && command != gallery && command != campaign && command != monkey && command != bench)
             return parsed.Invoke();
         if (!TryParseSize(parsed.GetValue(size)!, out var width, out var height))
             return Usage($"--size takes WIDTHxHEIGHT, like 1280x720, not '{parsed.GetValue(size)}'");
@@ -74,6 +83,10 @@ static class Program
             return RunCampaign(options, parsed.GetValue(onlyLevel), parsed.GetValue(challenges));
         if (command == bench)
             return RunBench(options);
+        if (command == monkey)
+            return parsed.GetValue(minutes) is var played && played > 0 && float.IsFinite(played)
+                ? RunMonkey(options, played)
+                : Usage("--minutes takes a number of minutes above 0");
         return RunScript(options, parsed.GetValue(file)!);
     }
 
@@ -98,6 +111,42 @@ static class Program
         {
             if (temporary)
                 TryDelete(dataDirectory);
+        }
+    }
+
+    static int RunMonkey(PlaytestOptions options, float minutes)
+    {
+        var log = new Log { Verbose = options.Verbose };
+        log.AddSink(new ConsoleLogSink(options.Verbose ? LogLevel.Debug : LogLevel.Warning));
+        var temporary = options.DataDirectory is null;
+        var dataDirectory = options.DataDirectory ?? Directory.CreateTempSubdirectory("vexholt-monkey-").FullName;
+        try
+        {
+            return Monkey.MonkeyCommand.Run(options with { DataDirectory = dataDirectory }, minutes, new JsonResults(Console.OpenStandardOutput()), log);
+        }
+        finally
+        {
+            if (temporary)
+                TryDelete(dataDirectory);
+        }
+    }
+
+    static int RunCrash(string? folder, int times, ulong seed, string? child)
+    {
+        if (child is not null)
+            return Crash.CrashCommand.Child(child);
+        if (times < 1)
+            return Usage("--times takes a whole number above 0");
+        var temporary = folder is null;
+        folder ??= Directory.CreateTempSubdirectory("vexholt-crash-").FullName;
+        try
+        {
+            return Crash.CrashCommand.Run(folder, times, seed, new JsonResults(Console.OpenStandardOutput()));
+        }
+        finally
+        {
+            if (temporary)
+                TryDelete(folder);
         }
     }
 

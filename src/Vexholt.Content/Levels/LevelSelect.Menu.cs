@@ -52,6 +52,12 @@ public static partial class LevelSelect
         play.Clicked.Add(start.StartGame);
         play.Node.Place().Pin(new Vector2(0.5f, 0.36f), new Vector2(Theme.ButtonWidth * 1.3f, Theme.ButtonHeight * 1.2f), pivot: Align.Center);
         OutsideButtons(world, logo);
+        // While the title shows, keys and pad move between its own buttons, not to the hexagons of the map behind it.
+        logo.Add<NavigationScope>(s =>
+        {
+            s.DefaultFocus = play;
+            s.FocusOnStart = false;
+        });
 
         var firstVisit = GameManager.instance.OrNull()?.todayIsFirstOpen ?? true;
         logo.SetActive(firstVisit);

@@ -10,7 +10,8 @@ using static Vexholt.Content.Levels.Locations.SnowPass;
 namespace Vexholt.Content.Levels;
 
 /// <summary>
-/// A proving ground on the snow pass: a stretch of blizzard where the fog closes in and opens again past it, then
+/// A proving ground on the snow pass: a bank of snow with a slope up and a slope down, a stretch of blizzard where
+/// the air turns white and the fog closes in, both clearing past it, then
 /// the mine, where the daylight fades to lantern light; a walker inside is held back a moment as the hero comes.
 /// A revive point before the mine, and the gate past it.
 /// </summary>
@@ -38,8 +39,15 @@ public static class Proving_Snow
         level.PlayerStart(-6, FrontLane, Floor);
         level.RevivePoint(-4, FrontLane, Floor);
 
-        // The blizzard: the fog closes in, and opens again past it.
+        // A bank of snow, up one slope and down another: who stops on a slope slides down it.
+        level.Slope(1, Floor, 5, Floor + 1, FrontLane, Floor, FloorStyle.Snow);
+        level.Floor(5, 6, FrontLane, Floor + 1, FloorStyle.Snow, bank: 1.5f, seed: 2, sound: Gameplay.Level.PlatformsTriger.GroundSoundEnum.Snow);
+        level.Slope(6, Floor + 1, 9, Floor, FrontLane, Floor, FloorStyle.Snow, seed: 3);
+
+        // The blizzard: the air turns white and the fog closes in, and both clear past it.
+        level.Weather(9.5f, FrontLane, Floor, WhiteOut, fogStart: 14, fogEnd: 60);
         level.FogZone(10, 22, FrontLane, Floor, fogStart: 8f, fogEnd: 48f);
+        level.Weather(25, FrontLane, Floor, SnowPass.Look.SkyHorizon, SnowPass.Look.FogStart, SnowPass.Look.FogEnd);
         level.FogBox(26, 28, Floor, fogStart: SnowPass.Look.FogStart, fogEnd: SnowPass.Look.FogEnd);
         level.RevivePoint(30, FrontLane, Floor);
 
@@ -55,6 +63,9 @@ public static class Proving_Snow
         level.Hud();
         level.CombineScenery();
     }
+
+    /// <summary>The white the fog fades to in the blizzard.</summary>
+    public static readonly Engine.Graphics.Color WhiteOut = Engine.Graphics.Color.Hex("#e4ebf2");
 
     static void Lamps(World world, LevelBuilder level, float x) => ForestOutpost.Lantern(world, level.Scenery, x, FrontLane);
 

@@ -5,7 +5,7 @@ using static Vexholt.Engine.Audio.Synthesis.Synth;
 
 namespace Vexholt.Content.Sounds;
 
-/// <summary>The intro cut-scene's cue and its own effects: the radio's squelch under each call, and the rifle made ready.</summary>
+/// <summary>The intro cut-scene's cue and its own effects: the radio's squelch under each call, and the pistol made ready.</summary>
 public static class IntroSounds
 {
     const float Level = 0.6f;
@@ -21,8 +21,8 @@ public static class IntroSounds
         return new Sound(0.45f).Add(hiss + chirp).Add(close, at: 0.3f).FadeOut(0.05f).Normalize(Level * 0.7f);
     }, seed: 1101));
 
-    /// <summary>The rifle's bolt: a slide back and a heavy click home.</summary>
-    static readonly Lazy<AudioClip> rifleReady = new(() => Takes.Render("intro_rifle_ready", 1, t =>
+    /// <summary>The pistol's slide: racked back and a heavy click home.</summary>
+    static readonly Lazy<AudioClip> slideRack = new(() => Takes.Render("intro_slide_rack", 1, t =>
     {
         var slide = White(t.Seed).BandPass(Ramp(1800f, 3200f, 0.12f), 2.5f) * Adsr(0.01f, 0.1f, 0.2f, 0.03f, 0.1f) * 0.5f;
         var clack = (Fm(t.Vary(820f, 0.05f), 2.3f, Strike(0.001f, 0.03f) * 3f) * 0.5f + White(t.Seed).HighPass(2500f) * 0.5f) * Strike(0.0005f, 0.05f);
@@ -32,10 +32,10 @@ public static class IntroSounds
 
     public static AudioClip Cue => cue.Value;
     public static AudioClip Radio => radio.Value;
-    public static AudioClip RifleReady => rifleReady.Value;
+    public static AudioClip SlideRack => slideRack.Value;
 
     /// <summary>Every clip here, for the game's list of sounds.</summary>
-    public static readonly Lazy<AudioClip>[] Every = [cue, radio, rifleReady];
+    public static readonly Lazy<AudioClip>[] Every = [cue, radio, slideRack];
 
     public static IEnumerable<AudioClip> All()
     {

@@ -24,6 +24,9 @@ public sealed class GameSettingsLoader : Component
 
     protected override void OnCreate()
     {
+        // The run's first scene: nothing has read the store yet, so what it holds that cannot be used is mended first.
+        if (!Singletons.IsLive(MyPlayerSettings.instance, World))
+            StoreRanges.MendAll(World.Store, World.Log);
         CreateMissing(playerSettings, MyPlayerSettings.instance);
         CreateMissing(gameManager, GameManager.instance);
         CreateMissing(localizationManager, LocalizationManager.instance);

@@ -24,7 +24,7 @@ public class TouchControlsTests
     [Fact]
     public void FingersOnTheDpadRunJumpTurnAndCrouchTheHero()
     {
-        var level = new TouchLevel(s => s.SetInt(StoreKeys.Controls, 1));
+        var level = new TouchLevel(s => s.SetInt(StoreKeys.Controls, 1), onLoaded: TouchLevel.WithoutPrompts);
         Assert.True(level.Shows(Right) && level.Shows(Down));
         Assert.False(level.Shows(Stick));
         Assert.All(Buttons, b => Assert.True(level.Shows(b), b));
@@ -104,7 +104,7 @@ public class TouchControlsTests
     [Fact]
     public void AMousePressWorksTheControlsAsOneFingerAndNeverFiresOnItsOwn()
     {
-        var level = new TouchLevel(s => s.SetInt(StoreKeys.Controls, 1));
+        var level = new TouchLevel(s => s.SetInt(StoreKeys.Controls, 1), onLoaded: TouchLevel.WithoutPrompts);
         var settings = MyPlayerSettings.instance!;
 
         // A press on the open level is no shot while a touch scheme is on.
@@ -217,21 +217,23 @@ public class TouchControlsTests
         Assert.Null(level.World.Find("ControlButton"));
     }
 
-    sealed class Prompt : Engine.Scenes.Component, IRevealsTouchControls;
-
     [Fact]
     public void OnAPhoneTheFirstLevelsPromptsBringTheButtonsAndTheirPulsesEndWithTheMoveAsked()
     {
         var setUp = 0;
-        var level = new TouchLevel(phone: true, onLoaded: w =>
-        {
-            w.CreateNode("Prompt").Add<Prompt>();
-            w.Ui.TouchPad.SetUpFinished += () => setUp++;
-        });
+        var level = new TouchLevel(phone: true, onLoaded: w => w.Ui.TouchPad.SetUpFinished += () => setUp++);
         Assert.Equal(1, setUp);
         Assert.Equal(1, GameManager.instance!.ContolsType);
         Assert.True(level.Shows(Right));
         Assert.All(Buttons, b => Assert.False(level.Shows(b), b));
+
+        // Walking into the level's jump prompt brings the jump button, pulsing; the others wait for their own.
+        level.Down(2, level.PixelOf(Right));
+        Assert.True(level.RunUntil(() => level.X > 2.5f));
+        level.Up(2, level.PixelOf(Right));
+        Assert.True(level.RunUntil(() => level.Shows(Jump), 30));
+        Assert.True(level.Control<JoystickButton>(Jump).TutorAnimationStarted);
+        Assert.False(level.Shows(Fire));
 
         var fire = level.Control<JoystickFireButton>(Fire);
         ITutorButtonAnimation prompt = fire;

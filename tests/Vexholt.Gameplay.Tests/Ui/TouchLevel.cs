@@ -40,6 +40,15 @@ sealed class TouchLevel
         Run(90);
     }
 
+    /// <summary>Switches the level's prompts off as it loads, so every button shows from the start.</summary>
+    public static void WithoutPrompts(World world)
+    {
+        var prompts = new List<Gameplay.Level.Tutorial.TutorTexttrigger>();
+        world.FindComponents(prompts);
+        foreach (var prompt in prompts)
+            prompt.Node.SetActive(false);
+    }
+
     public float X => Player.Node.Position.X;
 
     public bool Crouched => Player.thisAnimation!.ReadBool(Anim.Parameters.SatDown);

@@ -56,7 +56,9 @@ static class CampaignCommand
             string? missing = null;
             try
             {
-                if (onlyRoute is not null && !CampaignRun.IsLevel(game.World, onlyRoute.Scene) && !CampaignRun.Challenges(game.World).Contains(onlyRoute.Scene))
+                // One level alone may be any registered level, also past a gap in the levels built so far.
+                if (onlyRoute is not null && !levels.Contains(onlyRoute.Scene) && !CampaignRun.Challenges(game.World).Contains(onlyRoute.Scene)
+                    && !(CampaignRun.IsLevelName(onlyRoute.Scene) && game.World.Scenes.Has(onlyRoute.Scene)))
                     throw new ScriptError($"{onlyRoute.Scene} is not a level of the game: {string.Join(", ", levels)}");
                 routes = onlyRoute is not null ? [onlyRoute] : [];
                 if (onlyRoute is null)

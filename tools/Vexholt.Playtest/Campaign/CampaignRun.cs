@@ -29,13 +29,10 @@ sealed class CampaignRun(IPlaytestGame game, JsonResults results)
         return levels;
     }
 
-    /// <summary>
-    /// A level of the game, registered, whether or not every level before it is: <c>--only</c> plays a level of the
-    /// campaign's later locations while the ones before it are still being built.
-    /// </summary>
-    public static bool IsLevel(World world, string scene) =>
-        world.Scenes.Has(scene) && scene.StartsWith("Level_", StringComparison.Ordinal) && int.TryParse(scene.AsSpan("Level_".Length),
-            System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out _);
+    /// <summary>Whether <paramref name="scene"/> is named as a level of the campaign is, "Level_" and its number.</summary>
+    public static bool IsLevelName(string scene) =>
+        scene.StartsWith("Level_", StringComparison.Ordinal) && int.TryParse(scene.AsSpan(6), System.Globalization.NumberStyles.None,
+            System.Globalization.CultureInfo.InvariantCulture, out var n) && scene == SceneNames.Level(n);
 
     /// <summary>The daily challenges in order: Level_Chalenge_1 ... as far as they are registered.</summary>
     public static List<string> Challenges(World world)

@@ -94,6 +94,7 @@ sealed class LevelBot(IPlaytestGame game, Route route)
             catch (HeroDied)
             {
                 deaths++;
+                Console.Error.WriteLine($"playtest: {route.Scene}: the hero died near x {Along():0.0} at {Seconds:0} s, on route line {route.Steps[Math.Min(next, route.Steps.Count - 1)].Line}");
                 ReleaseAll();
                 if (deaths >= MostDeaths)
                 {

@@ -1,8 +1,11 @@
 using System.Numerics;
 using Vexholt.Content.Animations.Aliens;
 using Vexholt.Content.Models.Aliens;
+using Vexholt.Content.Models.Guns;
 using Vexholt.Content.Models.Hero;
+using Vexholt.Content.Models.Kit;
 using Vexholt.Content.Templates.Enemies;
+using Vexholt.Content.Templates.Weapons;
 using Vexholt.Engine.Animation;
 using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Game;
@@ -36,8 +39,8 @@ sealed class IntroActors
         Hero.Position = new Vector3(HeroFrom, Floor, FrontLane);
         Hero.Rotation = Rotations.Yaw(90);
         var rig = HeroModel.Build(Hero.AddChild("Model"), Layers.Player);
-        var rifle = HeroRifle.Attach(rig.RightHand);
-        rig.SupportHand.Target = rifle.FindChild(HeroModel.SupportGrip);
+        var pistol = Sidearm(rig.RightHand);
+        rig.SupportHand.Target = pistol.FindChild(HeroModel.SupportGrip);
         HeroMachine = rig.Animation;
         Hero.Add<CutScenePlayer>(c => c.playerClothesObjectsList.AddRange(rig.Clothes));
 
@@ -50,6 +53,19 @@ sealed class IntroActors
         var flyerModel = Flyer.AddChild("Model");
         FlyerModel.Build(flyerModel, FlyingAliens.GunshipShape);
         FlyerMachine = AlienParts.Machine(flyerModel, FlyerAnimations.Gunship);
+    }
+
+    /// <summary>
+    /// The gun a new player starts Level_1 with, on the hand's locator at the size the game draws guns, so the level
+    /// takes over from the intro with the same gun in hand.
+    /// </summary>
+    static Node Sidearm(Node locator)
+    {
+        var model = DesertEagle.Model();
+        var gun = Props.Attach(locator, "Pistol", model.Body, Vector3.Zero);
+        gun.LocalScale = new Vector3(GunTemplates.Scale);
+        gun.AddChild(HeroModel.SupportGrip).LocalPosition = model.SupportGrip;
+        return gun;
     }
 
     static (Node, AnimationMachine) Walker(Node group, string name, SpikeWalkerShape shape, Vector3 at)
@@ -87,7 +103,7 @@ sealed class IntroActors
             HeroMachine.FadeTo(S.IdleGun, 0.3f, 0);
     }
 
-    /// <summary>The hero brings the rifle up to his eye and keeps it there.</summary>
+    /// <summary>The hero brings the pistol up to his eye and keeps it there.</summary>
     public void HeroAims()
     {
         HeroMachine.FadeTo(S.IdleTargetAimGun, 0.35f, 0);

@@ -14,7 +14,7 @@ namespace Vexholt.Content.Levels.Intro;
 /// <summary>
 /// The intro of the first level, played at its first start: dusk at the forest outpost, whose relay went quiet. The
 /// hero waits at the camp, is called by radio, walks to its edge and reads the tracks; the view goes ahead to the
-/// watchtower, where spike walkers prowl and a gunship circles; he brings his rifle up, and the view comes down to
+/// watchtower, where spike walkers prowl and a gunship circles; he brings his pistol up, and the view comes down to
 /// where play begins. About 19 seconds are played, from <see cref="SetCutscene.RealPassStart"/> to the end.
 /// </summary>
 public static class IntroCutscene
@@ -117,8 +117,8 @@ public static class IntroCutscene
         timeline.Signal(13.3, () => effects.PlayOneShot(GroundAlienSounds.Wingbeat, 0.45f));
         timeline.Signal(14.1, () => effects.PlayOneShot(GameSounds.SpikeStab, 0.6f));
 
-        // The rifle comes up; the view goes back to the game's.
-        timeline.Signal(15.4, actors.HeroAims).Signal(15.6, () => effects.PlayOneShot(IntroSounds.RifleReady, 0.8f));
+        // The pistol comes up; the view goes back to the game's.
+        timeline.Signal(15.4, actors.HeroAims).Signal(15.6, () => effects.PlayOneShot(IntroSounds.SlideRack, 0.8f));
         timeline.Signal(IntroShots.List[^1].From - 0.02, () => FrameLikeTheGame(shots.Last));
 
         // The subtitles, each call on the radio opened by its squelch.

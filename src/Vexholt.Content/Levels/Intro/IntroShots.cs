@@ -34,7 +34,7 @@ sealed class IntroShots
         // The watchtower ahead, and what prowls at its foot.
         new("ShotTower", new(IntroActors.WalkerX - 6.5f, Floor + 2.2f, BackLane - 9.5f), new(IntroActors.WalkerX + 1.5f, Floor + 2.6f, BackLane), 38,
             11.6, 15.2, Dolly: new(1.4f, 0.2f, 1.4f)),
-        // Low, in front of him, as the rifle comes up.
+        // Low, in front of him, as the pistol comes up.
         new("ShotResolve", new(IntroActors.HeroTo + 2.2f, Floor + 0.55f, FrontLane - 1.6f), new(IntroActors.HeroTo - 0.2f, Floor + 1.5f, FrontLane + 0.2f), 34,
             15.2, 18.6, Dolly: new(0.3f, 0.15f, -0.35f)),
         // Back to where play begins; its eye and lens are the game camera's (see the constructor).

@@ -117,6 +117,8 @@ public sealed partial class LevelBuilder
     public transformator Transformer(float x, float lane, float floor, LiftAction? lift, bool working = false)
     {
         var root = Model("Transformer", TransformerModel.Cabinet(), new Vector3(x, floor, lane + 1f));
+        // Its coils flicker and its sign comes off: nothing of it merges into the scenery.
+        KeepApart(root);
         var renderer = root.Get<MeshRenderer>()!;
         var coils = Props.Attach(root, "Transformer coils", TransformerModel.Coils(), Vector3.Zero);
         var off = Props.Attach(root, "Power off sign", BarricadeModel.Board(), new Vector3(0, 0.2f + TransformerModel.Height * 0.35f, -TransformerModel.Depth / 2 - 0.1f));

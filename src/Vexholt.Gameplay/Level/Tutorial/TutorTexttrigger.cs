@@ -15,7 +15,7 @@ namespace Vexholt.Gameplay.Level.Tutorial;
 /// one move in the words of the controls in use, and under touch controls the control that makes it blinks.
 /// Prompts never overlap, so they share the HUD's one panel.
 /// </summary>
-public sealed class TutorTexttrigger : Component
+public sealed class TutorTexttrigger : Component, IRevealsTouchControls
 {
     /// <summary>The move a prompt teaches.</summary>
     public enum TutorText

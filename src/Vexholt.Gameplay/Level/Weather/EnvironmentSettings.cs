@@ -10,6 +10,9 @@ public sealed class EnvironmentSettings : Component
     public float fogStartDistance = 40f, fogEndDistance = 160f;
     public Color fogColor = new(0.6f, 0.66f, 0.75f);
 
+    /// <summary>Scene events (an animation's, a timeline's) reach it by name.</summary>
+    protected override void OnCreate() => Callable(nameof(setFogSettings), setFogSettings);
+
     public void setFogSettings()
     {
         var look = World.Graphics.Look;
