@@ -28,9 +28,17 @@ public static class GameContent
         world.Scenes.Register(Proving_Snow.Definition);
         world.Scenes.Register(Proving_Temple.Definition);
         world.Scenes.Register(Level_4.Definition);
+        world.Scenes.Register(Level_14.Definition);
+        world.Scenes.Register(Level_16.Definition);
+        world.Scenes.Register(Level_17.Definition);
+        world.Scenes.Register(Level_18.Definition);
+        world.Scenes.Register(Level_19.Definition);
         world.Scenes.Register(Level_20.Definition);
         world.Scenes.Register(Level_21.Definition);
         world.Scenes.Register(Level_22.Definition);
+        world.Scenes.Register(Level_23.Definition);
+        world.Scenes.Register(Level_24.Definition);
+        world.Scenes.Register(Level_25.Definition);
         world.Scenes.Register(ObjectsArena.Definition);
         world.Scenes.Register(Level_Chalenge_1.Definition);
         world.Scenes.Register(Level_Chalenge_2.Definition);
@@ -39,7 +47,5 @@ public static class GameContent
         world.Scenes.Register(Level_Chalenge_5.Definition);
         world.Scenes.Register(Level_Chalenge_6.Definition);
         world.Scenes.Register(Level_Chalenge_7.Definition);
-        world.Scenes.Register(Level_14.Definition);
-        world.Scenes.Register(Level_16.Definition);
     }
 }

@@ -39,7 +39,9 @@ static class Program
 
         var onlyLevel = new Option<string?>("--only") { Description = "Start this one level from the map, with its route's typical equipment", HelpName = "SCENE" };
         var challenges = new Option<bool>("--challenges") { Description = "Play the daily challenges from the map, one after another, the wall clock moved on between them" };
-        var campaign = new Command("campaign", "A bot plays from an empty store through the menus and every level, by the routes beside it") { onlyLevel, challenges };
+        var fromLevel = new Option<string?>("--from") { Description = "Start the campaign at this level, with the equipment the plan has the player hold there", HelpName = "SCENE" };
+        var toLevel = new Option<string?>("--to") { Description = "End the campaign after this level", HelpName = "SCENE" };
+        var campaign = new Command("campaign", "A bot plays from an empty store through the menus and every level, by the routes beside it") { onlyLevel, challenges, fromLevel, toLevel };
 
         var minutes = new Option<float>("--minutes") { Description = "Minutes of game frames to play", HelpName = "N", DefaultValueFactory = _ => 30 };
         var monkey = new Command("monkey", "Random input and clicks over menus and levels, checked for failures, NaNs, negative balances and stuck screens") { minutes };
@@ -80,7 +82,7 @@ static class Program
         if (command == gallery)
             return RunGallery(options, parsed.GetValue(folder)!, parsed.GetValue(only));
         if (command == campaign)
-            return RunCampaign(options, parsed.GetValue(onlyLevel), parsed.GetValue(challenges));
+            return RunCampaign(options, parsed.GetValue(onlyLevel), parsed.GetValue(challenges), parsed.GetValue(fromLevel), parsed.GetValue(toLevel));
         if (command == bench)
             return RunBench(options);
         if (command == monkey)
@@ -97,7 +99,7 @@ static class Program
         return GalleryCommand.Run(options, folder, only, new JsonResults(Console.OpenStandardOutput()), log);
     }
 
-    static int RunCampaign(PlaytestOptions options, string? only, bool challenges)
+    static int RunCampaign(PlaytestOptions options, string? only, bool challenges, string? from, string? to)
     {
         var log = new Log { Verbose = options.Verbose };
         log.AddSink(new ConsoleLogSink(options.Verbose ? LogLevel.Debug : LogLevel.Warning));
@@ -105,7 +107,7 @@ static class Program
         var dataDirectory = options.DataDirectory ?? Directory.CreateTempSubdirectory("vexholt-campaign-").FullName;
         try
         {
-            return CampaignCommand.Run(options with { DataDirectory = dataDirectory }, only, new JsonResults(Console.OpenStandardOutput()), log, challenges);
+            return CampaignCommand.Run(options with { DataDirectory = dataDirectory }, only, new JsonResults(Console.OpenStandardOutput()), log, challenges, from, to);
         }
         finally
         {

@@ -41,7 +41,7 @@ public static class Level_Chalenge_4
 
         // Up the ledge and down the far side, a strider on top.
         level.Ledge(26, 42, FrontLane, Floor + 1.3f, Floor, seed: 3);
-        level.RevivePoint(30, FrontLane, Floor + 1.3f);
+        level.RevivePoint(27.5f, FrontLane, Floor + 1.3f);
         level.Ambush(30, FrontLane, Floor + 1.3f, Aliens.Strider.At(39));
         level.Floor(42, End + 12, FrontLane, Floor, FloorStyle.Snow, seed: 2, sound: snow);
         ForestOutpost.Lantern(world, level.Scenery, 46, FrontLane);

@@ -37,7 +37,7 @@ public static class Level_Chalenge_7
         level.Ambush(18, FrontLane, Floor, Aliens.Brute.At(27));
 
         level.Ledge(30, 48, FrontLane, Floor + 1.2f, Floor, seed: 5);
-        level.RevivePoint(34, FrontLane, Floor + 1.2f);
+        level.RevivePoint(31.5f, FrontLane, Floor + 1.2f);
         level.Ambush(34, FrontLane, Floor + 1.2f, Aliens.Gunship.At(44).Up(3.5f), Aliens.Lunger.At(45).After(1));
         level.Floor(48, End + 12, FrontLane, Floor, FloorStyle.Sand, seed: 4, sound: stone);
         level.RevivePoint(52, FrontLane, Floor);

@@ -7,7 +7,8 @@ namespace Vexholt.Gameplay.Game;
 /// The stored figures the game reads at start, each with the kind and the range it can use. A file edited by hand or
 /// written by another version may hold anything: a figure of the wrong kind, or one out of range where its default
 /// would serve, is forgotten so the default applies; a volume or a balance out of range is brought to its nearest
-/// limit. Each mend is logged with the value found.
+/// limit. Each mend is logged with the value found. A language code the game does not know is left alone: it reads
+/// as English and stays stored.
 /// </summary>
 public static class StoreRanges
 {
@@ -28,7 +29,6 @@ public static class StoreRanges
     static readonly Rule[] Rules =
     [
         new(StoreKeys.Controls, StoreValueKind.Int, 0, 3, Mend.Forget),
-        new(StoreKeys.Language, StoreValueKind.Int, 0, 2, Mend.Forget),
         new(StoreKeys.ManualAiming, StoreValueKind.Int, 0, 1, Mend.Forget),
         new(StoreKeys.AntiAliasing, StoreValueKind.Int, 0, 8, Mend.Forget),
         new(StoreKeys.Resolution, StoreValueKind.Float, 0.3f, 1, Mend.Forget),

@@ -95,7 +95,9 @@ public sealed partial class ItemsManager
             if (OfferAfterLevel(after))
                 yield break;
         }
-        FocusNamed("Gun_ButtonButton");
+        // The panel after the last level opens over the shop and keeps the focus it takes.
+        if (GameManager.instance.OrNull() is not { showAllLevelEndPanelCanvas: true })
+            FocusNamed("Gun_ButtonButton");
     }
 
     /// <summary>

@@ -83,6 +83,10 @@ public sealed class ButtonsTutorial : Component
         if (GameManager.instance.OrNull() is not { } game)
             yield break;
         game.isShowButtonsTutorial = true;
+        // After a level the shop opens on the weapons before the lesson begins, with their usual rows and prices:
+        // they are opened again, so that the gun shows the lesson's price and pack and its Buy can be paid.
+        if (ItemsManager.instance.OrNull() is { OpenPanelName: GunSection } items)
+            items.ClickSection(GunSection);
         if (tutorialStep == 0)
         {
             tutorialStep = PickStep;

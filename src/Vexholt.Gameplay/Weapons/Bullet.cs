@@ -106,8 +106,11 @@ public abstract class Bullet : Component
 
     Node TestPoint => RaycascEmmitet.OrNull() ?? Node;
 
-    /// <summary>A flight from the gun's emitter.</summary>
-    public void StartBullet(Node bulletEmitet)
+    /// <summary>
+    /// A flight from the gun's emitter. The first step's hit test starts <paramref name="reach"/> units back along the
+    /// shot, at the gun: a muzzle held against a barricade or an alien lies inside it, where a ray would not see it.
+    /// </summary>
+    public void StartBullet(Node bulletEmitet, float reach = 0)
     {
         if (thisBody.Exists())
         {
@@ -120,7 +123,7 @@ public abstract class Bullet : Component
         isBulletRecoshet = false;
         wounded.Clear();
         BulletVisibleMesh.OrNull()?.SetActive(true);
-        previewBulletPosition = bulletEmitet.Position;
+        previewBulletPosition = bulletEmitet.Position - bulletEmitet.Forward * reach;
         kickCollider.OrNull()?.SetActive(true);
         if (objectCollider.Exists())
             objectCollider.Enabled = true;

@@ -123,7 +123,8 @@ public sealed class Weapon : Component
                 bulletScript.Damage = isPlayer ? WeaponsManager.instance.OrNull()?.currentGunBulletDamage ?? Damage : Damage;
                 bulletScript.BulletFallSpeed = BulletFallSpeed;
                 bulletScript.BulletLiveTime = BulletLiveTime;
-                bulletScript.StartBullet(emitter);
+                // The hero's shots are tested from the gun itself, which lies on his side of anything he stands against.
+                bulletScript.StartBullet(emitter, isPlayer ? Vector3.Distance(Node.Position, emitter.Position) : 0);
             }
         }
 

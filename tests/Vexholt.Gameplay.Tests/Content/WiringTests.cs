@@ -16,7 +16,7 @@ namespace Vexholt.Gameplay.Tests.ContentWiring;
 /// <summary>
 /// Loads every registered scene and checks the wiring rules of the content that can be checked on a built scene:
 /// the fixed objects the game finds by name, the tags, the zeros that mean "unset", where starts, revive points
-/// and ladders stand. Each problem names the scene and the node.
+/// and ladders stand, and the walls that close a level at both ends. Each problem names the scene and the node.
 /// </summary>
 public class WiringTests
 {
@@ -56,6 +56,27 @@ public class WiringTests
         if (!LookOnly.Contains(scene) && IsLevel(scene))
             CheckLevel(world, problems);
         Assert.True(problems.Count == 0, $"{scene}:\n  " + string.Join("\n  ", problems));
+    }
+
+    [Theory]
+    [InlineData(false, "the floors break off from x 10 to 14 with no kill volume or water below")]
+    [InlineData(true, null)]
+    public void APitNeedsAKillVolumeBelow(bool killVolume, string? problem)
+    {
+        var world = new World();
+        var level = new Content.Levels.Kit.LevelBuilder(world);
+        level.EndWall(-12);
+        level.EndWall(32);
+        level.Ground(-14, 10, 2, 1);
+        level.Ground(14, 34, 2, 1);
+        if (killVolume)
+            level.KillVolume(9, 15, -8, -1);
+        world.RunFrame(Clock.StepSeconds);
+
+        var walls = AllNodes(world).Where(n => n.Name == "EndWall").Select(n => n.Get<BoxCollider>()!.Bounds).ToList();
+        var problems = new List<string>();
+        CheckGaps(world, walls, problems);
+        Assert.Equal(problem is null ? [] : [problem], problems);
     }
 
     static bool IsLevel(string scene) => scene.StartsWith("Level_", StringComparison.Ordinal);
@@ -166,6 +187,26 @@ public class WiringTests
         if (challenge && AllNodes(world).Any(n => n.Name == "RevivePoint"))
             problems.Add("a wave or room challenge has a revive point");
 
+        // A revive or a start inside a spawn volume sets its ambush off on the hero as he appears.
+        var spawns = new List<SpawnTrigger>();
+        world.FindComponents(spawns);
+        var points = AllNodes(world).Where(n => n.Name is "RevivePoint" or "PlayerStart").ToList();
+        foreach (var point in points)
+            foreach (var spawn in spawns)
+                if (spawn.Node.Get<BoxCollider>() is { } box && box.Bounds.Contains(point.Position + new Vector3(0, 0.1f, 0)))
+                    problems.Add($"the {point.Name} at {point.Position} lies inside the spawn volume {PathOf(spawn.Node)}");
+
+        // The hero can never leave the world sideways: a solid wall stands beyond every start and revive point on the
+        // left and beyond the gate on the right.
+        var walls = AllNodes(world).Where(n => n.Name == "EndWall" && n.Get<BoxCollider>() is { IsTrigger: false }).Select(n => n.Get<BoxCollider>()!.Bounds).ToList();
+        if (points.Count > 0 && !walls.Exists(w => w.Max.X <= points.Min(p => p.Position.X)))
+            problems.Add("no end wall closes the level on the left of its start and revive points");
+        var gate = world.FindComponent<LevevelCompleteTrigger>();
+        if (gate is not null && !walls.Exists(w => w.Min.X >= gate.Node.Position.X))
+            problems.Add($"no end wall closes the level on the right of its gate at x {gate.Node.Position.X:0.#}");
+
+        CheckGaps(world, walls, problems);
+
         var ladders = new List<LadderTriger>();
         world.FindComponents(ladders);
         foreach (var ladder in ladders)
@@ -190,6 +231,39 @@ public class WiringTests
             for (var j = i + 1; j < prompts.Count; j++)
                 if (prompts[i].Node.Get<BoxCollider>() is { } a && prompts[j].Node.Get<BoxCollider>() is { } b && Overlap(a.Bounds, b.Bounds))
                     problems.Add($"the prompts {PathOf(prompts[i].Node)} and {PathOf(prompts[j].Node)} overlap");
+    }
+
+    /// <summary>Gaps narrower than this along x are stepped over, units.</summary>
+    const float NarrowestGap = 0.3f;
+
+    /// <summary>
+    /// The hero can never fall out of the world: between the end walls, wherever no floor's box reaches, a kill
+    /// volume or water lies under the gap.
+    /// </summary>
+    static void CheckGaps(World world, List<Bounds> walls, List<string> problems)
+    {
+        if (walls.Count < 2)
+            return;
+        var left = walls.Min(w => w.Max.X);
+        var right = walls.Max(w => w.Min.X);
+        var platforms = new List<Platform>();
+        world.FindComponents(platforms);
+        var floors = platforms.Select(p => p.Node.Get<BoxCollider>()).OfType<BoxCollider>().Where(b => !b.IsTrigger).Select(b => b.Bounds).ToList();
+        var catchers = new List<Bounds>();
+        foreach (var node in AllNodes(world))
+            if ((node.Get<Gameplay.Level.Hazards.deathTrigger>() is not null || node.Get<Water>() is not null) && node.Get<BoxCollider>() is { } box)
+                catchers.Add(box.Bounds);
+        // A deck's lane hands a walker off its end to the lane below, so a gap is where no floor of any lane reaches.
+        var covered = floors.Select(f => (f.Min.X, f.Max.X)).Concat(catchers.Select(c => (c.Min.X, c.Max.X))).OrderBy(r => r.Item1).ToList();
+        var reached = left;
+        foreach (var (from, to) in covered)
+        {
+            if (from - reached > NarrowestGap && reached < right)
+                problems.Add($"the floors break off from x {reached:0.#} to {MathF.Min(from, right):0.#} with no kill volume or water below");
+            reached = MathF.Max(reached, to);
+        }
+        if (right - reached > NarrowestGap)
+            problems.Add($"the floors end at x {reached:0.#}, short of the end wall at {right:0.#}, with no kill volume or water below");
     }
 
     /// <summary>Two boxes share a volume; boxes that only touch do not.</summary>

@@ -9,7 +9,6 @@ public class StoreRangesTests
     public static TheoryData<string, StoreValue, StoreValue?> Cases() => new()
     {
         { StoreKeys.Controls, StoreValue.Of(42), null },
-        { StoreKeys.Language, StoreValue.Of(-1), null },
         { StoreKeys.Resolution, StoreValue.Of(500f), null },
         { StoreKeys.Resolution, StoreValue.Of(1), StoreValue.Of(1) },
         { StoreKeys.ControlScale, StoreValue.Of("big"), null },

@@ -60,6 +60,28 @@ public class HandTutorialTests
         Assert.NotNull(Tutorial(shop).Button!.Get<HexagonTutorial>());
     }
 
+    /// <summary>
+    /// After the first level the shop opens on the weapons before the lesson begins; once it begins, the rifle shows
+    /// the lesson's price and pack, and the Buy the hand points at is paid from the coins the level earned.
+    /// </summary>
+    [Fact]
+    public void AfterTheFirstLevelTheBuyTheHandPointsAtIsPaidFromTheLevelsCoins()
+    {
+        var shop = Menu(coins: 57);
+        shop.Game.isShowButtonsTutorial = false;
+        shop.Game.ShowItemShopOnStarScene = true;
+        shop.World.Scenes.Load(SceneNames.LevelSelect);
+        shop.RunSeconds(ItemsManager.CoverSeconds + ButtonsTutorial.StartDelay + 1);
+        Assert.Equal("Gun_Button", shop.Items.OpenPanelName);
+        Assert.Equal(ButtonsTutorial.BuyButton, Pointed(shop));
+
+        Assert.Equal(57, shop.Buy.calculatedPrice);
+        shop.Click("BuyButton");
+        Assert.True(shop.Store.GetBool(StoreKeys.Bought(GameManager.TutorialGun)));
+        Assert.Equal(0, shop.Settings.PlayerCoins);
+        Assert.Equal(ButtonsTutorial.EquipButton, Pointed(shop));
+    }
+
     [Fact]
     public void PickingAnotherGunSendsTheHandBackToTheAk47()
     {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vexholt.Engine.Input;
 using Vexholt.Gameplay.Players;
 using Anim = Vexholt.Gameplay.Players.PlayerAnimations;
@@ -24,6 +25,22 @@ public class FiringTests
         game.Frames(2);
         Assert.Equal(1, game.Player.weapon!.ShotCount);
         Assert.Equal(capacity - 1, weapons.currentGunBulletOnMagazine);
+    }
+
+    [Fact]
+    public void AMuzzleHeldInsideWhatItAimsAtStillHitsIt()
+    {
+        var game = new CombatWorld(s => CombatWorld.Owns(s, "AK47", "AssaultRifle", 300));
+        game.TakeUp(Slot.Primary);
+        var gun = game.Player.weapon!;
+        // The rifle's muzzle reaches past the hero's front: a barricade he stands against has it inside.
+        var target = game.Target(gun.bulletEmitet!.Position - new Vector3(0, 0.8f, 0));
+        game.Key(Key.Enter, true);
+        game.Frames(40);
+        game.Key(Key.Enter, false);
+
+        Assert.True(gun.ShotCount > 0);
+        Assert.NotEmpty(target.Hits);
     }
 
     [Fact]

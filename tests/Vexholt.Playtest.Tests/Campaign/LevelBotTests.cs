@@ -18,11 +18,8 @@ namespace Vexholt.Playtest.Tests.Campaign;
 /// </summary>
 public sealed class LevelBotTests : IDisposable
 {
-    /// <summary>The last level of the list, which no content fills yet: the game treats it as a level.</summary>
-    const string Scene = "Level_25";
-
-    /// <summary>The one before it, as empty: the lane with the barricade.</summary>
-    const string BarricadeScene = "Level_24";
+    /// <summary>Two lanes of the test's own, played as levels off the map.</summary>
+    const string Scene = "BotLane", BarricadeScene = "BotBarricade";
 
     readonly string folder = Directory.CreateTempSubdirectory("vexholt-bot-test-").FullName;
     readonly HeadlessGame game;
@@ -30,15 +27,15 @@ public sealed class LevelBotTests : IDisposable
     public LevelBotTests()
     {
         game = new HeadlessGame(new PlaytestOptions { DataDirectory = folder }, new Log());
-        foreach (var scene in (string[])[Scene, BarricadeScene])
-            Assert.False(game.World.Scenes.Has(scene), $"{scene} is real content now: give the test another level");
-        game.World.Scenes.Register(new SceneDefinition(Scene, world => Build(world).Ambush(2, FrontLane, Floor, Aliens.SpikeWalker.At(12)), ForestOutpost.Prepare));
-        game.World.Scenes.Register(new SceneDefinition(BarricadeScene, world => Build(world).Barricade(10, FrontLane, Floor, health: 40), ForestOutpost.Prepare));
+        game.World.Scenes.Register(new SceneDefinition(Scene, world => Build(world, Scene).Ambush(2, FrontLane, Floor, Aliens.SpikeWalker.At(12)), ForestOutpost.Prepare));
+        game.World.Scenes.Register(new SceneDefinition(BarricadeScene, world => Build(world, BarricadeScene).Barricade(10, FrontLane, Floor, health: 40), ForestOutpost.Prepare));
     }
 
-    /// <summary>The lane from the start to the gate; the caller puts what stands between them.</summary>
-    static LevelBuilder Build(World world)
+    /// <summary>The lane from the start to the gate; the caller puts what stands between them. A scene the level
+    /// list does not name is added to it as a proving ground, so that the game plays it as a level.</summary>
+    internal static LevelBuilder Build(World world, string scene)
     {
+        ProvingGround.Register(world, scene, "Location_ForestOutpost");
         SceneEssentials.Place(world, ForestOutpost.Music, volume: 0.7f, mainCamera: false);
         ForestOutpost.Place(world, -8, 30);
         var level = new LevelBuilder(world);

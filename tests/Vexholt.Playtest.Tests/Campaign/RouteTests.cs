@@ -13,6 +13,7 @@ public class RouteTests
             "# a comment",
             "equip PlayerCoins 500",
             "equip \"Equiped_Shotgun\" true",
+            "equip PrimaryWeaponsLastEquiped \"Shotgun\"",
             "revive -4",
             "to 12.5   # run",
             "jump",
@@ -25,11 +26,12 @@ public class RouteTests
             "fire until done",
             "finish",
         ]);
-        Assert.Equal(["PlayerCoins", "Equiped_Shotgun"], route.Equipment.Select(e => e.Key));
+        Assert.Equal(["PlayerCoins", "Equiped_Shotgun", "PrimaryWeaponsLastEquiped"], route.Equipment.Select(e => e.Key));
+        Assert.Equal(Vexholt.Engine.Storage.StoreValue.Of("Shotgun"), route.Equipment[2].Value);
         Assert.Equal(
-            [(StepKind.Revive, -4f, 4), (StepKind.To, 12.5f, 5), (StepKind.Jump, Route.JumpSeconds, 6), (StepKind.Jump, 0.3f, 7),
-             (StepKind.Key, 0.2f, 8), (StepKind.Crouch, 2.8f, 9), (StepKind.FireUntilClear, 0f, 10), (StepKind.Fire, 12f, 11),
-             (StepKind.ToFiring, 30f, 12), (StepKind.FireUntilDone, 0f, 13), (StepKind.Finish, 0f, 14)],
+            [(StepKind.Revive, -4f, 5), (StepKind.To, 12.5f, 6), (StepKind.Jump, Route.JumpSeconds, 7), (StepKind.Jump, 0.3f, 8),
+             (StepKind.Key, 0.2f, 9), (StepKind.Crouch, 2.8f, 10), (StepKind.FireUntilClear, 0f, 11), (StepKind.Fire, 12f, 12),
+             (StepKind.ToFiring, 30f, 13), (StepKind.FireUntilDone, 0f, 14), (StepKind.Finish, 0f, 15)],
             route.Steps.Select(s => (s.Kind, s.Number, s.Line)));
         Assert.Equal("Left Shift", route.Steps[4].Control!.Value.Name);
     }
@@ -50,6 +52,49 @@ public class RouteTests
         Assert.Equal(line, error.Line);
         Assert.Contains(says, error.Message);
     }
+
+    [Theory]
+    // level, the guns bought before it, the ones worn
+    [InlineData("Level_2", "AK47", "AK47")]
+    [InlineData("Level_6", "AK47 M249", "AK47 M249")]
+    [InlineData("Level_12", "AK47 M249 AK12 MiniGun", "AK12 MiniGun")]
+    [InlineData("Level_25", "AK47 M249 AK12 MiniGun SCAR LaserBluster LaserGun PlasmaGun", "PlasmaGun LaserBluster")]
+    public void TheEquipmentOfALevelIsThePlansGunsWornWithRoundsAndCoins(string scene, string bought, string worn)
+    {
+        var store = CampaignPlan.Loadout(scene).ToDictionary(e => e.Key, e => e.Value);
+        string[] guns = ["AK47", "M249", "AK12", "MiniGun", "SCAR", "LaserBluster", "LaserGun", "PlasmaGun"];
+        Assert.Equal(bought.Split(' '), guns.Where(g => store.ContainsKey("bought_" + g)));
+        Assert.Equal(worn.Split(' ').Order(), guns.Where(g => store.ContainsKey("Equiped_" + g)).Order());
+        var level = CampaignPlan.Number(scene);
+        Assert.True(store[$"Level_{level - 1}isComplete"].AsBool);
+        Assert.False(store.ContainsKey($"{scene}isComplete"));
+        Assert.True(store["PlayerCoins"].AsInt > 0);
+        Assert.Equal(worn.Split(' ').Length, store.Count(e => e.Key.EndsWith("Ammo", StringComparison.Ordinal) && e.Value.AsInt >= CampaignPlan.LowStock));
+        Assert.Empty(CampaignPlan.Loadout("Level_1"));
+    }
+
+    /// <summary>The guns of a level come from the plan: a route's own keys name none but as the plan has them there.</summary>
+    [Fact]
+    public void NoShippedRouteGivesAGunThePlanDoesNot()
+    {
+        foreach (var file in Directory.GetFiles(RouteFiles.Folder, "*.route"))
+        {
+            var route = RouteFiles.Load(Path.GetFileNameWithoutExtension(file));
+            var plan = CampaignPlan.Loadout(route.Scene).ToDictionary(e => e.Key, e => e.Value);
+            foreach (var (key, value) in route.Equipment)
+                Assert.False(NamesAGun(key) && (!plan.TryGetValue(key, out var planned) || planned != value),
+                    $"{route.Scene}.route sets {key} to {value}, which the campaign's plan does not have there: leave the guns to the plan");
+        }
+        Assert.True(NamesAGun("Equiped_SCAR") && NamesAGun("bought_M249") && NamesAGun("SecondaryWeaponsLastEquiped"));
+        Assert.False(NamesAGun("PlayerCoins") || NamesAGun("Equiped_HighTops"));
+    }
+
+    static bool NamesAGun(string key) =>
+        key is "PrimaryWeaponsLastEquiped" or "SecondaryWeaponsLastEquiped"
+        || Guns.Any(g => key == "bought_" + g || key == "Equiped_" + g);
+
+    static readonly string[] Guns =
+        ["AK47", "MP5", "M4A1", "AK12", "SCAR", "LaserGun", "PlasmaGun", "M249", "Helios9", "MiniGun", "LaserBluster", "VolcanoX", "MiniGunPlasma"];
 
     [Fact]
     public void EveryShippedRouteReads()

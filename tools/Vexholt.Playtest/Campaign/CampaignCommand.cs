@@ -7,24 +7,27 @@ using Vexholt.Playtest.Scripts;
 namespace Vexholt.Playtest.Campaign;
 
 /// <summary>
-/// <c>campaign [--only SCENE]</c>: one JSON line a level, <c>{"scene","completed","stars","deaths","seconds"}</c>
-/// (with "why" when it was not completed). Exit 0 only when every level was completed and the game logged no
+/// <c>campaign [--only SCENE | --from SCENE --to SCENE]</c>: one JSON line a level,
+/// <c>{"scene","completed","stars","deaths","seconds","coins","earned","bought","spent"}</c> (with "why" when it was
+/// not completed), and <c>{"allLevelsComplete":true}</c> after the last level of the game once its panel was seen.
+/// <c>--from</c> starts at a level with the store the plan has a player hold there; <c>--to</c> ends after a level. Exit 0 only when every level was completed and the game logged no
 /// exception; 1 otherwise; 2 for a route or a level that cannot be used.
 /// </summary>
 static class CampaignCommand
 {
-    public static int Run(PlaytestOptions options, string? only, JsonResults results, Log log, bool challenges = false)
+    public static int Run(PlaytestOptions options, string? only, JsonResults results, Log log, bool challenges = false, string? from = null, string? to = null)
     {
         if (challenges)
             return RunChallenges(options, results, log);
         Route? onlyRoute = null;
         try
         {
-            if (only is not null)
+            if (only is not null || from is not null)
             {
-                onlyRoute = RouteFiles.Load(only);
+                var first = RouteFiles.Load((only ?? from)!);
+                onlyRoute = only is not null ? first : null;
                 using var held = DataFolderLock.Acquire(options.DataDirectory!);
-                RouteFiles.Equip(options.DataDirectory!, [onlyRoute], log);
+                RouteFiles.Equip(options.DataDirectory!, [first], log);
             }
         }
         catch (ScriptLineError e)
@@ -61,8 +64,12 @@ static class CampaignCommand
                     && !(CampaignRun.IsLevelName(onlyRoute.Scene) && game.World.Scenes.Has(onlyRoute.Scene)))
                     throw new ScriptError($"{onlyRoute.Scene} is not a level of the game: {string.Join(", ", levels)}");
                 routes = onlyRoute is not null ? [onlyRoute] : [];
+                if (from is not null && !levels.Contains(from))
+                    throw new ScriptError($"{from} is not a level of the game: {string.Join(", ", levels)}");
+                if (to is not null && !levels.Contains(to))
+                    throw new ScriptError($"{to} is not a level of the game: {string.Join(", ", levels)}");
                 if (onlyRoute is null)
-                    foreach (var level in levels)
+                    foreach (var level in levels.SkipWhile(l => from is not null && l != from))
                     {
                         // The campaign plays as far as there are routes; the first level without one ends it, unfinished.
                         if (!RouteFiles.Exists(level))
@@ -71,6 +78,8 @@ static class CampaignCommand
                             break;
                         }
                         routes.Add(RouteFiles.Load(level));
+                        if (level == to)
+                            break;
                     }
             }
             catch (ScriptLineError e)

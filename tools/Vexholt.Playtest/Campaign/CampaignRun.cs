@@ -2,6 +2,7 @@ using System.Numerics;
 using Vexholt.Engine.Scenes;
 using Vexholt.Engine.Storage;
 using Vexholt.Gameplay.Game;
+using Vexholt.Gameplay.Players;
 using Vexholt.Gameplay.Ui;
 using Vexholt.Playtest.Game;
 using Vexholt.Playtest.Scripts;
@@ -48,21 +49,71 @@ sealed class CampaignRun(IPlaytestGame game, JsonResults results)
     /// <summary>Plays every level in order, or only the one given; true when all were completed.</summary>
     public bool Play(IReadOnlyList<Route> routes, bool only, string? withoutRoute = null)
     {
-        var allComplete = true;
         foreach (var route in routes)
         {
+            var before = Coins;
             var result = only ? PlayOnly(route) : PlayFromMap(route);
+            result = result with { Coins = Coins, Earned = Coins - before };
+            var last = result.Completed && !only && IsLastLevel(route.Scene);
+            if (last && TheEnd() is { } unfinished)
+                result = result with { Completed = false, Why = unfinished };
+            if (result.Completed && !only && CampaignPlan.Number(route.Scene) is var number and > 0)
+            {
+                var visit = new ShopBot(game).Visit(number);
+                result = result with { Bought = visit.Bought, Spent = visit.Spent };
+                if (visit.Why is { } why)
+                    result = result with { Completed = false, Why = $"in the shop after the level: {why}" };
+            }
             Write(result);
-            allComplete &= result.Completed;
             if (!result.Completed)
                 return false;
+            if (last)
+                results.Write(json => json.WriteBoolean("allLevelsComplete", true));
         }
         if (withoutRoute is not null)
         {
             Write(new LevelResult(withoutRoute, false, 0, 0, 0, $"there is no route for {withoutRoute} ({withoutRoute}.route beside the bot)"));
             return false;
         }
-        return allComplete;
+        return true;
+    }
+
+    /// <summary>The balance the player holds now.</summary>
+    int Coins => MyPlayerSettings.instance.OrNull() is { } settings && settings.World == World ? settings.PlayerCoins : World.Store.GetInt(StoreKeys.PlayerCoins);
+
+    /// <summary>Whether a scene is the campaign's last level: its completion is the end of the game.</summary>
+    static bool IsLastLevel(string scene) => LevelManager.instance.OrNull() is { LastLevelName: { Length: > 0 } last } && last == scene;
+
+    /// <summary>Real seconds the all-levels-complete panel may take to show on the map after the last level.</summary>
+    const float EndPanelSeconds = 15;
+
+    /// <summary>
+    /// After the last level, back on the map: the all-levels-complete panel must show with its words and its focused
+    /// button, and close by its OK; the map must then take clicks again. Null when it did, else what went wrong.
+    /// </summary>
+    string? TheEnd()
+    {
+        AllLevelComplete? panel = null;
+        for (var i = 0; i < Frames(EndPanelSeconds) && (panel = World.FindComponent<AllLevelComplete>()) is null; i++)
+            game.RunFrame();
+        if (panel is null)
+            return $"the all-levels-complete panel did not show within {EndPanelSeconds:0} s of the map";
+        // A few frames for the panel to write its words.
+        for (var i = 0; i < 5; i++)
+            game.RunFrame();
+        if (string.IsNullOrWhiteSpace(panel.RateText.OrNull()?.Text))
+            return "the all-levels-complete panel showed no words";
+        if (World.Ui.Focused != panel.rateButton)
+            return $"the all-levels-complete panel did not focus its button, but {World.Ui.Focused?.Name ?? "nothing"}";
+        if (!TryClickButton("CloseButton2"))
+            return "the all-levels-complete panel had no OK button to click";
+        for (var i = 0; i < Frames(3) && World.FindComponent<AllLevelComplete>() is not null; i++)
+            game.RunFrame();
+        if (World.FindComponent<AllLevelComplete>() is not null)
+            return "the all-levels-complete panel did not close by its OK";
+        if (GameManager.instance.OrNull() is { showAllLevelEndPanelCanvas: true })
+            return "the all-levels-complete panel closed but is still due";
+        return null;
     }
 
     /// <summary>
@@ -303,6 +354,19 @@ sealed class CampaignRun(IPlaytestGame game, JsonResults results)
         json.WriteNumber("stars", result.Stars);
         json.WriteNumber("deaths", result.Deaths);
         json.WriteNumber("seconds", result.Seconds);
+        if (result.Coins is { } coins)
+        {
+            json.WriteNumber("coins", coins);
+            json.WriteNumber("earned", result.Earned ?? 0);
+        }
+        if (result.Bought is { } bought)
+        {
+            json.WriteStartArray("bought");
+            foreach (var item in bought)
+                json.WriteStringValue(item);
+            json.WriteEndArray();
+            json.WriteNumber("spent", result.Spent);
+        }
         if (result.Time is { } time)
             json.WriteString("time", time);
         if (result.Why is { } why)
@@ -330,12 +394,15 @@ static class RouteFiles
         return Route.Parse(scene, File.ReadAllLines(path));
     }
 
-    /// <summary>Writes the routes' equipment into the data folder before the game opens it.</summary>
+    /// <summary>
+    /// Writes a level's equipment into the data folder before the game opens it: for a regular level what the
+    /// campaign's plan has the player hold at its start, then the route's own <c>equip</c> lines on top.
+    /// </summary>
     public static void Equip(string folder, IEnumerable<Route> routes, Engine.Diagnostics.Log log)
     {
         var store = KeyValueStore.Open(folder, log);
         foreach (var route in routes)
-            foreach (var (key, value) in route.Equipment)
+            foreach (var (key, value) in CampaignPlan.Loadout(route.Scene).Concat(route.Equipment))
                 store.Set(key, value);
         store.Save();
     }

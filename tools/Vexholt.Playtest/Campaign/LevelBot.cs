@@ -2,7 +2,9 @@ using System.Numerics;
 using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Enemies;
 using Vexholt.Gameplay.Game;
+using Vexholt.Gameplay.Level;
 using Vexholt.Gameplay.Players;
+using Vexholt.Gameplay.Weapons;
 using Vexholt.Playtest.Game;
 using Vexholt.Playtest.Scripts;
 
@@ -13,6 +15,16 @@ sealed record LevelResult(string Scene, bool Completed, int Stars, int Deaths, f
 {
     /// <summary>A challenge's stored time ("mm:ss": left, or taken in a wave room); null for a level.</summary>
     public string? Time { get; init; }
+
+    /// <summary>The balance once the level was left, and what the level added to it; null when not counted.</summary>
+    public int? Coins { get; init; }
+
+    public int? Earned { get; init; }
+
+    /// <summary>What the shop visit after the level bought, and the coins it took; null when there was none.</summary>
+    public IReadOnlyList<string>? Bought { get; init; }
+
+    public int Spent { get; init; }
 }
 
 /// <summary>
@@ -94,7 +106,7 @@ sealed class LevelBot(IPlaytestGame game, Route route)
             catch (HeroDied)
             {
                 deaths++;
-                Console.Error.WriteLine($"playtest: {route.Scene}: the hero died near x {Along():0.0} at {Seconds:0} s, on route line {route.Steps[Math.Min(next, route.Steps.Count - 1)].Line}");
+                Console.Error.WriteLine($"playtest: {route.Scene}: the hero died near x {Along():0.0}, y {Hero()?.Node.Position.Y ?? 0:0.0} at {Seconds:0} s, on route line {route.Steps[Math.Min(next, route.Steps.Count - 1)].Line}");
                 ReleaseAll();
                 if (deaths >= MostDeaths)
                 {
@@ -185,6 +197,12 @@ sealed class LevelBot(IPlaytestGame game, Route route)
             case StepKind.FireUntilDone:
                 FireUntilWavesDone();
                 break;
+            case StepKind.WaitSymbol:
+                WaitForSymbol(step.Text!);
+                break;
+            case StepKind.Board:
+                Board(step.Number, step.Height);
+                break;
             case StepKind.Revive:
                 break;
             case StepKind.Finish:
@@ -227,6 +245,49 @@ sealed class LevelBot(IPlaytestGame game, Route route)
 
     float Along() => Hero()?.Node.Position.X ?? 0;
 
+    /// <summary>How near its stop a platform's top counts as come to it, units.</summary>
+    const float BoardTolerance = 0.12f;
+
+    /// <summary>Game seconds a platform is waited for at most, first to leave its stop and then to come back to it.</summary>
+    const float LongestBoardWait = 12;
+
+    /// <summary>
+    /// Stands, fighting what comes, until a platform whose top spans <paramref name="x"/> comes to <paramref name="top"/>:
+    /// one resting there already is first let go, so the hero steps on as it arrives and has all its rest to cross.
+    /// </summary>
+    void Board(float x, float top)
+    {
+        Move(null);
+        var started = Seconds;
+        while (PlatformAt(x, top) && Seconds - started < LongestBoardWait)
+            Frame(mayFight: true);
+        started = Seconds;
+        while (!PlatformAt(x, top))
+        {
+            if (Seconds - started > LongestBoardWait)
+                throw new GiveUp($"no platform came to y {top:0.0} over x {x:0.0} in {LongestBoardWait:0} s");
+            Frame(mayFight: true);
+        }
+    }
+
+    readonly List<Platform> platforms = [];
+
+    /// <summary>Whether a platform's top spans <paramref name="x"/> within <see cref="BoardTolerance"/> of <paramref name="top"/>.</summary>
+    bool PlatformAt(float x, float top)
+    {
+        platforms.Clear();
+        World.FindComponents(platforms);
+        foreach (var p in platforms)
+        {
+            if (!p.IsActiveAndEnabled || p.platformCenter.OrNull() is not { } center || p.Node.Get<Engine.Physics.BoxCollider>() is not { } box)
+                continue;
+            var bounds = box.Bounds;
+            if (x >= bounds.Min.X && x <= bounds.Max.X && MathF.Abs(center.Position.Y - top) <= BoardTolerance)
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Holds one direction (or none), letting go of the other.</summary>
     void Move(Control? direction)
     {
@@ -251,6 +312,29 @@ sealed class LevelBot(IPlaytestGame game, Route route)
             Frame(mayFight);
     }
 
+    /// <summary>Game seconds a symbol may take to come round before the bot gives up.</summary>
+    const float LongestSymbolWait = 60;
+
+    /// <summary>
+    /// Stands, as a player watching the symbol floor's display, until it turns to <paramref name="symbol"/>: a symbol
+    /// shown already is waited out first, so the step starts at the moment of its naming.
+    /// </summary>
+    void WaitForSymbol(string symbol)
+    {
+        Move(null);
+        if (World.FindComponent<Gameplay.Level.Hazards.EgyptLevel25>() is not { } floor)
+            throw new GiveUp($"there is no symbol floor to wait for {symbol} on");
+        var started = Seconds;
+        var seenOther = floor.shownSymbol != symbol;
+        while (!(seenOther && floor.shownSymbol == symbol))
+        {
+            if (Seconds - started > LongestSymbolWait)
+                throw new GiveUp($"the symbol floor did not name {symbol} in {LongestSymbolWait:0} s");
+            Frame(mayFight: false);
+            seenOther |= floor.shownSymbol != symbol;
+        }
+    }
+
     // ---- fighting
 
     /// <summary>
@@ -272,7 +356,7 @@ sealed class LevelBot(IPlaytestGame game, Route route)
             Frame(mayFight: false);
         }
         if (untilClear && Nearest(ClearReach, float.MaxValue, float.MaxValue) is not null)
-            Console.Error.WriteLine($"playtest: {route.Scene}: aliens still alive near x {Along():0.0} after {seconds:0} s of fire; going on");
+            Console.Error.WriteLine($"playtest: {route.Scene}: aliens still alive near x {Along():0.0} after {seconds:0} s of fire ({AliveList()}); going on");
         Release(Fire);
     }
 
@@ -402,6 +486,8 @@ sealed class LevelBot(IPlaytestGame game, Route route)
     {
         if (mayFight)
             FightIfInReach();
+        TakeUpALoadedGun();
+        DeclineTheAmmunitionOffer();
         game.RunFrame();
         frames++;
         if (Seconds > GiveUpSeconds)
@@ -411,6 +497,49 @@ sealed class LevelBot(IPlaytestGame game, Route route)
         if (Hero() is { isDead: true })
             throw new HeroDied();
     }
+
+    /// <summary>Game seconds between two presses of the weapon cycle, so that each change is seen before the next.</summary>
+    const float CycleSeconds = 1.5f;
+
+    float nextCycle;
+
+    /// <summary>
+    /// With the pistol in hand (at the start, after a revive, or when a gun ran dry) while a bought gun still has
+    /// rounds, the weapon cycle is pressed, as a player would, until a loaded gun is in hand.
+    /// </summary>
+    void TakeUpALoadedGun()
+    {
+        if (Seconds < nextCycle || Hero() is not { isDead: false } || WeaponsManager.instance.OrNull() is not { } weapons || weapons.World != World)
+            return;
+        var loaded = (weapons.PrimaryGunName.Length > 0 && weapons.PrimaryGunAmmoCount + weapons.PrimaryGunBulletOnMagazine > 0)
+            || (weapons.SecondaryGunName.Length > 0 && weapons.SecondaryGunAmmoCount + weapons.SecondaryGunBulletOnMagazine > 0);
+        var dry = weapons.IsDefaultGunCurrent || weapons.currentGunAmmoCount + weapons.currentGunBulletOnMagazine == 0;
+        if (!loaded || !dry)
+            return;
+        nextCycle = Seconds + CycleSeconds;
+        game.Post(Cycle, true);
+        game.Post(Cycle, false);
+    }
+
+    static readonly Control Cycle = Key("Q");
+
+    /// <summary>
+    /// A gun that starts the level with an empty reserve brings up the ammunition offer, which stops the game: the
+    /// bot says no, as its rounds are bought in the shop and never for a video.
+    /// </summary>
+    void DeclineTheAmmunitionOffer()
+    {
+        if (World.FindComponent<Gameplay.Ui.GetAmmoPanel>() is null || !ScreenReader.Clickable(World).Contains("NoButton"))
+            return;
+        Console.Error.WriteLine($"playtest: {route.Scene}: the ammunition offer declined at x {Along():0.0}");
+        game.PostPointer(ScreenReader.ClickPoint(World, "NoButton"));
+        game.RunFrame();
+        game.Post(MouseLeft, true);
+        game.RunFrame();
+        game.Post(MouseLeft, false);
+    }
+
+    static readonly Control MouseLeft = Key("MouseLeft");
 
     /// <summary>Runs frames until a living hero is back in the level; null, or why the level is lost.</summary>
     string? WaitForRevive()

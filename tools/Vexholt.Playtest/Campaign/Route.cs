@@ -44,30 +44,45 @@ enum StepKind
     /// <summary>A revive point at x = <see cref="RouteStep.Number"/>: after a death the route resumes here.</summary>
     Revive,
 
+    /// <summary>Stand until the symbol floor's display names <see cref="RouteStep.Text"/> afresh.</summary>
+    WaitSymbol,
+
+    /// <summary>
+    /// Stand until a moving platform over x = <see cref="RouteStep.Number"/> comes to the height <see cref="RouteStep.Height"/>
+    /// and rests there: it is first let go past that height, so it has just arrived.
+    /// </summary>
+    Board,
+
     /// <summary>Run right until the level is complete.</summary>
     Finish,
 }
 
-/// <summary>One line of a route: what to do, its figure (x or seconds) and, for <c>key</c>, the control.</summary>
-sealed record RouteStep(int Line, StepKind Kind, float Number = 0, Control? Control = null);
+/// <summary>
+/// One line of a route: what to do, its figure (x or seconds), for <c>key</c> the control, for <c>wait symbol</c> the
+/// symbol, for <c>board</c> the height.
+/// </summary>
+sealed record RouteStep(int Line, StepKind Kind, float Number = 0, Control? Control = null, string? Text = null, float Height = 0);
 
 /// <summary>
 /// How the campaign's bot gets through one level: a data file beside the bot, one step a line, read top to bottom.
 /// The bot acts only through input; between steps it fights what comes in reach and revives where the route says.
 /// <code>
-/// equip PlayerCoins 500   # before the steps: a store key for `campaign --only`, the level's typical equipment
+/// equip PlayerCoins 500   # before the steps: a store key for `campaign --only`, on top of the plan's equipment
+///                         # for the level (CampaignPlan.Loadout: its guns, rounds and coins), so name no guns here
 /// revive -4               # a revive point at this x: after a death the route resumes from the nearest one
 /// to 12.5                 # run toward this x until past it; the run goes on into the next step
 /// to 12.5 firing          # the same with fire held all the way
 /// left / right / stop     # run that way, or stand
 /// jump [SECONDS]          # Space, 0.1 s unless said, the run kept: a running jump
 /// wait SECONDS            # keep what is held
+/// wait symbol NAME        # stand until the symbol floor's display turns to NAME ("sun"), as a player watches it
 /// crouch SECONDS          # stand and hold down (S)
 /// climb SECONDS           # stand and hold up (W): a ladder
 /// drop                    # down and jump: through the platform to the lane below
 /// fire SECONDS            # stand and hold fire, turned to the nearest alien
 /// fire until clear        # stand and hold fire until no alien is alive near the hero
 /// fire until done         # stand and fight until the level's wave room has seen its three waves out
+/// board X Y               # stand until a moving platform over x = X has just come to rest with its top at y = Y
 /// key NAME SECONDS        # any key, mouse or pad button held, the run kept ("key E 0.3": a kick)
 /// finish                  # run right until the level is complete
 /// </code>
@@ -94,7 +109,9 @@ sealed record Route(string Scene, IReadOnlyList<(string Key, StoreValue Value)> 
                 {
                     if (steps.Count > 0)
                         throw new ScriptError("equip lines come before the steps");
-                    if (words.Count != 3 || !StoreJson.TryParseValue(words[2], out var value))
+                    // The words lose their quotes, so a value written in quotes is made a JSON string again.
+                    var json = words.Count != 3 ? "" : text.EndsWith('"') ? System.Text.Json.JsonSerializer.Serialize(words[2]) : words[2];
+                    if (!StoreJson.TryParseValue(json, out var value))
                         throw new ScriptError("expected: equip KEY VALUE, the value in JSON: 500, 0.8, true, \"text\"");
                     equipment.Add((words[1], value));
                     continue;
@@ -130,8 +147,11 @@ sealed record Route(string Scene, IReadOnlyList<(string Key, StoreValue Value)> 
             case "stop": Expect(args == 0, "stop"); return new(line, StepKind.Stop);
             case "drop": Expect(args == 0, "drop"); return new(line, StepKind.Drop);
             case "finish": Expect(args == 0, "finish"); return new(line, StepKind.Finish);
+            case "board": Expect(args == 2, "board X Y"); return new(line, StepKind.Board, Number(words[1]), Height: Number(words[2]));
             case "jump": Expect(args <= 1, "jump [SECONDS]"); return new(line, StepKind.Jump, args == 1 ? Seconds(words[1]) : JumpSeconds);
-            case "wait": Expect(args == 1, "wait SECONDS"); return new(line, StepKind.Wait, Seconds(words[1]));
+            case "wait" when args == 2 && words[1] == "symbol":
+                return new(line, StepKind.WaitSymbol, Text: words[2]);
+            case "wait": Expect(args == 1, "wait SECONDS or wait symbol NAME"); return new(line, StepKind.Wait, Seconds(words[1]));
             case "crouch": Expect(args == 1, "crouch SECONDS"); return new(line, StepKind.Crouch, Seconds(words[1]));
             case "climb": Expect(args == 1, "climb SECONDS"); return new(line, StepKind.Climb, Seconds(words[1]));
             case "key":

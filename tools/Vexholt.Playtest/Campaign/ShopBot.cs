@@ -1,0 +1,225 @@
+using System.Numerics;
+using Vexholt.Engine.Scenes;
+using Vexholt.Gameplay.Game;
+using Vexholt.Gameplay.Players;
+using Vexholt.Gameplay.Shop;
+using Vexholt.Gameplay.Ui;
+using Vexholt.Gameplay.Weapons;
+using Vexholt.Playtest.Game;
+using Vexholt.Playtest.Scripts;
+
+namespace Vexholt.Playtest.Campaign;
+
+/// <summary>What one visit to the shop after a level bought, and what it cost; <see cref="Why"/> when a planned buy failed.</summary>
+sealed record ShopVisit(IReadOnlyList<string> Bought, int Spent, string? Why);
+
+/// <summary>
+/// The shop after a level, worked as a player works it: by pointer clicks on the buttons he sees. After the first
+/// level it follows the menu's hand through its lesson (the tutorial's gun, bought and worn); after a level the plan
+/// names it buys that gun with a priced pack and wears it; then it buys a priced pack for each gun it carries whose
+/// reserve runs low, while the coins allow. Never a free pack, since those cost a video.
+/// </summary>
+sealed class ShopBot(IPlaytestGame game)
+{
+    /// <summary>Real seconds a button may take to show before the visit gives up on it.</summary>
+    const float ButtonSeconds = 10;
+
+    /// <summary>Real seconds a lesson step may take.</summary>
+    const float LessonSeconds = 30;
+
+    const string WeaponsSection = "Gun_ButtonButton", Buy = "BuyButton", Equip = "EquipButton";
+
+    World World => game.World;
+
+    readonly List<string> bought = [];
+    int spent;
+
+    /// <summary>Shops after the level of this number; the menu is up, in the shop or on its way there.</summary>
+    public ShopVisit Visit(int level)
+    {
+        try
+        {
+            if (UntilShopOpen() is { } closed)
+                return Done(closed);
+            if (Lesson() is { } lost)
+                return Done(lost);
+            foreach (var (_, gun, primary) in CampaignPlan.DueAfter(level))
+                if (gun != GameManager.TutorialGun && BuyGun(gun, primary) is { } why)
+                    return Done(why);
+            TopUpAmmunition(level);
+            return Done(null);
+        }
+        catch (ScriptError e)
+        {
+            return Done(e.Message);
+        }
+    }
+
+    ShopVisit Done(string? why) => new(bought.ToList(), spent, why);
+
+    int Coins => MyPlayerSettings.instance.OrNull()?.PlayerCoins ?? 0;
+
+    /// <summary>The menu after a level opens on the weapons, perhaps under an offer: the offer is declined.</summary>
+    string? UntilShopOpen()
+    {
+        for (var i = 0; i < Frames(60); i++)
+        {
+            if (World.Scenes.Active.Name == SceneNames.LevelSelect && !World.Scenes.IsLoading && i % 30 == 29)
+            {
+                if (TryClick("NoThanksButton") || TryClick("CanselButton"))
+                    continue;
+                if (ItemsManager.instance.OrNull() is { OpenPanelName: "Gun_Button" } && Clickable(WeaponsSection))
+                    return null;
+                if (Clickable(WeaponsSection))
+                {
+                    Click(WeaponsSection);
+                    continue;
+                }
+                // A player who went to the map first comes back to the shop by its Play button.
+                TryClick("StartGameButton");
+            }
+            game.RunFrame();
+        }
+        return $"the shop did not open after the level (the game is in {World.Scenes.Active.Name})";
+    }
+
+    /// <summary>
+    /// The menu's hand tutorial, while it runs: a click on each button the hand points at, until the tutorial's gun
+    /// is bought and worn. The map and the level's tile, its last steps, are left to the way to the next level.
+    /// </summary>
+    string? Lesson()
+    {
+        if (ItemsManager.instance.OrNull()?.buttonsTutorial.OrNull() is not { } lesson || World.Store.GetBool(StoreKeys.ButtonsTutorialComplete))
+            return null;
+        var coins = Coins;
+        for (var i = 0; i < Frames(LessonSeconds); i++)
+        {
+            if (lesson.tutorialStep >= ButtonsTutorial.MapStep)
+            {
+                bought.Add(GameManager.TutorialGun);
+                spent += coins - Coins;
+                return World.Store.GetBool(StoreKeys.Equiped(GameManager.TutorialGun)) ? null : $"the lesson went on with {GameManager.TutorialGun} not worn";
+            }
+            if (i % 20 == 19 && lesson.HandGroup is { ActiveInHierarchy: true } && lesson.Button is { } button)
+                TryClick(button.Name);
+            game.RunFrame();
+        }
+        return $"the hand tutorial was still at step {lesson.tutorialStep} after {LessonSeconds:0} s of following the hand";
+    }
+
+    /// <summary>The gun from its section's card, with its priced pack when the coins cover both, then worn.</summary>
+    string? BuyGun(string gun, bool primary)
+    {
+        if (World.Store.GetBool(StoreKeys.Bought(gun)))
+            return null;
+        var price = Price(gun);
+        if (Coins < price)
+            return $"{Coins} coins after the level, too few for the plan's {gun} at {price}";
+        var coins = Coins;
+        OpenCard(primary ? WeaponsManager.PrimaryCategory : WeaponsManager.SecondaryCategory, gun);
+        if (PricedPack(gun) is { } pack && Coins >= price + Price(pack))
+            Click(pack + "Button");
+        Click(Buy);
+        if (!World.Store.GetBool(StoreKeys.Bought(gun)))
+            return $"a click on Buy did not buy {gun} ({coins} coins, price {price})";
+        bought.Add(gun);
+        spent += coins - Coins;
+        // The first gun of a slot is worn as it is bought; any other waits for its Equip.
+        if (!World.Store.GetBool(StoreKeys.Equiped(gun)))
+            Click(Equip);
+        return World.Store.GetBool(StoreKeys.Equiped(gun)) ? null : $"a click on Equip did not put on {gun}";
+    }
+
+    /// <summary>A priced pack for each worn gun whose reserve is low, as far as the coins go with the next gun kept in view.</summary>
+    void TopUpAmmunition(int level)
+    {
+        foreach (var category in (string[])[WeaponsManager.PrimaryCategory, WeaponsManager.SecondaryCategory])
+        {
+            var gun = World.Store.GetString(StoreKeys.LastEquiped(category));
+            if (gun.Length == 0 || !World.Store.GetBool(StoreKeys.Equiped(gun)) || WeaponsManager.instance.OrNull() is not { } weapons
+                || weapons.FindGun(gun) is not { } info || PricedPack(gun) is not { } pack)
+                continue;
+            var stock = StoreKeys.Ammo(info.gunType.ToString());
+            if (World.Store.GetInt(stock) >= CampaignPlan.LowStock || Coins - Price(pack) < CampaignPlan.Keep(level))
+                continue;
+            var (coins, before) = (Coins, World.Store.GetInt(stock));
+            OpenCard(category, gun);
+            Click(pack + "Button");
+            Click(Buy);
+            if (World.Store.GetInt(stock) > before)
+            {
+                bought.Add(pack);
+                spent += coins - Coins;
+            }
+            else
+                Console.Error.WriteLine($"playtest: a click on Buy did not add {pack} to {stock} ({before})");
+        }
+    }
+
+    /// <summary>The bought (not the free) pack of a gun's ammunition kind in the shop, or null for a gun that takes none.</summary>
+    static string? PricedPack(string gun)
+    {
+        if (WeaponsManager.instance.OrNull() is not { } weapons || weapons.FindGun(gun) is not { } info)
+            return null;
+        foreach (var kind in weapons.AmmoList)
+            if (kind.AmmoType == info.gunType)
+                foreach (var pack in kind.AmmoStruct)
+                    if (!pack.isHide && Price(pack.ProductName) > 0)
+                        return pack.ProductName;
+        return null;
+    }
+
+    static int Price(string item) => GameManager.instance.OrNull()?.GetPrice(item) ?? CampaignPlan.Price(item);
+
+    /// <summary>The weapons section, the gun's category and its card, each clicked as it shows.</summary>
+    void OpenCard(string category, string gun)
+    {
+        if (ItemsManager.instance.OrNull() is not { OpenPanelName: "Gun_Button" })
+            Click(WeaponsSection);
+        Click(category + "Button");
+        Click(gun + "Button");
+    }
+
+    // ---- clicks
+
+    bool Clickable(string name) => ScreenReader.Clickable(World).Contains(name);
+
+    bool TryClick(string name)
+    {
+        if (!Clickable(name))
+            return false;
+        Press(ScreenReader.ClickPoint(World, name));
+        return true;
+    }
+
+    /// <summary>Clicks the button once it shows, then lets the shop answer; throws when it never shows.</summary>
+    void Click(string name)
+    {
+        for (var i = 0; i < Frames(ButtonSeconds); i++)
+        {
+            if (TryClick(name))
+            {
+                for (var k = 0; k < Frames(0.5f); k++)
+                    game.RunFrame();
+                return;
+            }
+            game.RunFrame();
+        }
+        throw new ScriptError($"the shop showed no {name} to click within {ButtonSeconds:0} s, only {string.Join(", ", ScreenReader.Clickable(World))}");
+    }
+
+    /// <summary>The pointer moves there, then the left button goes down and a frame later up.</summary>
+    void Press(Vector2 pixel)
+    {
+        game.PostPointer(pixel);
+        game.RunFrame();
+        game.Post(MouseLeft, true);
+        game.RunFrame();
+        game.Post(MouseLeft, false);
+        game.RunFrame();
+    }
+
+    int Frames(float seconds) => (int)MathF.Ceiling(seconds / game.FrameSeconds);
+
+    static readonly Control MouseLeft = Control.TryParse("MouseLeft", out var c) ? c : default;
+}
