@@ -41,6 +41,9 @@ public static class GameContent
         world.Scenes.Register(Level_17.Definition);
         world.Scenes.Register(Level_18.Definition);
         world.Scenes.Register(Level_19.Definition);
+        world.Scenes.Register(Level_20.Definition);
+        world.Scenes.Register(Level_21.Definition);
+        world.Scenes.Register(Level_22.Definition);
         world.Scenes.Register(Level_23.Definition);
         world.Scenes.Register(Level_24.Definition);
         world.Scenes.Register(Level_25.Definition);
