@@ -56,7 +56,7 @@ public static class Level_19
         level.FogZone(FirstTrestle + 4, FarSide - 4, FrontLane, Floor, fogStart: 8f, fogEnd: 38f);
         level.SwingingLog(34, FrontLane, Floor);
         level.RevivePoint(38.5f, FrontLane, Floor);
-        level.Ambush(39, FrontLane, Floor, Aliens.Diver.At(46).Up(4), Aliens.Bomber.At(47).After(1));
+        level.Ambush(39.8f, FrontLane, Floor, Aliens.Diver.At(46).Up(4), Aliens.Bomber.At(47).After(1));
         level.Crate(42, FrontLane, Floor, LootTemplates.HealthPack, strength: 20, size: 1.3f, yaw: 4);
 
         // The broken span: two platforms rise and sink against each other over the drop.
