@@ -78,7 +78,7 @@ public static class Level_5
         level.NoDrop(94.8f, 97, BackLane, TowerTop);
         level.Tower(94.8f, 104, BackLane, TowerTop);
         level.Wall(104.4f, BackLane, Floor, height: TowerTop - Floor + 5, seed: 8);
-        level.Ambush(96.5f, BackLane, TowerTop, Aliens.Gunship.At(104).Up(2.6f));
+        level.Ambush(96.5f, BackLane, TowerTop, Aliens.Gunship.At(101.5f).Up(2.2f));
 
         // Down to the lane in front. The star to spot waits back under the tower, left of the drop.
         level.Ground(58, liftLeft + 0.05f, FrontLane, Floor, seed: 17);

@@ -52,7 +52,7 @@ public class RouteTests
     [InlineData("to 5|jump", 2, "ends with finish")]
     [InlineData("fire until|finish", 1, "fire SECONDS, fire until clear or fire until done")]
     [InlineData("to 5 walking|finish", 1, "to X [firing]")]
-    [InlineData("wait|finish", 1, "wait SECONDS, wait jet X or wait platform X Y")]
+    [InlineData("wait|finish", 1, "wait SECONDS, wait symbol NAME, wait jet X or wait platform X Y")]
     public void ABadRouteIsRefusedNamingItsLine(string text, int line, string says)
     {
         var error = Assert.Throws<ScriptLineError>(() => Route.Parse("Level_9", text.Split('|')));

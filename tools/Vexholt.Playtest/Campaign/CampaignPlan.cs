@@ -70,8 +70,8 @@ static class CampaignPlan
     /// <summary>The guns bought before a level starts, in the order they were bought.</summary>
     public static IEnumerable<(int After, string Gun, bool Primary)> BoughtBefore(int level) => Guns.Where(g => g.After < level);
 
-    /// <summary>The guns due in the shop after a level.</summary>
-    public static IEnumerable<(int After, string Gun, bool Primary)> DueAfter(int level) => Guns.Where(g => g.After == level);
+    /// <summary>The guns due in the shop after a level: its own, and any earlier one the coins did not cover then.</summary>
+    public static IEnumerable<(int After, string Gun, bool Primary)> DueAfter(int level) => Guns.Where(g => g.After <= level);
 
     /// <summary>
     /// The store a player holds at the start of a regular level: the levels before it done with their stars, the
