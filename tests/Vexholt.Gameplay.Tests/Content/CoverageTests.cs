@@ -33,14 +33,15 @@ public class CoverageTests
         "Vexholt.Gameplay.Level.Hazards", "Vexholt.Gameplay.Level.Weather", "Vexholt.Gameplay.Level.Loot",
     ];
 
-    [Fact(Skip = "Level_5 to Level_25 are built on other branches: enable once they are merged")]
+    [Fact(Skip = "Level_13 and Level_15 are not built yet: the crawler, the turrets and their terminal, the tutorial box, the low sky and the alien hold are met in no level")]
     public void EveryAlienKindAndLevelObjectIsMetInSomeLevel()
     {
         var world = new World();
         GameContent.Register(world);
         var levels = new List<string>();
-        for (var n = 1; world.Scenes.Has($"Level_{n}"); n++)
-            levels.Add($"Level_{n}");
+        for (var n = 1; n <= 99; n++)
+            if (world.Scenes.Has($"Level_{n}"))
+                levels.Add($"Level_{n}");
 
         var met = new HashSet<Type>();
         var templates = new HashSet<Template>();
