@@ -85,14 +85,31 @@ static class SceneViews
     }
 
     /// <summary>The bounds of what can be stood on or hit (solid colliders), else of the drawn things near the lane.</summary>
+    /// <summary>The invisible wall at each end of a level, as the kit names it.</summary>
+    const string EndWall = "EndWall";
+
     static Bounds PlayArea(World world, Camera main)
     {
         var area = Bounds.Empty;
         var colliders = new List<Collider>();
         world.FindComponents(colliders);
+        float? left = null, right = null;
         foreach (var collider in colliders)
-            if (collider.IsActiveAndEnabled && !collider.IsTrigger && collider.Bounds.Size.X < PlayWidth * 4)
+        {
+            if (!collider.IsActiveAndEnabled || collider.IsTrigger)
+                continue;
+            if (collider.Node.Name == EndWall)
+            {
+                var x = collider.Bounds.Center.X;
+                left = MathF.Min(left ?? x, x);
+                right = MathF.Max(right ?? x, x);
+            }
+            else if (collider.Bounds.Size.X < PlayWidth * 4)
                 area = area.Encapsulate(collider.Bounds);
+        }
+        // A level's floors run on past its end walls, under the cliffs that close the view: the area ends at the walls.
+        if (!area.IsEmpty && left is { } from && right is { } to && to > from)
+            return new Bounds(area.Min with { X = from }, area.Max with { X = to });
         if (!area.IsEmpty)
             return area;
         var renderers = new List<MeshRenderer>();
