@@ -144,7 +144,10 @@ sealed class ShopBot(IPlaytestGame game)
                 || weapons.FindGun(gun) is not { } info || PricedPack(gun) is not { } pack)
                 continue;
             var stock = StoreKeys.Ammo(info.gunType.ToString());
-            if (World.Store.GetInt(stock) >= CampaignPlan.LowStock || Coins - Price(pack) < CampaignPlan.Keep(level))
+            // Savings for the next gun wait while a worn gun is nearly dry: a player buys rounds before he starves.
+            var left = World.Store.GetInt(stock);
+            var nearlyDry = left < CampaignPlan.LowStock / 2;
+            if (left >= CampaignPlan.LowStock || Coins < Price(pack) || (!nearlyDry && Coins - Price(pack) < CampaignPlan.Keep(level)))
                 continue;
             var (coins, before) = (Coins, World.Store.GetInt(stock));
             OpenCard(category, gun);

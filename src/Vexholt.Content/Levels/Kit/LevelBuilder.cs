@@ -40,8 +40,19 @@ public sealed partial class LevelBuilder
         level.Cliff(start - 3.2f, lane + 2, floor, height: 14);
         level.EndWall(end);
         level.Cliff(end + 3.2f, lane + 2, floor, height: 14, seed: 13);
+        level.Abyss(start, end, floor);
         return level;
     }
+
+    /// <summary>How far under a level's floor the catch-all kill volume begins: below every pit and gorge a level digs.</summary>
+    const float AbyssDepth = 25f;
+
+    /// <summary>
+    /// A kill volume under the whole level, far below its lowest floor: whatever way the hero finds out of the world, he
+    /// dies there and revives, instead of falling or running on for ever.
+    /// </summary>
+    public Gameplay.Level.Hazards.deathTrigger Abyss(float start, float end, float floor) =>
+        KillVolume(start - 40, end + 40, floor - AbyssDepth - 40, floor - AbyssDepth);
 
     /// <summary>How far a surface volume dips below its top, so feet resting on the top are inside.</summary>
     public const float SurfaceDip = 0.2f;

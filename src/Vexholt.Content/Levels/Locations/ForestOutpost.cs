@@ -49,6 +49,7 @@ public static class ForestOutpost
         level.Cliff(start - 3.2f, FrontLane + 2, Floor, height: 14, seed: startCliff);
         level.EndWall(end);
         level.Cliff(end + 3.2f, FrontLane + 2, Floor, height: 14, seed: endCliff);
+        level.Abyss(start, end, Floor);
         return level;
     }
 
