@@ -37,6 +37,7 @@ public static class GameContent
         world.Scenes.Register(Level_11.Definition);
         world.Scenes.Register(Level_12.Definition);
         world.Scenes.Register(Level_14.Definition);
+        world.Scenes.Register(Level_15.Definition);
         world.Scenes.Register(Level_16.Definition);
         world.Scenes.Register(Level_17.Definition);
         world.Scenes.Register(Level_18.Definition);
