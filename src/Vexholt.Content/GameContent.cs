@@ -36,6 +36,7 @@ public static class GameContent
         world.Scenes.Register(Level_10.Definition);
         world.Scenes.Register(Level_11.Definition);
         world.Scenes.Register(Level_12.Definition);
+        world.Scenes.Register(Level_13.Definition);
         world.Scenes.Register(Level_14.Definition);
         world.Scenes.Register(Level_15.Definition);
         world.Scenes.Register(Level_16.Definition);
