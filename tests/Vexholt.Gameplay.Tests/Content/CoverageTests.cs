@@ -33,7 +33,7 @@ public class CoverageTests
         "Vexholt.Gameplay.Level.Hazards", "Vexholt.Gameplay.Level.Weather", "Vexholt.Gameplay.Level.Loot",
     ];
 
-    [Fact(Skip = "Level_13 and Level_15 are not built yet: the crawler, the turrets and their terminal, the tutorial box, the low sky and the alien hold are met in no level")]
+    [Fact(Skip = "the tutorial crate is met in no level yet")]
     public void EveryAlienKindAndLevelObjectIsMetInSomeLevel()
     {
         var world = new World();
