@@ -161,6 +161,9 @@ sealed class LevelBot(IPlaytestGame game, Route route)
             case StepKind.WaitPlatform:
                 WaitForPlatform(step.Number, step.Height);
                 break;
+            case StepKind.CallLift:
+                CallLift();
+                break;
             case StepKind.Collect:
                 CollectCoins(step.Number);
                 break;
@@ -388,6 +391,40 @@ sealed class LevelBot(IPlaytestGame game, Route route)
         {
             if (Seconds - started > LongestJetWait)
                 throw new GiveUp($"no platform came to height {height:0.0} at x {x:0.0}");
+            Frame(mayFight: true);
+        }
+    }
+
+    /// <summary>Off the hero's feet a lift's deck is at his floor within, units; and the longest wait for one, seconds.</summary>
+    const float LiftAtFloor = 0.3f, LongestLiftWait = 15;
+
+    readonly List<Gameplay.Level.Objects.LiftAction> lifts = [];
+    readonly List<Gameplay.Level.Objects.CallLiftTrigger> liftSwitches = [];
+
+    void CallLift()
+    {
+        Move(null);
+        if (Hero() is not { } hero)
+            return;
+        var feet = hero.Node.Position;
+        lifts.Clear();
+        World.FindComponents(lifts);
+        var lift = lifts.Where(l => l.IsActiveAndEnabled).MinBy(l => MathF.Abs(l.Node.Position.X - feet.X))
+            ?? throw new GiveUp($"no lift near x {feet.X:0.0}");
+        if (MathF.Abs(lift.Node.Position.Y - feet.Y) <= LiftAtFloor)
+            return;
+        liftSwitches.Clear();
+        World.FindComponents(liftSwitches);
+        var call = liftSwitches.Where(s => s.LiftAction == lift).MinBy(s => Vector3.DistanceSquared(s.Node.Position, feet))
+            ?? throw new GiveUp($"the lift at x {lift.Node.Position.X:0.0} has no call switch");
+        HoldFor(call.Node.Position.X < feet.X ? Left : Right, 0.05f);
+        For(0.33f, mayFight: false);
+        HoldFor(Kick, 0.05f);
+        var started = Seconds;
+        while (MathF.Abs(lift.Node.Position.Y - feet.Y) > LiftAtFloor)
+        {
+            if (Seconds - started > LongestLiftWait)
+                throw new GiveUp($"the lift at x {lift.Node.Position.X:0.0} did not come to height {feet.Y:0.0}");
             Frame(mayFight: true);
         }
     }

@@ -26,6 +26,12 @@ enum StepKind
     /// </summary>
     WaitPlatform,
 
+    /// <summary>
+    /// Stand and, if the nearest lift is away from the hero's floor, turn to its nearest call switch, kick it and wait
+    /// for the lift to come; a lift already at his floor is left as it is.
+    /// </summary>
+    CallLift,
+
     /// <summary>Walk over the coins lying about the hero, nearest first, for at most <see cref="RouteStep.Number"/> seconds.</summary>
     Collect,
 
@@ -90,6 +96,7 @@ sealed record RouteStep(int Line, StepKind Kind, float Number = 0, Control? Cont
 /// wait symbol NAME        # stand until the symbol floor's display turns to NAME ("sun"), as a player watches it
 /// wait jet X              # keep what is held until the jet at this x ends a burst (its lamp goes out)
 /// wait platform X Y       # keep what is held until a moving platform at this x has its top at height Y
+/// call lift               # stand; if the nearest lift is away from this floor, kick its switch and wait for it
 /// collect [SECONDS]       # walk over the coins lying near, nearest first (3 s unless said)
 /// crouch SECONDS          # stand and hold down (S)
 /// climb SECONDS           # stand and hold up (W): a ladder
@@ -174,6 +181,7 @@ sealed record Route(string Scene, IReadOnlyList<(string Key, StoreValue Value)> 
             case "wait" when args == 2 && words[1] == "jet":
                 return new(line, StepKind.WaitJet, Number(words[2]));
             case "wait": Expect(args == 1, "wait SECONDS, wait symbol NAME, wait jet X or wait platform X Y"); return new(line, StepKind.Wait, Seconds(words[1]));
+            case "call" when args == 1 && words[1] == "lift": return new(line, StepKind.CallLift);
             case "collect": Expect(args <= 1, "collect [SECONDS]"); return new(line, StepKind.Collect, args == 1 ? Seconds(words[1]) : CollectSeconds);
             case "crouch": Expect(args == 1, "crouch SECONDS"); return new(line, StepKind.Crouch, Seconds(words[1]));
             case "climb": Expect(args == 1, "climb SECONDS"); return new(line, StepKind.Climb, Seconds(words[1]));
