@@ -15,7 +15,7 @@ public sealed class StartButtonsPanel : Component
     public Node? Star;
 
     /// <summary>Beats a second, and how far the star grows at the top of a beat (a share of its size).</summary>
-    public float BeatsPerSecond = 1.4f, BeatGrowth = 0.28f;
+    public float BeatsPerSecond = 1.4f, BeatGrowth = 0.3f;
 
     /// <summary>The star's attention animation runs.</summary>
     public bool Play { get; private set; }
@@ -33,8 +33,8 @@ public sealed class StartButtonsPanel : Component
         if (!Play || !Star.Exists())
             return;
         // Real time: the title also beats while a dialog over it has stopped the clock.
-        var beat = MathF.Pow(MathF.Max(0, MathF.Sin(World.Clock.RealNow * BeatsPerSecond * MathF.Tau)), 4);
-        Star.LocalScale = Vector3.One * (1 + BeatGrowth * beat);
+        var beat = 0.5f + 0.5f * MathF.Sin(World.Clock.RealNow * BeatsPerSecond * MathF.Tau);
+        Star.LocalScale = Vector3.One * (1 + BeatGrowth * beat * beat);
     }
 
     /// <summary>The rate button: the star stops, and the rate panel opens unless one is open already.</summary>
