@@ -1,3 +1,4 @@
+using Vexholt.Engine.Input;
 using Vexholt.Engine.Platform;
 using Vexholt.Engine.Scenes;
 using Vexholt.Engine.Storage;
@@ -46,6 +47,27 @@ public class TitleButtonsTests
         var map = Title(level2, level3, rate);
         Assert.Equal(exitShown, map.World.Find("ExitButton") is { ActiveInHierarchy: true });
         Assert.Equal(starBeats, Beats(map));
+    }
+
+    [Fact]
+    public void KeysReachTheExitFromTheTitlesRow()
+    {
+        var map = Title(level2: true, level3: false, rate: null);
+        var world = map.World;
+        void Press(Key key)
+        {
+            world.Input.PostKey(key, true);
+            map.RunFrames(2);
+            world.Input.PostKey(key, false);
+            map.RunSeconds(0.3f);
+        }
+
+        Press(Key.Down);
+        for (var i = 0; i < 4; i++)
+            Press(Key.Left);
+        Assert.Equal("SettingsButton", world.Ui.Focused?.Name);
+        Press(Key.Down);
+        Assert.Equal("ExitButton", world.Ui.Focused?.Name);
     }
 
     [Fact]
