@@ -31,6 +31,13 @@ public partial class TabButton : IFocusTarget
     public int pingPongCount;
     public bool movingForward = true;
 
+    /// <summary>Shown again unselected (the shop opening on a section after a level), the map button calls.</summary>
+    protected override void OnEnable()
+    {
+        if (!isButtonSelected)
+            CallBackToTheMap();
+    }
+
     /// <summary>Hidden, the routines end: the next default look may call again, and the button is not left grown.</summary>
     protected override void OnDisable()
     {
@@ -47,7 +54,9 @@ public partial class TabButton : IFocusTarget
     /// <summary>The map button's call starts with its default look, outside the tutorial, once.</summary>
     void CallBackToTheMap()
     {
-        if (ItemName != LevelSelectName || ColorBlinkSrarted || GameManager.instance.OrNull() is not { isShowButtonsTutorial: false })
+        // A hidden button starts nothing; its next default look, once shown, calls.
+        if (ItemName != LevelSelectName || ColorBlinkSrarted || !Node.ActiveInHierarchy
+            || GameManager.instance.OrNull() is not { isShowButtonsTutorial: false })
             return;
         StartRoutine(BlinkColorRoutine(), nameof(BlinkColorRoutine));
     }

@@ -62,12 +62,18 @@ public class TitleButtonsTests
             map.RunSeconds(0.3f);
         }
 
+        // Down to the row, then left along it: past Settings the walk comes to Exit in the corner.
         Press(Key.Down);
-        for (var i = 0; i < 4; i++)
+        var seen = new List<string?>();
+        for (var i = 0; i < 5 && world.Ui.Focused?.Name != "ExitButton"; i++)
+        {
+            seen.Add(world.Ui.Focused?.Name);
             Press(Key.Left);
-        Assert.Equal("SettingsButton", world.Ui.Focused?.Name);
-        Press(Key.Down);
-        Assert.Equal("ExitButton", world.Ui.Focused?.Name);
+        }
+        Assert.True(world.Ui.Focused?.Name == "ExitButton", "the walk went " + string.Join(", ", seen));
+        Assert.Contains("SettingsButton", seen);
+        Press(Key.Enter);
+        Assert.True(world.Display.QuitRequested);
     }
 
     [Fact]

@@ -62,6 +62,18 @@ public class AttentionBlinkTests
     }
 
     [Fact]
+    public void TheShopOpeningOnASectionAfterALevelHasTheMapButtonCall()
+    {
+        var shop = Shop();
+        shop.Game.ShowItemShopOnStarScene = true;
+        shop.World.Scenes.Load(SceneNames.LevelSelect);
+        shop.RunSeconds(2);
+        var map = MapButton(shop);
+        Assert.NotEqual(TabButton.LevelSelectName, shop.Items.OpenPanelName);
+        Assert.True(Calls(shop, map, TabButton.ColorBlinkPause + 2));
+    }
+
+    [Fact]
     public void DuringTheHandTutorialTheMapButtonDoesNotCall()
     {
         var shop = Shop();
