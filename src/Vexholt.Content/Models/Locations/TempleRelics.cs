@@ -33,7 +33,7 @@ public static class TempleRelics
             for (var i = 0; i < 3; i++)
                 gate.Add(Shapes.Box(new Vector3(1.3f, 1.1f, 0.16f), 0.04f, Stone.Scaled(0.86f)), new Vector3(x - side * 0.15f, height * (0.5f + i * 0.14f), -1.05f + i * 0.06f));
         }
-        var lintelY = height * 0.7f;
+        var lintelY = height * 0.6f;
         gate.Add(Shapes.Box(new Vector3(gap + 1.6f, 1.2f, 1.8f), 0.07f, Stone), new Vector3(0, lintelY, 0));
         gate.Add(Shapes.Box(new Vector3(gap + 1.9f, 0.3f, 2f), 0.04f, Stone.Scaled(1.06f)), new Vector3(0, lintelY + 0.72f, 0));
         gate.Add(Shapes.Box(new Vector3(gap + 1.4f, 0.16f, 0.1f), 0.02f, Paint), new Vector3(0, lintelY - 0.2f, -0.92f));
