@@ -5,7 +5,8 @@ namespace Vexholt.Playtest.Campaign;
 
 /// <summary>
 /// Pictures of the bot's play, for a person to look at the places a level's opening does not show:
-/// <c>FOLDER/SCENE/SECONDS-xX.png</c> every <see cref="Every"/> game seconds of a level, the hero's x in the name.
+/// <c>FOLDER/SCENE/SECONDS-xX.png</c> every <see cref="Every"/> game seconds of a level, the hero's x in the name, and in
+/// a window the frame's draw calls too (<c>-NNNdc</c>), so a costly stretch shows in the list of files.
 /// </summary>
 sealed class CampaignShots(string folder, float every)
 {
@@ -24,6 +25,7 @@ sealed class CampaignShots(string folder, float every)
         next = seconds + Every;
         var directory = Path.Combine(folder, scene);
         Directory.CreateDirectory(directory);
-        game.SaveShot(Path.Combine(directory, string.Create(CultureInfo.InvariantCulture, $"{seconds:000}s-x{x:0}.png")));
+        var drawCalls = game is WindowedGame window ? string.Create(CultureInfo.InvariantCulture, $"-{window.DrawCalls}dc") : "";
+        game.SaveShot(Path.Combine(directory, string.Create(CultureInfo.InvariantCulture, $"{seconds:000}s-x{x:0}{drawCalls}.png")));
     }
 }
