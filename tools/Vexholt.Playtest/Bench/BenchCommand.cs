@@ -214,6 +214,7 @@ static class BenchCommand
             drawCalls / (double)frames, frames / seconds, loadMs, startMs, process.WorkingSet64 / (1024.0 * 1024.0))
         {
             ShadowDrawCalls = shadowDrawCalls / (double)frames,
+            HeapMb = GC.GetGCMemoryInfo().HeapSizeBytes / (1024.0 * 1024.0),
             Triangles = triangles / (double)frames,
         };
     }
@@ -260,7 +261,7 @@ static class BenchCommand
                 game.RunFrame();
         }
         using var process = Process.GetCurrentProcess();
-        return new LoadSoak(count, total / count, slowest, process.WorkingSet64 / (1024.0 * 1024.0));
+        return new LoadSoak(count, total / count, slowest, process.WorkingSet64 / (1024.0 * 1024.0), GC.GetGCMemoryInfo().HeapSizeBytes / (1024.0 * 1024.0));
     }
 
     static bool RunUntil(IPlaytestGame game, Func<bool> done, float gameSeconds)

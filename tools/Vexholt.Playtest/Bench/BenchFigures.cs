@@ -15,6 +15,9 @@ sealed record BenchFigures(string Location, string Scene, int Aliens, double Ste
 
     public double Triangles { get; init; }
 
+    /// <summary>Of the resident memory, the managed heap's MB after the last collection; the rest is the runtime, code and drivers.</summary>
+    public double HeapMb { get; init; }
+
     /// <summary>The worst of each figure over the lines: the highest cost, the lowest frame rate.</summary>
     public static BenchFigures Worst(IReadOnlyList<BenchFigures> lines)
     {
@@ -45,6 +48,7 @@ sealed record BenchFigures(string Location, string Scene, int Aliens, double Ste
         WriteFigures(json);
         json.WriteNumber("shadowDrawCalls", Math.Round(ShadowDrawCalls, 1));
         json.WriteNumber("triangles", Math.Round(Triangles));
+        json.WriteNumber("heapMb", Math.Round(HeapMb, 1));
     }
 
     public void WriteFigures(Utf8JsonWriter json)
