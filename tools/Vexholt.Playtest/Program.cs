@@ -55,7 +55,11 @@ static class Program
         var child = new Option<string?>("--child") { Hidden = true };
         var crash = new Command("crash", "Kill a process that saves the store at random moments, and check that only the save in progress is lost") { times, child };
 
-        var bench = new Command("bench", "In a window, the heaviest fight of each location measured: step times, allocation, draw calls, frame rate");
+        var location = new Option<string?>("--only") { Description = $"One location: {string.Join(", ", BenchFight.Fights.Select(f => f.Location))}", HelpName = "LOCATION" };
+        location.AcceptOnlyFromAmong([.. BenchFight.Fights.Select(f => f.Location)]);
+        var loads = new Option<int>("--loads") { Description = "Level loads before the memory is read again (0 skips them)", HelpName = "N", DefaultValueFactory = _ => BenchCommand.DefaultLoads };
+        var benchShots = new Option<string?>("--shots") { Description = "Write a picture of each fight, as it is measured, into this folder", HelpName = "DIR" };
+        var bench = new Command("bench", "In a window, the heaviest fight of each location measured: step times, allocation, draw calls, frame rate, load, start and memory") { location, loads, benchShots };
 
         var root = new RootCommand("Drives the real game through its real input layer.")
         {
@@ -95,7 +99,7 @@ static class Program
             return RunCampaign(options, parsed.GetValue(onlyLevel), parsed.GetValue(challenges), parsed.GetValue(fromLevel), parsed.GetValue(toLevel), pictures);
         }
         if (command == bench)
-            return RunBench(options);
+            return RunBench(options, parsed.GetValue(location), parsed.GetValue(loads), parsed.GetValue(benchShots));
         if (command == monkey)
             return parsed.GetValue(minutes) is var played && played > 0 && float.IsFinite(played)
                 ? RunMonkey(options, played)
@@ -163,7 +167,7 @@ static class Program
         }
     }
 
-    static int RunBench(PlaytestOptions options)
+    static int RunBench(PlaytestOptions options, string? location, int loads, string? shots)
     {
         var log = new Log { Verbose = options.Verbose };
         log.AddSink(new ConsoleLogSink(options.Verbose ? LogLevel.Debug : LogLevel.Warning));
@@ -171,7 +175,7 @@ static class Program
         var dataDirectory = options.DataDirectory ?? Directory.CreateTempSubdirectory("vexholt-bench-").FullName;
         try
         {
-            return BenchCommand.Run(options with { DataDirectory = dataDirectory }, new JsonResults(Console.OpenStandardOutput()), log);
+            return BenchCommand.Run(options with { DataDirectory = dataDirectory }, new JsonResults(Console.OpenStandardOutput()), log, location, loads, shots);
         }
         finally
         {
