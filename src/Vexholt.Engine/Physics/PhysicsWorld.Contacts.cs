@@ -197,12 +197,20 @@ public sealed partial class PhysicsWorld
         movers.Add(c);
     }
 
+    /// <summary>A collider with more shapes than this (a mesh) is looked through in the tree rather than shape by shape.</summary>
+    const int FewShapes = 8;
+
+    int aroundStamp;
+
     void OverlapsAround(Collider trigger)
     {
         var sim = trigger.Sim!;
         foreach (var shape in trigger.Shapes)
         {
             shape.CalculateBoundingBox(sim.Rigid.Orientation, sim.Rigid.Position, out var box);
+            // A trigger that hears only some tags can only pair with those who carry them or hear its own.
+            if (!trigger.HearsAll && LookAmongHeard(trigger, shape, box))
+                continue;
             candidates.Clear();
             var sink = new ProxySink(candidates);
             Jitter.DynamicTree.Query(ref sink, box);
@@ -215,6 +223,50 @@ public sealed partial class PhysicsWorld
                     Touch(trigger, other, trigger: true);
             }
         }
+    }
+
+    /// <summary>
+    /// Finds the trigger shape's overlaps among the colliders it can be heard with. False when one of them has too many
+    /// shapes to go through here, and the tree must be asked after all.
+    /// </summary>
+    bool LookAmongHeard(Collider trigger, RigidBodyShape shape, in JBoundingBox box)
+    {
+        var stamp = ++aroundStamp;
+        if (!LookAmong(hearingAll, trigger, shape, box, stamp))
+            return false;
+        if (trigger.TagHeard is { } tag && hearingTag.TryGetValue(tag, out var hearing) && !LookAmong(hearing, trigger, shape, box, stamp))
+            return false;
+        foreach (var heard in trigger.HeardTags)
+            if (carryingTag.TryGetValue(heard, out var carrying) && !LookAmong(carrying, trigger, shape, box, stamp))
+                return false;
+        return true;
+    }
+
+    bool LookAmong(List<Collider> others, Collider trigger, RigidBodyShape shape, in JBoundingBox box, int stamp)
+    {
+        var sim = trigger.Sim;
+        foreach (var other in others)
+        {
+            if (other.AroundStamp == stamp)
+                continue;
+            other.AroundStamp = stamp;
+            if (other == trigger || other.Sim is not { } otherSim || otherSim == sim || other.Shapes.Count == 0 ||
+                !Collides(trigger.SimLayer, other.SimLayer) || SeenNow(trigger, other, trigger: true))
+                continue;
+            if (other.Shapes.Count > FewShapes)
+                return false;
+            foreach (var s in other.Shapes)
+            {
+                var r = s.RigidBody;
+                s.CalculateBoundingBox(r.Orientation, r.Position, out var b);
+                if (!JBoundingBox.Disjoint(box, b) && Overlap(shape, s))
+                {
+                    Touch(trigger, other, trigger: true);
+                    break;
+                }
+            }
+        }
+        return true;
     }
 
     void OverlapsWithTriggers(Collider mover)
