@@ -157,8 +157,13 @@ public sealed partial class PhysicsWorld
             return;
         passStamp++;
         RefreshInterest();
+        // The triggers' boxes side by side, so that every mover runs down them without touching each trigger.
+        passTriggers.Clear();
         foreach (var t in triggers)
+        {
             t.PassBox = BoxOf(t);
+            passTriggers.Add(new PassTrigger(t, t.Sim, t.PassBox, t.Shapes.Count > 0));
+        }
 
         // Triggers that moved look around themselves.
         for (var i = 0; i < triggers.Count; i++)
@@ -269,13 +274,21 @@ public sealed partial class PhysicsWorld
         return true;
     }
 
+    /// <summary>A trigger as this overlap pass sees it.</summary>
+    readonly record struct PassTrigger(Collider Collider, SimBody? Sim, JBoundingBox Box, bool HasShapes);
+
+    readonly List<PassTrigger> passTriggers = [];
+
     void OverlapsWithTriggers(Collider mover)
     {
         var box = BoxOf(mover);
-        foreach (var t in triggers)
+        var moverSim = mover.Sim;
+        foreach (ref readonly var pass in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(passTriggers))
         {
-            if (t == mover || t.Sim == mover.Sim || t.Shapes.Count == 0 || !!JBoundingBox.Disjoint(box, t.PassBox) ||
-                !Collides(t.SimLayer, mover.SimLayer) || !Heard(t, mover) || SeenNow(t, mover, trigger: true))
+            if (!pass.HasShapes || pass.Sim == moverSim || JBoundingBox.Disjoint(box, pass.Box))
+                continue;
+            var t = pass.Collider;
+            if (t == mover || !Collides(t.SimLayer, mover.SimLayer) || !Heard(t, mover) || SeenNow(t, mover, trigger: true))
                 continue;
             if (Overlap(mover, t))
                 Touch(t, mover, trigger: true);
