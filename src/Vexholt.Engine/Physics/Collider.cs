@@ -71,6 +71,9 @@ public abstract class Collider : Component
     /// <summary>Marks the collider as already listed among this overlap pass's movers.</summary>
     internal int MoverStamp { get; set; }
 
+    /// <summary>Marks the collider as already tried for the trigger shape looking around now.</summary>
+    internal int AroundStamp { get; set; }
+
     internal bool IsMesh => this is MeshCollider;
 
     /// <summary>A component on this collider's node or its body's node hears trigger overlaps with any collider.</summary>

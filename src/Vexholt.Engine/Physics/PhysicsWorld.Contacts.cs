@@ -157,8 +157,13 @@ public sealed partial class PhysicsWorld
             return;
         passStamp++;
         RefreshInterest();
+        // The triggers' boxes side by side, so that every mover runs down them without touching each trigger.
+        passTriggers.Clear();
         foreach (var t in triggers)
+        {
             t.PassBox = BoxOf(t);
+            passTriggers.Add(new PassTrigger(t, t.Sim, t.PassBox, t.Shapes.Count > 0));
+        }
 
         // Triggers that moved look around themselves.
         for (var i = 0; i < triggers.Count; i++)
@@ -197,12 +202,20 @@ public sealed partial class PhysicsWorld
         movers.Add(c);
     }
 
+    /// <summary>A collider with more shapes than this (a mesh) is looked through in the tree rather than shape by shape.</summary>
+    const int FewShapes = 8;
+
+    int aroundStamp;
+
     void OverlapsAround(Collider trigger)
     {
         var sim = trigger.Sim!;
         foreach (var shape in trigger.Shapes)
         {
             shape.CalculateBoundingBox(sim.Rigid.Orientation, sim.Rigid.Position, out var box);
+            // A trigger that hears only some tags can only pair with those who carry them or hear its own.
+            if (!trigger.HearsAll && LookAmongHeard(trigger, shape, box))
+                continue;
             candidates.Clear();
             var sink = new ProxySink(candidates);
             Jitter.DynamicTree.Query(ref sink, box);
@@ -217,13 +230,65 @@ public sealed partial class PhysicsWorld
         }
     }
 
+    /// <summary>
+    /// Finds the trigger shape's overlaps among the colliders it can be heard with. False when one of them has too many
+    /// shapes to go through here, and the tree must be asked after all.
+    /// </summary>
+    bool LookAmongHeard(Collider trigger, RigidBodyShape shape, in JBoundingBox box)
+    {
+        var stamp = ++aroundStamp;
+        if (!LookAmong(hearingAll, trigger, shape, box, stamp))
+            return false;
+        if (trigger.TagHeard is { } tag && hearingTag.TryGetValue(tag, out var hearing) && !LookAmong(hearing, trigger, shape, box, stamp))
+            return false;
+        foreach (var heard in trigger.HeardTags)
+            if (carryingTag.TryGetValue(heard, out var carrying) && !LookAmong(carrying, trigger, shape, box, stamp))
+                return false;
+        return true;
+    }
+
+    bool LookAmong(List<Collider> others, Collider trigger, RigidBodyShape shape, in JBoundingBox box, int stamp)
+    {
+        var sim = trigger.Sim;
+        foreach (var other in others)
+        {
+            if (other.AroundStamp == stamp)
+                continue;
+            other.AroundStamp = stamp;
+            if (other == trigger || other.Sim is not { } otherSim || otherSim == sim || other.Shapes.Count == 0 ||
+                !Collides(trigger.SimLayer, other.SimLayer) || SeenNow(trigger, other, trigger: true))
+                continue;
+            if (other.Shapes.Count > FewShapes)
+                return false;
+            foreach (var s in other.Shapes)
+            {
+                var r = s.RigidBody;
+                s.CalculateBoundingBox(r.Orientation, r.Position, out var b);
+                if (!JBoundingBox.Disjoint(box, b) && Overlap(shape, s))
+                {
+                    Touch(trigger, other, trigger: true);
+                    break;
+                }
+            }
+        }
+        return true;
+    }
+
+    /// <summary>A trigger as this overlap pass sees it.</summary>
+    readonly record struct PassTrigger(Collider Collider, SimBody? Sim, JBoundingBox Box, bool HasShapes);
+
+    readonly List<PassTrigger> passTriggers = [];
+
     void OverlapsWithTriggers(Collider mover)
     {
         var box = BoxOf(mover);
-        foreach (var t in triggers)
+        var moverSim = mover.Sim;
+        foreach (ref readonly var pass in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(passTriggers))
         {
-            if (t == mover || t.Sim == mover.Sim || t.Shapes.Count == 0 || !!JBoundingBox.Disjoint(box, t.PassBox) ||
-                !Collides(t.SimLayer, mover.SimLayer) || !Heard(t, mover) || SeenNow(t, mover, trigger: true))
+            if (!pass.HasShapes || pass.Sim == moverSim || JBoundingBox.Disjoint(box, pass.Box))
+                continue;
+            var t = pass.Collider;
+            if (t == mover || !Collides(t.SimLayer, mover.SimLayer) || !Heard(t, mover) || SeenNow(t, mover, trigger: true))
                 continue;
             if (Overlap(mover, t))
                 Touch(t, mover, trigger: true);

@@ -16,6 +16,15 @@ public sealed partial class PhysicsWorld
 
     readonly List<string> tagScratch = [];
 
+    /// <summary>
+    /// Who can be heard with whom, as of the last reading: the colliders that hear every tag, those that hear a given
+    /// tag, and those carrying a given tag. A trigger that hears only some tags finds its overlaps among these few
+    /// instead of among everything its box spans in the tree.
+    /// </summary>
+    readonly List<Collider> hearingAll = [];
+    readonly Dictionary<string, List<Collider>> hearingTag = [];
+    readonly Dictionary<string, List<Collider>> carryingTag = [];
+
     internal void InterestChanged() => interestVersion++;
 
     /// <summary>Brings every collider's interest up to date; one whose interest changed is tested afresh.</summary>
@@ -24,11 +33,37 @@ public sealed partial class PhysicsWorld
         if (interestSeen == interestVersion)
             return;
         interestSeen = interestVersion;
+        hearingAll.Clear();
+        foreach (var list in hearingTag.Values)
+            list.Clear();
+        foreach (var list in carryingTag.Values)
+            list.Clear();
         foreach (var sim in sims)
             if (sim is not null)
                 foreach (var c in sim.Colliders)
+                {
                     if (Listen(c))
                         MarkFresh(c);
+                    Index(c);
+                }
+    }
+
+    void Index(Collider c)
+    {
+        if (c.TagHeard is { } tag)
+            ListOf(carryingTag, tag).Add(c);
+        if (c.HearsAll)
+            hearingAll.Add(c);
+        else
+            foreach (var heard in c.HeardTags)
+                ListOf(hearingTag, heard).Add(c);
+    }
+
+    static List<Collider> ListOf(Dictionary<string, List<Collider>> lists, string tag)
+    {
+        if (!lists.TryGetValue(tag, out var list))
+            lists[tag] = list = [];
+        return list;
     }
 
     /// <summary>Reads what the collider hears and its tag; true when either changed.</summary>

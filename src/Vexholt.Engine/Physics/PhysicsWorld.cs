@@ -31,11 +31,22 @@ public sealed partial class PhysicsWorld : WorldSystem, Animation.IGroundProbe
             BroadPhaseFilter = new LayerFilter(this),
         };
         Jitter.NarrowPhaseFilter = new SurfaceFilter(this, Jitter.NarrowPhaseFilter);
+        Jitter.DynamicTree.Filter = MayTouch;
         Array.Fill(collisionMatrix, uint.MaxValue);
         InitQueries();
     }
 
     internal Jitter2.World Jitter { get; }
+
+    /// <summary>
+    /// Whether the broad phase keeps a pair of shapes at all. A trigger, or two layers that do not collide, never make
+    /// a contact, so such pairs are left out rather than visited by the solver each step. Both only change through a
+    /// rebuild of the shapes, which pairs them anew.
+    /// </summary>
+    bool MayTouch(Jitter2.Collision.IDynamicTreeProxy a, Jitter2.Collision.IDynamicTreeProxy b) =>
+        Jitter2.World.DefaultDynamicTreeFilter(a, b) &&
+        (a is not IColliderShape { Owner: var ca } || b is not IColliderShape { Owner: var cb } ||
+         (!ca.IsTrigger && !cb.IsTrigger && Collides(ca.SimLayer, cb.SimLayer)));
 
     /// <summary>World units per second squared, for every body that uses gravity.</summary>
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
@@ -53,7 +64,7 @@ public sealed partial class PhysicsWorld : WorldSystem, Animation.IGroundProbe
         return (collisionMatrix[a] & (1u << b)) != 0;
     }
 
-    /// <summary>Sets one pair of the matrix (both ways). Contacts the change forbids end at once.</summary>
+    /// <summary>Sets one pair of the matrix (both ways). Contacts the change forbids end at once; those it allows begin.</summary>
     public void SetLayersCollide(int a, int b, bool collide)
     {
         if (LayersCollide(a, b) == collide)
@@ -62,10 +73,13 @@ public sealed partial class PhysicsWorld : WorldSystem, Animation.IGroundProbe
         {
             collisionMatrix[a] |= 1u << b;
             collisionMatrix[b] |= 1u << a;
-            return;
         }
-        collisionMatrix[a] &= ~(1u << b);
-        collisionMatrix[b] &= ~(1u << a);
+        else
+        {
+            collisionMatrix[a] &= ~(1u << b);
+            collisionMatrix[b] &= ~(1u << a);
+        }
+        // Rebuilt shapes are paired anew in the broad phase, under the new matrix.
         foreach (var sim in sims)
         {
             if (sim is null)

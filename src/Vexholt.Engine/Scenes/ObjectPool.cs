@@ -57,16 +57,21 @@ public sealed class ObjectPool
     }
 
     /// <summary>
-    /// Builds idle copies until the pool holds <paramref name="count"/> of the template, so that the first spawns of a
-    /// fight take a copy instead of building one. A warmed copy is built inactive: none of its callbacks run (nor
-    /// anything they draw from the world's random source) until it is spawned, and then they run as for a new one.
+    /// Builds idle copies until the pool holds <paramref name="count"/> of the template that are not in use, so that the
+    /// spawns of a fight take a copy instead of building one in the middle of it, also while copies handed out earlier
+    /// are still about. A warmed copy is built inactive: none of its callbacks run (nor anything they draw from the
+    /// world's random source) until it is spawned, and then they run as for a new one.
     /// </summary>
     public void Warm(Template template, int count)
     {
         if (!copies.TryGetValue(template, out var list))
             copies[template] = list = [];
         list.RemoveAll(static n => n.IsDestroyed);
-        for (var i = list.Count; i < count; i++)
+        var idle = 0;
+        foreach (var copy in list)
+            if (!copy.ActiveSelf && !copy.IsDestroying)
+                idle++;
+        for (var i = idle; i < count; i++)
         {
             var node = world.CreateIdle(template);
             list.Add(node);

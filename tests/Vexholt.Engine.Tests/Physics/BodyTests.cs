@@ -105,6 +105,23 @@ public class BodyTests
     }
 
     [Fact]
+    public void LayersAllowedAgainCollideAtOnceAlsoWhereNothingMoves()
+    {
+        // A weightless crate sunk in a floor it may not touch stays put; once the layers collide, the floor pushes it out.
+        var f = new PhysicsFixture();
+        f.Ground();
+        f.Physics.SetLayersCollide(0, 6, false);
+        var crate = f.Box("crate", new Vector3(0, 0.3f, 0), body: true);
+        crate.Layer = 6;
+        crate.Get<Body>()!.UseGravity = false;
+        f.Steps(5);
+        Assert.Equal(0.3f, crate.Position.Y, 1e-3f);
+        f.Physics.SetLayersCollide(0, 6, true);
+        f.Steps(20);
+        Assert.True(crate.Position.Y > 0.45f, $"the crate stayed at {crate.Position.Y}");
+    }
+
+    [Fact]
     public void FrictionChangesActAtOnce()
     {
         var f = new PhysicsFixture();

@@ -203,6 +203,25 @@ public class SceneAndPoolTests
     }
 
     [Fact]
+    public void WarmingCountsOnlyTheCopiesNotInUse()
+    {
+        // A second ambush of a kind already out in the level: its spawns must not build copies mid-fight.
+        var world = new World();
+        var built = 0;
+        var template = new Template("alien", _ => built++);
+        world.Pool.Warm(template, 1);
+        world.Pool.Spawn(template, Vector3.Zero);
+        world.RunFrame(Frame);
+        world.Pool.Warm(template, 2);
+        Assert.Equal(3, world.Pool.CountOf(template));
+        var before = built;
+        world.Pool.Spawn(template, Vector3.Zero);
+        world.Pool.Spawn(template, Vector3.Zero);
+        world.RunFrame(Frame);
+        Assert.Equal(0, built - before);
+    }
+
+    [Fact]
     public void RandomSourceReplaysItsSeedAndHandlesBounds()
     {
         var a = new RandomSource(42);
