@@ -1,0 +1,27 @@
+using Vexholt.Engine.Scenes;
+using Vexholt.Engine.Storage;
+using Vexholt.Gameplay.Ui;
+
+namespace Vexholt.Gameplay.Game;
+
+public sealed partial class GameManager
+{
+    /// <summary>The notice of the store last put on screen; each new one is shown once.</summary>
+    StoreNotice? toldStoreNotice;
+
+    StoreNoticeBanner? storeNoticeBanner;
+
+    /// <summary>
+    /// Puts a new word from the store on screen: a file that could not be read, a folder that cannot be written, a
+    /// save that failed. The store may raise it from a save on another thread, so it is picked up here, per frame.
+    /// </summary>
+    void TellStoreNotice()
+    {
+        if (World.Store.Notice is not { } notice || ReferenceEquals(notice, toldStoreNotice) || storeNoticeCanvas is null)
+            return;
+        toldStoreNotice = notice;
+        if (!storeNoticeBanner.Exists())
+            storeNoticeBanner = World.Create(storeNoticeCanvas).Get<StoreNoticeBanner>();
+        storeNoticeBanner?.Show(notice);
+    }
+}
