@@ -17,11 +17,19 @@ public sealed partial class GameManager
     /// </summary>
     void TellStoreNotice()
     {
-        if (World.Store.Notice is not { } notice || ReferenceEquals(notice, toldStoreNotice) || storeNoticeCanvas is null)
+        if (World.Store.Notice is not { } notice || ReferenceEquals(notice, toldStoreNotice))
             return;
         toldStoreNotice = notice;
-        if (!storeNoticeBanner.Exists())
+        Banner()?.Show(notice);
+    }
+
+    /// <summary>Says that values in the store that the game could not use were set back at start.</summary>
+    public void TellStoreMended() => Banner()?.Show(StoreNoticeBanner.MendedKey, StoreNoticeBanner.MendedFallback);
+
+    StoreNoticeBanner? Banner()
+    {
+        if (!storeNoticeBanner.Exists() && storeNoticeCanvas is not null)
             storeNoticeBanner = World.Create(storeNoticeCanvas).Get<StoreNoticeBanner>();
-        storeNoticeBanner?.Show(notice);
+        return storeNoticeBanner.OrNull();
     }
 }

@@ -18,8 +18,8 @@ public sealed class StoreNoticeBanner : Component
 
     public Label? text;
 
-    /// <summary>The notice on show; its kind picks the text in the player's language.</summary>
-    public StoreNotice? notice;
+    /// <summary>The localization key of the text on show, and the words used when the table lacks it.</summary>
+    public string? textKey, fallback;
 
     Routine? hiding;
     bool started;
@@ -33,6 +33,11 @@ public sealed class StoreNoticeBanner : Component
         _ => "StoreSaveFailedText",
     };
 
+    /// <summary>Stored values that the game could not use were set back at start.</summary>
+    public const string MendedKey = "StoreMendedText";
+
+    public const string MendedFallback = "Some saved settings or figures could not be used and were set back to their defaults.";
+
     protected override void OnCreate() => Node.KeepAcrossLoads();
 
     // The localization may be made after the game manager, which makes this banner at start: the text is read here.
@@ -42,19 +47,22 @@ public sealed class StoreNoticeBanner : Component
         ShowText();
     }
 
-    public void Show(StoreNotice shown)
+    public void Show(StoreNotice notice) => Show(TextKey(notice.Kind), notice.Message);
+
+    public void Show(string key, string words)
     {
-        notice = shown;
+        textKey = key;
+        fallback = words;
         if (started)
             ShowText();
     }
 
     void ShowText()
     {
-        if (notice is null)
+        if (textKey is null)
             return;
         if (text.Exists())
-            text.Text = LocalizationManager.instance.OrNull()?.getTranslatedText(TextKey(notice.Kind)) ?? notice.Message;
+            text.Text = LocalizationManager.instance.OrNull()?.getTranslatedText(textKey) ?? fallback;
         if (hiding is not null)
             StopRoutine(hiding);
         hiding = StartRoutine(HideLater());

@@ -50,5 +50,16 @@ public class StoreRangesTests
         Assert.True(game.Settings.PlayerHealth >= 10, $"health {game.Settings.PlayerHealth}");
         Assert.Equal(1f, store.GetFloat(StoreKeys.Resolution));
         Assert.True(game.World.Display.RequestedResolution is null or { Width: <= 8192 });
+        var told = game.World.Find(Content.Screens.StoreNoticeTemplate.Name)?.Get<Gameplay.Ui.StoreNoticeBanner>()?.text?.Text;
+        Assert.Equal(game.Texts.getTranslatedText(Gameplay.Ui.StoreNoticeBanner.MendedKey), told);
+    }
+
+    [Fact]
+    public void AStoreTheGameCanUseAsItStandsStartsWithNoWord()
+    {
+        var store = KeyValueStore.InMemory();
+        store.SetInt(StoreKeys.PlayerCoins, 900);
+        var game = new GameWorld(store);
+        Assert.Null(game.World.Find(Content.Screens.StoreNoticeTemplate.Name));
     }
 }
