@@ -18,13 +18,16 @@ public sealed class StoreNoticeBanner : Component
 
     public Label? text;
 
-    /// <summary>The localization key of the text on show, and the words used when the table lacks it.</summary>
+    /// <summary>Each notice's words by its key, in the table's language order (En, Ru, Br).</summary>
+    public Dictionary<string, string[]> texts = [];
+
+    /// <summary>The key of the words on show, and the words used when <see cref="texts"/> lacks it.</summary>
     public string? textKey, fallback;
 
     Routine? hiding;
     bool started;
 
-    /// <summary>The localization key of each kind of notice.</summary>
+    /// <summary>The key of each kind of notice's words in <see cref="texts"/>.</summary>
     public static string TextKey(StoreNoticeKind kind) => kind switch
     {
         StoreNoticeKind.RestoredLastGoodCopy => "StoreRestoredText",
@@ -62,10 +65,17 @@ public sealed class StoreNoticeBanner : Component
         if (textKey is null)
             return;
         if (text.Exists())
-            text.Text = LocalizationManager.instance.OrNull()?.getTranslatedText(textKey) ?? fallback;
+            text.Text = Translated(textKey) ?? fallback;
         if (hiding is not null)
             StopRoutine(hiding);
         hiding = StartRoutine(HideLater());
+    }
+
+    /// <summary>The words of a key in the player's language; null when there are none.</summary>
+    public string? Translated(string key)
+    {
+        var code = LocalizationManager.instance.OrNull()?.GetLanguageCode() ?? 0;
+        return texts.TryGetValue(key, out var words) && code < words.Length ? words[code] : null;
     }
 
     IEnumerator<Wait> HideLater()

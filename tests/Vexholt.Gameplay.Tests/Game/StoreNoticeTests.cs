@@ -7,8 +7,9 @@ namespace Vexholt.Gameplay.Tests.Game;
 
 public class StoreNoticeTests
 {
-    static string? Shown(GameWorld game) =>
-        game.World.Find(StoreNoticeTemplate.Name)?.Get<StoreNoticeBanner>()?.text?.Text;
+    static StoreNoticeBanner? Banner(GameWorld game) => game.World.Find(StoreNoticeTemplate.Name)?.Get<StoreNoticeBanner>();
+
+    static string? Shown(GameWorld game) => Banner(game)?.text?.Text;
 
     [Fact]
     public void AFolderThatCannotBeWrittenIsToldOnScreenInThePlayersLanguageAndTheGameGoesOn()
@@ -23,7 +24,7 @@ public class StoreNoticeTests
             var game = new GameWorld(store);
             game.RunFrames(2);
 
-            Assert.Equal(game.Texts.getTranslatedText("StoreNotKeptText"), Shown(game));
+            Assert.Equal(Banner(game)?.Translated("StoreNotKeptText"), Shown(game));
             Assert.Contains("прогресс", Shown(game));
 
             game.Load(SceneNames.LevelSelect);
@@ -56,7 +57,8 @@ public class StoreNoticeTests
             store.SetInt(StoreKeys.PlayerCoins, 5);
             Assert.False(store.Save());
             game.RunFrames(1);
-            Assert.Equal(game.Texts.getTranslatedText("StoreSaveFailedText"), Shown(game));
+            Assert.Equal(Banner(game)?.Translated("StoreSaveFailedText"), Shown(game));
+            Assert.Contains("disk", Shown(game));
 
             game.RunFrames((int)(StoreNoticeBanner.ShowSeconds / GameWorld.Frame) + 5);
             Assert.False(store.Save());

@@ -50,8 +50,9 @@ public class StoreRangesTests
         Assert.True(game.Settings.PlayerHealth >= 10, $"health {game.Settings.PlayerHealth}");
         Assert.Equal(1f, store.GetFloat(StoreKeys.Resolution));
         Assert.True(game.World.Display.RequestedResolution is null or { Width: <= 8192 });
-        var told = game.World.Find(Content.Screens.StoreNoticeTemplate.Name)?.Get<Gameplay.Ui.StoreNoticeBanner>()?.text?.Text;
-        Assert.Equal(game.Texts.getTranslatedText(Gameplay.Ui.StoreNoticeBanner.MendedKey), told);
+        var banner = game.World.Find(Content.Screens.StoreNoticeTemplate.Name)?.Get<Gameplay.Ui.StoreNoticeBanner>();
+        Assert.Contains("defaults", banner?.text?.Text);
+        Assert.Equal(banner?.Translated(Gameplay.Ui.StoreNoticeBanner.MendedKey), banner?.text?.Text);
     }
 
     [Fact]
