@@ -41,12 +41,9 @@ public sealed class DataFolderLock : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-            // For a person looking at the folder: who holds it.
-            stream.SetLength(0);
-            var pid = Environment.ProcessId.ToString(CultureInfo.InvariantCulture) + "\n";
-            stream.Write(System.Text.Encoding.ASCII.GetBytes(pid));
-            stream.Flush();
+            // Unbuffered, so a write the disk refuses leaves nothing behind for closing to flush.
+            var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None, bufferSize: 0);
+            NoteHolder(stream);
             return new DataFolderLock(DataFolderLockState.Acquired, stream, path);
         }
         catch (UnauthorizedAccessException)
@@ -60,6 +57,25 @@ public sealed class DataFolderLock : IDisposable
         catch (IOException)
         {
             return new DataFolderLock(DataFolderLockState.NotWritable, null, path);
+        }
+    }
+
+    /// <summary>
+    /// Writes the holder's process id into the lock file, for a person looking at the folder. The hold is the open
+    /// file, not its contents, so a full disk that refuses the few bytes leaves the lock empty but held.
+    /// </summary>
+    static void NoteHolder(FileStream stream)
+    {
+        try
+        {
+            stream.SetLength(0);
+            var pid = Environment.ProcessId.ToString(CultureInfo.InvariantCulture) + "\n";
+            stream.Write(System.Text.Encoding.ASCII.GetBytes(pid));
+            stream.Flush();
+        }
+        catch (IOException)
+        {
+            // A full disk: the note is only for people; the hold stands.
         }
     }
 

@@ -64,6 +64,9 @@ public sealed class KeyValueStore
     /// <summary>The file the store lives in; null for an in-memory store.</summary>
     public string? FilePath => file?.MainPath;
 
+    /// <summary>Keys of the file opened that held no value the store can keep, and so were left out.</summary>
+    public IReadOnlyList<string> SkippedOnOpen => file?.Skipped ?? [];
+
     /// <summary>False when saving cannot reach the disk: the game should say that progress will not be kept.</summary>
     public bool KeepsProgress => file is not null && canWrite;
 

@@ -30,6 +30,9 @@ sealed class StoreFile
     public string BackupPath { get; }
     public string TempPath { get; }
 
+    /// <summary>Keys of the file read that held nothing the store can keep (a number too large, a list); they were left out.</summary>
+    public List<string> Skipped { get; } = [];
+
     /// <summary>Tests throw from here to cut a save off where a crash would.</summary>
     internal Action<SaveStage, FileStream?>? OnStage { get; set; }
 
@@ -112,6 +115,7 @@ sealed class StoreFile
         {
             var skipped = new List<string>();
             values = StoreJson.Read(File.ReadAllBytes(path), skipped);
+            Skipped.AddRange(skipped);
             if (skipped.Count > 0)
                 log.Warning($"{path}: skipped members that hold no store value: {string.Join(", ", skipped)}");
             return true;

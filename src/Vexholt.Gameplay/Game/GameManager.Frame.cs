@@ -12,6 +12,7 @@ public sealed partial class GameManager
     {
         if (!registered)
             return;
+        TellStoreNotice();
         var input = World.Input;
         if (World.Services.App.IsMobile)
         {

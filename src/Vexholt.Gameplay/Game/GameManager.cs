@@ -60,6 +60,9 @@ public sealed partial class GameManager : Component
 
     public Template? GetAmmoPanelCanvas;
 
+    /// <summary>The strip that tells the player the saved progress could not be read or kept.</summary>
+    public Template? storeNoticeCanvas;
+
     // ---- the scene
 
     /// <summary>The scene's interface event system, found by the object name "EventSystem" on every load.</summary>

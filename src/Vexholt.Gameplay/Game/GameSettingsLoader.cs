@@ -25,10 +25,13 @@ public sealed class GameSettingsLoader : Component
     protected override void OnCreate()
     {
         // The run's first scene: nothing has read the store yet, so what it holds that cannot be used is mended first.
-        if (!Singletons.IsLive(MyPlayerSettings.instance, World))
-            StoreRanges.MendAll(World.Store, World.Log);
+        var mended = !Singletons.IsLive(MyPlayerSettings.instance, World)
+            ? StoreRanges.MendAll(World.Store, World.Log) + World.Store.SkippedOnOpen.Count
+            : 0;
         CreateMissing(playerSettings, MyPlayerSettings.instance);
         CreateMissing(gameManager, GameManager.instance);
+        if (mended > 0)
+            GameManager.instance.OrNull()?.TellStoreMended();
         CreateMissing(localizationManager, LocalizationManager.instance);
         CreateMissing(adsManager, AdsManager.instance);
         CreateMissing(soundManager, SoundManager.instance);

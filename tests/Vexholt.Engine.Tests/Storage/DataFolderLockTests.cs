@@ -30,4 +30,21 @@ public class DataFolderLockTests
 
         Assert.Equal(DataFolderLockState.NotWritable, held.State);
     }
+
+    [Fact]
+    public void AFullDiskStillGivesAHeldLock()
+    {
+        if (!File.Exists("/dev/full"))
+            return;
+        using var folder = new TempFolder();
+        // Every write to this device fails as on a full disk, while opening and locking it succeed.
+        File.CreateSymbolicLink(folder.File(DataFolderLock.FileName), "/dev/full");
+
+        using (var first = DataFolderLock.Acquire(folder.Path))
+        {
+            Assert.Equal(DataFolderLockState.Acquired, first.State);
+            using var second = DataFolderLock.Acquire(folder.Path);
+            Assert.Equal(DataFolderLockState.HeldElsewhere, second.State);
+        }
+    }
 }

@@ -140,13 +140,26 @@ public class StoreDamageTests
         Assert.Equal(200, KeyValueStore.Open(folder.Path).GetInt("coins"));
     }
 
-    [Fact]
-    public void ASaveThatFailsLaterIsToldOnceAndRetried()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASaveThatFailsLaterIsToldOnceAndRetried(bool diskFull)
     {
         using var folder = new TempFolder();
         var store = SaveTwice(folder);
         var blocker = store.FilePath + ".saving";
-        Directory.CreateDirectory(blocker);
+        if (diskFull)
+        {
+            if (!File.Exists("/dev/full"))
+                return;
+            // The file a save writes first leads to the device that refuses every write as a full disk does.
+            File.CreateSymbolicLink(blocker, "/dev/full");
+        }
+        else
+        {
+            Directory.CreateDirectory(blocker);
+        }
+        var saved = File.ReadAllBytes(store.FilePath!);
         var notices = new List<StoreNotice>();
         store.NoticeRaised += notices.Add;
 
@@ -155,7 +168,11 @@ public class StoreDamageTests
         Assert.False(store.Save());
         Assert.Equal(StoreNoticeKind.SaveFailed, Assert.Single(notices).Kind);
 
-        Directory.Delete(blocker);
+        Assert.Equal(saved, File.ReadAllBytes(store.FilePath!));
+        if (diskFull)
+            File.Delete(blocker);
+        else
+            Directory.Delete(blocker);
         Assert.True(store.Save());
         Assert.Equal(300, KeyValueStore.Open(folder.Path).GetInt("coins"));
     }

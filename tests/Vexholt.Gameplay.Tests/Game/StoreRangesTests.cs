@@ -50,5 +50,17 @@ public class StoreRangesTests
         Assert.True(game.Settings.PlayerHealth >= 10, $"health {game.Settings.PlayerHealth}");
         Assert.Equal(1f, store.GetFloat(StoreKeys.Resolution));
         Assert.True(game.World.Display.RequestedResolution is null or { Width: <= 8192 });
+        var banner = game.World.Find(Content.Screens.StoreNoticeTemplate.Name)?.Get<Gameplay.Ui.StoreNoticeBanner>();
+        Assert.Contains("defaults", banner?.text?.Text);
+        Assert.Equal(banner?.Translated(Gameplay.Ui.StoreNoticeBanner.MendedKey), banner?.text?.Text);
+    }
+
+    [Fact]
+    public void AStoreTheGameCanUseAsItStandsStartsWithNoWord()
+    {
+        var store = KeyValueStore.InMemory();
+        store.SetInt(StoreKeys.PlayerCoins, 900);
+        var game = new GameWorld(store);
+        Assert.Null(game.World.Find(Content.Screens.StoreNoticeTemplate.Name));
     }
 }

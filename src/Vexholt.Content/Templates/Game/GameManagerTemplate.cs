@@ -37,6 +37,7 @@ public static class GameManagerTemplate
             g.UnlockWeaponCanvas = ShopOffers.Unlock;
             g.GetFreeCoinsPanelCanvas = ShopOffers.FreeCoinsOffer;
             g.YouGotCoinsCanvas = ShopOffers.CoinsToast;
+            g.storeNoticeCanvas = StoreNoticeTemplate.Template;
         });
     });
 }
