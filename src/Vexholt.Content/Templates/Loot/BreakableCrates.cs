@@ -23,16 +23,71 @@ public static class BreakableCrates
 
     public static readonly Material Flash = new("crate flash") { Color = Color.White, Emission = Color.Hex("#ffd9a0").Scaled(0.7f) };
 
+    /// <summary>
+    /// Mass of the tutorial crate, which keeps it (the crate's own rule has no mass change): light enough that the
+    /// throw into depth of the hit that breaks it jolts it toward the viewer before it falls apart.
+    /// </summary>
+    const float TutorialMass = 1000f;
+
     /// <summary>A crate of <paramref name="size"/> with <paramref name="strength"/> that drops <paramref name="loot"/> (coins when <paramref name="lootCount"/> ≥ 2).</summary>
     public static Node Place(World world, Vector3 at, Template? loot, int lootCount = 1, int strength = 30, float size = 1f, float yaw = 0)
     {
-        var root = world.CreateNode("Crate", at, Rotations.Yaw(yaw));
+        var crate = Build(world, "Crate", at, size, yaw, StandingMass, AxisLock.Rotation | AxisLock.PositionZ);
+        crate.Root.Add<Damage>(d =>
+        {
+            d.Strength = strength;
+            d.recoshet = true;
+            d.thisBody = crate.Body;
+            d.thisBoxCollider = crate.Box;
+            d.thisRenderer = crate.Renderer;
+            d.DamageSader = Flash;
+            d.LootObject = loot;
+            d.LootCount = lootCount;
+            d.DestructedObject = crate.Debris;
+            d.healf = crate.Health;
+            d.WoundSound = GameSounds.CrateHit;
+            d.BreakSound = GameSounds.CrateBreak;
+            d.hpPopUp = HpPopUpTemplate.Template;
+            d.hpPopUpSpawnPosition = crate.Numbers;
+        });
+        return crate.Root;
+    }
+
+    /// <summary>
+    /// The tutorial crate, which teaches shooting: the first shot (its strength is 1) breaks it, with no numbers and
+    /// no break sound; it is thrown toward the viewer, falls apart 0.8 s later and leaves one <paramref name="loot"/>.
+    /// It may move in depth, so the throw shows.
+    /// </summary>
+    public static Node PlaceTutorial(World world, Vector3 at, Template loot, float size = 1f, float yaw = 0)
+    {
+        var crate = Build(world, "TutorialCrate", at, size, yaw, TutorialMass, AxisLock.Rotation);
+        crate.Root.Add<DamageTutorialBox>(d =>
+        {
+            d.recoshet = true;
+            d.thisBody = crate.Body;
+            d.thisBoxCollider = crate.Box;
+            d.thisRenderer = crate.Renderer;
+            d.DamageSader = Flash;
+            d.LootObject = loot;
+            d.DestructedObject = crate.Debris;
+            d.healf = crate.Health;
+            d.WoundSound = GameSounds.CrateHit;
+        });
+        return crate.Root;
+    }
+
+    /// <summary>The parts of a crate its breakable behaviour is wired to.</summary>
+    readonly record struct Parts(Node Root, Body Body, BoxCollider Box, MeshRenderer Renderer, Node Health, Node Debris, Node Numbers);
+
+    static Parts Build(World world, string name, Vector3 at, float size, float yaw, float mass, AxisLock locks)
+    {
+        var root = world.CreateNode(name, at, Rotations.Yaw(yaw));
         root.Tag = Tags.WoodBox;
         root.Layer = Layers.Items;
         var body = root.Add<Body>(b =>
         {
-            b.Mass = StandingMass;
-            b.Locks = AxisLock.Rotation | AxisLock.PositionZ;
+            b.Mass = mass;
+            b.Locks = locks;
         });
         var box = root.Add<BoxCollider>(c =>
         {
@@ -68,25 +123,7 @@ public static class BreakableCrates
         var debris = Debris(root, size);
         var numbers = root.AddChild("Numbers");
         numbers.LocalPosition = new Vector3(0, size + 0.4f, 0);
-
-        root.Add<Damage>(d =>
-        {
-            d.Strength = strength;
-            d.recoshet = true;
-            d.thisBody = body;
-            d.thisBoxCollider = box;
-            d.thisRenderer = renderer;
-            d.DamageSader = Flash;
-            d.LootObject = loot;
-            d.LootCount = lootCount;
-            d.DestructedObject = debris;
-            d.healf = health;
-            d.WoundSound = GameSounds.CrateHit;
-            d.BreakSound = GameSounds.CrateBreak;
-            d.hpPopUp = HpPopUpTemplate.Template;
-            d.hpPopUpSpawnPosition = numbers;
-        });
-        return root;
+        return new Parts(root, body, box, renderer, health, debris, numbers);
     }
 
     /// <summary>Planks and corner posts that tumble down when the crate breaks, with a burst of splinters.</summary>
