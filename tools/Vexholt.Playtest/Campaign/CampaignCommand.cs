@@ -10,7 +10,8 @@ namespace Vexholt.Playtest.Campaign;
 /// <c>campaign [--only SCENE | --from SCENE --to SCENE]</c>: one JSON line a level,
 /// <c>{"scene","completed","stars","deaths","seconds","coins","earned","bought","spent"}</c> (with "why" when it was
 /// not completed), and <c>{"allLevelsComplete":true}</c> after the last level of the game once its panel was seen.
-/// <c>--from</c> starts at a level with the store the plan has a player hold there; <c>--to</c> ends after a level. Exit 0 only when every level was completed and the game logged no
+/// <c>--from</c> starts at a level with the store the plan has a player hold there; <c>--to</c> ends after a level.
+/// A run from the map plays the daily challenges between the levels, one (with its own line) after each level once the first is open. Exit 0 only when every level was completed and the game logged no
 /// exception; 1 otherwise; 2 for a route or a level that cannot be used.
 /// </summary>
 static class CampaignCommand
@@ -101,7 +102,20 @@ static class CampaignCommand
                 return 2;
             }
 
-            var complete = new CampaignRun(game, results).Play(routes, onlyRoute is not null, missing);
+            var challengeRoutes = new List<Route>();
+            if (onlyRoute is null)
+                try
+                {
+                    foreach (var scene in CampaignRun.Challenges(game.World))
+                        if (RouteFiles.Exists(scene))
+                            challengeRoutes.Add(RouteFiles.Load(scene));
+                }
+                catch (ScriptLineError e)
+                {
+                    Console.Error.WriteLine($"playtest: route line {e.Line}: {e.Message}");
+                    return 2;
+                }
+            var complete = new CampaignRun(game, results) { ChallengeRoutes = challengeRoutes }.Play(routes, onlyRoute is not null, missing);
             game.Quit();
             var failures = game.World.FailureCount;
             if (failures > 0)
