@@ -23,12 +23,6 @@ public static class BreakableCrates
 
     public static readonly Material Flash = new("crate flash") { Color = Color.White, Emission = Color.Hex("#ffd9a0").Scaled(0.7f) };
 
-    /// <summary>
-    /// Mass of the tutorial crate, which keeps it (the crate's own rule has no mass change): light enough that the
-    /// throw into depth of the hit that breaks it jolts it toward the viewer before it falls apart.
-    /// </summary>
-    const float TutorialMass = 1000f;
-
     /// <summary>A crate of <paramref name="size"/> with <paramref name="strength"/> that drops <paramref name="loot"/> (coins when <paramref name="lootCount"/> ≥ 2).</summary>
     public static Node Place(World world, Vector3 at, Template? loot, int lootCount = 1, int strength = 30, float size = 1f, float yaw = 0)
     {
@@ -55,12 +49,13 @@ public static class BreakableCrates
 
     /// <summary>
     /// The tutorial crate, which teaches shooting: the first shot (its strength is 1) breaks it, with no numbers and
-    /// no break sound; it is thrown toward the viewer, falls apart 0.8 s later and leaves one <paramref name="loot"/>.
-    /// It may move in depth, so the throw shows.
+    /// no break sound; it falls apart 0.8 s later and leaves one <paramref name="loot"/>. It is held in its lane like
+    /// every crate, so its throw into depth does not carry it, and the pickup it leaves, off the hero's lane.
     /// </summary>
     public static Node PlaceTutorial(World world, Vector3 at, Template loot, float size = 1f, float yaw = 0)
     {
-        var crate = Build(world, "TutorialCrate", at, size, yaw, TutorialMass, AxisLock.Rotation);
+        // Its root sits at its centre, where its one pickup appears: at the base it would start inside the floor.
+        var crate = Build(world, "TutorialCrate", at, size, yaw, StandingMass, AxisLock.Rotation | AxisLock.PositionZ, centred: true);
         crate.Root.Add<DamageTutorialBox>(d =>
         {
             d.recoshet = true;
@@ -79,9 +74,12 @@ public static class BreakableCrates
     /// <summary>The parts of a crate its breakable behaviour is wired to.</summary>
     readonly record struct Parts(Node Root, Body Body, BoxCollider Box, MeshRenderer Renderer, Node Health, Node Debris, Node Numbers);
 
-    static Parts Build(World world, string name, Vector3 at, float size, float yaw, float mass, AxisLock locks)
+    /// <summary>A crate standing on <paramref name="at"/>, its root there or, <paramref name="centred"/>, at its middle.</summary>
+    static Parts Build(World world, string name, Vector3 at, float size, float yaw, float mass, AxisLock locks, bool centred = false)
     {
-        var root = world.CreateNode(name, at, Rotations.Yaw(yaw));
+        // The crate's base, in its own frame.
+        var foot = centred ? -size / 2 : 0;
+        var root = world.CreateNode(name, at - new Vector3(0, foot, 0), Rotations.Yaw(yaw));
         root.Tag = Tags.WoodBox;
         root.Layer = Layers.Items;
         var body = root.Add<Body>(b =>
@@ -92,7 +90,7 @@ public static class BreakableCrates
         var box = root.Add<BoxCollider>(c =>
         {
             c.Size = new Vector3(size);
-            c.Center = new Vector3(0, size / 2, 0);
+            c.Center = new Vector3(0, foot + size / 2, 0);
         });
         var top = root.AddChild("Top");
         top.Tag = Tags.Ground;
@@ -100,9 +98,10 @@ public static class BreakableCrates
         top.Add<BoxCollider>(c =>
         {
             c.Size = new Vector3(size * 0.96f, 0.05f, size * 0.96f);
-            c.Center = new Vector3(0, size - 0.025f, 0);
+            c.Center = new Vector3(0, foot + size - 0.025f, 0);
         });
         var model = root.AddChild("Model");
+        model.LocalPosition = new Vector3(0, foot, 0);
         var renderer = model.Add<MeshRenderer>(r =>
         {
             r.Mesh = Models.Kit.Crates.Wooden(size);
@@ -116,13 +115,14 @@ public static class BreakableCrates
         {
             c.IsTrigger = true;
             c.Size = new Vector3(size * 1.05f);
-            c.Center = new Vector3(0, size / 2, 0);
+            c.Center = new Vector3(0, foot + size / 2, 0);
         });
         health.Add<HealfCollider>(h => h.entityInterfaceObject = root);
 
         var debris = Debris(root, size);
+        debris.LocalPosition = new Vector3(0, foot, 0);
         var numbers = root.AddChild("Numbers");
-        numbers.LocalPosition = new Vector3(0, size + 0.4f, 0);
+        numbers.LocalPosition = new Vector3(0, foot + size + 0.4f, 0);
         return new Parts(root, body, box, renderer, health, debris, numbers);
     }
 
