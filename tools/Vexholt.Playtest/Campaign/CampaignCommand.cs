@@ -11,7 +11,7 @@ namespace Vexholt.Playtest.Campaign;
 /// <c>{"scene","completed","stars","deaths","seconds","coins","earned","bought","spent"}</c> (with "why" when it was
 /// not completed), and <c>{"allLevelsComplete":true}</c> after the last level of the game once its panel was seen.
 /// <c>--from</c> starts at a level with the store the plan has a player hold there; <c>--to</c> ends after a level.
-/// A run from the map plays the daily challenges between the levels, one (with its own line) after each level once the first is open. Exit 0 only when every level was completed and the game logged no
+/// A run from the first level also plays the daily challenges, one (with its own line) after each level once the first is open. Exit 0 only when every level was completed and the game logged no
 /// exception; 1 otherwise; 2 for a route or a level that cannot be used.
 /// </summary>
 static class CampaignCommand
@@ -102,8 +102,10 @@ static class CampaignCommand
                 return 2;
             }
 
+            // Only a run from the first level takes the challenges on the way; a part of the campaign leaves them
+            // to --challenges, so that it plays just its levels.
             var challengeRoutes = new List<Route>();
-            if (onlyRoute is null)
+            if (onlyRoute is null && from is null)
                 try
                 {
                     foreach (var scene in CampaignRun.Challenges(game.World))

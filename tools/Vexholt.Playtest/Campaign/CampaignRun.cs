@@ -103,7 +103,12 @@ sealed class CampaignRun(IPlaytestGame game, JsonResults results)
             || !World.Store.GetBool(StoreKeys.IsOpen(route.Scene)))
             return null;
         if (LevelManager.instance.OrNull()?.ChalengeOpensIn(route.Scene) is { } wait && wait > TimeSpan.Zero)
+        {
             World.Services.Clock.Advance(wait + TimeSpan.FromMinutes(1));
+            // A map already showing takes a moment to stop its hexagon's countdown.
+            for (var i = 0; i < Frames(3) && Tile(route.Scene)?.chalengeTimer.OrNull() is { Enabled: true }; i++)
+                game.RunFrame();
+        }
         var before = Coins;
         var result = PlayFromMap(route);
         if (result.Completed && string.IsNullOrEmpty(result.Time))
@@ -284,6 +289,9 @@ sealed class CampaignRun(IPlaytestGame game, JsonResults results)
     bool TowardTheMap()
     {
         if (TryClickButton("StartGameButton"))
+            return true;
+        // A challenge's hexagon clicked in the moment before its countdown ended tells how long it stays shut.
+        if (World.FindComponent<ChalengeLockedPanel>() is not null && TryClickButton("OkButton"))
             return true;
         // Leaving the shop with a choice not worn asks to buy it: the bot keeps what it wears.
         if (HexButtonRaycast.Of(World)?.Idle() == true && TryClickButton("CanselButton"))
