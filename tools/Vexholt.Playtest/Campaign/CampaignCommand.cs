@@ -12,13 +12,14 @@ namespace Vexholt.Playtest.Campaign;
 /// not completed), and <c>{"allLevelsComplete":true}</c> after the last level of the game once its panel was seen.
 /// <c>--from</c> starts at a level with the store the plan has a player hold there; <c>--to</c> ends after a level.
 /// A run from the first level also plays the daily challenges, one (with its own line) after each level once the first is open. Exit 0 only when every level was completed and the game logged no
-/// exception; 1 otherwise; 2 for a route or a level that cannot be used.
+/// exception; 1 otherwise; 2 for a route or a level that cannot be used. <c>--shots DIR</c> saves pictures of the play (<see cref="CampaignShots"/>).
 /// </summary>
 static class CampaignCommand
 {
     static int LevelNumber(string scene) => int.Parse(scene.AsSpan("Level_".Length), System.Globalization.CultureInfo.InvariantCulture);
 
-    public static int Run(PlaytestOptions options, string? only, JsonResults results, Log log, bool challenges = false, string? from = null, string? to = null)
+    public static int Run(PlaytestOptions options, string? only, JsonResults results, Log log, bool challenges = false, string? from = null, string? to = null,
+        CampaignShots? shots = null)
     {
         if (challenges)
             return RunChallenges(options, results, log);
@@ -117,7 +118,7 @@ static class CampaignCommand
                     Console.Error.WriteLine($"playtest: route line {e.Line}: {e.Message}");
                     return 2;
                 }
-            var complete = new CampaignRun(game, results) { ChallengeRoutes = challengeRoutes }.Play(routes, onlyRoute is not null, missing);
+            var complete = new CampaignRun(game, results) { ChallengeRoutes = challengeRoutes, Shots = shots }.Play(routes, onlyRoute is not null, missing);
             game.Quit();
             var failures = game.World.FailureCount;
             if (failures > 0)

@@ -70,6 +70,9 @@ sealed class LevelBot(IPlaytestGame game, Route route)
     /// <summary>Real seconds of play after which a level is given up.</summary>
     public float GiveUpSeconds { get; init; } = 600;
 
+    /// <summary>Pictures of the play, when asked for.</summary>
+    public CampaignShots? Shots { get; init; }
+
     static readonly Control Right = Key("D"), Left = Key("A"), Up = Key("W"), Down = Key("S"), Jump = Key("Space"), Fire = Key("Return"), Kick = Key("E");
 
     readonly HashSet<Control> held = [];
@@ -89,6 +92,7 @@ sealed class LevelBot(IPlaytestGame game, Route route)
     /// <summary>Plays until the level is complete, the route runs out of ideas, or time is up.</summary>
     public LevelResult Play()
     {
+        Shots?.Begin();
         var next = 0;
         string? why = null;
         while (true)
@@ -652,6 +656,7 @@ sealed class LevelBot(IPlaytestGame game, Route route)
         DeclineTheAmmunitionOffer();
         game.RunFrame();
         frames++;
+        Shots?.Frame(game, route.Scene, Seconds, Along());
         if (Seconds > GiveUpSeconds)
             throw new GiveUp($"not complete after {GiveUpSeconds:0} s, at x {Along():0.0}; alive: {AliveList()}");
         if (IsComplete())
