@@ -17,7 +17,7 @@ namespace Vexholt.Content.Levels;
 /// crouch under the log that swings across it; at the foot of the watchtower a lone spike walker comes at the hero;
 /// climb the tower's ladder (a star beside it is taken by jumping off the ladder); drop down from the tower to the
 /// front lane, where two walkers guard the gate; walk through it. A third star waits behind the start, for whoever
-/// looks back. Crates on the way break into coins.
+/// looks back. The crate under the Fire prompt breaks at one shot; the crate by the gate breaks into coins.
 /// </summary>
 public static class Level_1
 {
@@ -43,7 +43,8 @@ public static class Level_1
 
         // Jump: a log across the lane, then a ledge to jump up onto, with the first star over it.
         level.Log(7, FrontLane, Floor);
-        level.Crate(10.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 12, strength: 20, size: 1.45f, yaw: 8);
+        // Shoot: under the Fire prompt the tutorial crate breaks at the first shot.
+        level.TutorialCrate(10.5f, FrontLane, Floor, LootTemplates.Coin, size: 1.45f, yaw: 8);
         level.Prompt(Move.Fire, 7.8f, 12, FrontLane, Floor);
         level.Prompt(Move.Stars, 13, 20, FrontLane, Floor);
         level.Ledge(14, 20, FrontLane, Floor + 1.2f, Floor);
@@ -88,7 +89,7 @@ public static class Level_1
         level.RevivePoint(61, FrontLane, Floor);
         // The second fight: two walkers, one after the other, between the tower and the gate.
         level.Ambush(63, FrontLane, Floor, Aliens.SpikeWalker.At(71), Aliens.SpikeWalker.At(74).After(1.5f));
-        level.Crate(66, FrontLane, Floor, LootTemplates.Coin, lootCount: 16, strength: 30, size: 1.5f, yaw: 12);
+        level.Crate(66, FrontLane, Floor, LootTemplates.Coin, lootCount: 27, strength: 30, size: 1.5f, yaw: 12);
         ForestOutpost.Lantern(world, level.Scenery, 66, FrontLane);
         ForestOutpost.Camp(world, level.Scenery, 70, seed: 2);
         level.LevelEnd(77, FrontLane, Floor);

@@ -46,7 +46,7 @@ public static class Level_10
         FloodedTown.StreetLamp(world, level.Scenery, -3, FrontLane);
         level.BreakingHouse(4, FrontLane, Floor, width: 5f, storeys: 3, seed: 21);
         level.Ambush(2, FrontLane, Floor, Aliens.SpikeWalker.At(12), Aliens.Lunger.At(15).After(1));
-        level.Crate(8, FrontLane + 0.9f, Floor, LootTemplates.Coin, lootCount: 14, strength: 20, size: 1.3f, yaw: 6);
+        level.Crate(8, FrontLane, Floor, LootTemplates.Coin, lootCount: 125, strength: 20, size: 1.3f, yaw: 6);
 
         // The archive's flooded stair, jumped, a star over it.
         level.Flood(16, 19, WaterLevel);
@@ -62,6 +62,7 @@ public static class Level_10
         level.CameraFrame(24, 35, BackLane, Floor, height: 1.6f, lookAtLane: BackLane);
         level.Star(33, ShelfTop + 0.9f, BackLane);
         level.Ambush(25, FrontLane, Floor, Aliens.Kamikaze.At(38), Aliens.Leaper.At(40).After(1.5f));
+        level.Crate(35.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 125, strength: 20, size: 1.3f, yaw: -5);
         level.BreakingHouse(38, FrontLane, Floor, storeys: 3, seed: 22);
         level.Crate(42, FrontLane + 0.9f, Floor, LootTemplates.HealthPack, strength: 20, size: 0.9f, yaw: -8);
 
@@ -75,6 +76,7 @@ public static class Level_10
         var gallery = level.Deck(58, 66, BackLane, GalleryTop, Floor, dropTo: FrontLane);
         level.ReachableFrom(gallery, FrontLane);
         level.Star(65, GalleryTop + 0.9f, BackLane);
+        level.Crate(61.5f, BackLane, GalleryTop, LootTemplates.Coin, lootCount: 125, strength: 20, size: 1.2f, yaw: 6);
         // Health in the hall for a long fight, deeper in as it goes on.
         level.Loot(LootTemplates.HealthPack, 55.5f, FrontLane, Floor);
         level.Loot(LootTemplates.HealthPack, 60, FrontLane, Floor);

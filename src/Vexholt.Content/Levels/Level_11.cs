@@ -41,8 +41,8 @@ public static class Level_11
         // The first jet, alone: its lamp lights for the burst; the first star hangs over its nozzle, for a jump in the pause.
         level.Jet(8, FrontLane, Floor, burst: 1.2f, pause: 2.6f);
         level.Star(8, Floor + 2.3f, FrontLane);
-        level.Crate(13, FrontLane, Floor, LootTemplates.Coin, lootCount: 30, strength: 20, size: 1.45f, yaw: 6);
-        level.Crate(21, FrontLane, Floor, LootTemplates.Coin, lootCount: 30, strength: 20, size: 1.3f, yaw: -9);
+        level.Crate(13, FrontLane, Floor, LootTemplates.Coin, lootCount: 40, strength: 20, size: 1.45f, yaw: 6);
+        level.Crate(21, FrontLane, Floor, LootTemplates.Coin, lootCount: 40, strength: 20, size: 1.3f, yaw: -9);
         level.Ambush(15, FrontLane, Floor, Aliens.SpikeWalker.At(25), Aliens.SpikeWalker.At(28).After(1.2f));
 
         // The first valve: its jet past it never pauses long enough to cross; a shot at the wheel shuts the jet, and
@@ -61,15 +61,15 @@ public static class Level_11
         level.CameraCentred(54.2f, 56.6f, FrontLane + LevelBuilder.LadderSetBack, CatwalkTop);
         level.Floor(56, 64, FrontLane, WalkwayTop, FloorStyle.Concrete, bank: 0.5f, seed: 3, sound: Ground.Metal);
         level.Star(63, WalkwayTop + 0.9f, FrontLane);
-        level.Crate(60.5f, FrontLane, WalkwayTop, LootTemplates.Coin, lootCount: 24, strength: 20, size: 1.2f, yaw: 4);
-        level.Crate(51.5f, FrontLane, CatwalkTop, LootTemplates.Coin, lootCount: 26, strength: 20, size: 1.2f, yaw: 7);
+        level.Crate(60.5f, FrontLane, WalkwayTop, LootTemplates.Coin, lootCount: 32, strength: 20, size: 1.2f, yaw: 4);
+        level.Crate(51.5f, FrontLane, CatwalkTop, LootTemplates.Coin, lootCount: 35, strength: 20, size: 1.2f, yaw: 7);
         level.Crate(70, FrontLane, CatwalkTop, LootTemplates.HealthPack, strength: 20, size: 1.1f, yaw: -5);
         PowerPlant.WarningLamp(level.Mechanisms, new(60, WalkwayTop + 2.6f, FrontLane + 1.6f), 0.9f);
 
         // Down to the jet bank: two jets beating together, a dry gap between them with the third star over it.
         level.Floor(72, 118, FrontLane, Floor, FloorStyle.Concrete, seed: 4, sound: Ground.Metal);
         level.RevivePoint(76, FrontLane, Floor);
-        level.Crate(78.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 30, strength: 20, size: 1.3f, yaw: 3);
+        level.Crate(78.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 40, strength: 20, size: 1.3f, yaw: 3);
         level.Jet(82, FrontLane, Floor, burst: 1.2f, pause: 2.4f);
         level.Jet(85.6f, FrontLane, Floor, burst: 1.2f, pause: 2.4f);
         level.Star(83.8f, Floor + 2.5f, FrontLane);
@@ -82,16 +82,16 @@ public static class Level_11
         level.Flicker(lamp);
         level.EnemyStop(104, FrontLane, Floor, opensFor: 5);
         level.Ambush(97.5f, FrontLane, Floor, Aliens.SpikeWalker.At(110), Aliens.Gunner.At(113).After(0.5f), Aliens.Lunger.At(111).After(2.5f));
-        level.Crate(106, FrontLane, Floor, LootTemplates.Coin, lootCount: 28, strength: 20, size: 1.2f, yaw: 10);
+        level.Crate(106, FrontLane, Floor, LootTemplates.Coin, lootCount: 38, strength: 20, size: 1.2f, yaw: 10);
 
         // The raised deck before the gate: a gunner with a strider.
         level.Floor(118, 134, FrontLane, DeckTop, FloorStyle.Concrete, bank: DeckTop - Floor + 3, seed: 5, sound: Ground.Metal);
         level.Floor(134, End + 12, FrontLane, Floor, FloorStyle.Concrete, seed: 6, sound: Ground.Metal);
-        level.Crate(113, FrontLane, Floor, LootTemplates.Coin, lootCount: 24, strength: 20, size: 1.3f, yaw: 8);
+        level.Crate(113, FrontLane, Floor, LootTemplates.Coin, lootCount: 32, strength: 20, size: 1.3f, yaw: 8);
         level.RevivePoint(116, FrontLane, Floor);
         level.Ambush(119, FrontLane, DeckTop, Aliens.Strider.At(129).After(1), Aliens.Gunner.At(132));
-        level.Crate(124, FrontLane, DeckTop, LootTemplates.Coin, lootCount: 30, strength: 30, size: 1.45f, yaw: -6);
-        level.Crate(137.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 30, strength: 20, size: 1.3f, yaw: -4);
+        level.Crate(124, FrontLane, DeckTop, LootTemplates.Coin, lootCount: 40, strength: 30, size: 1.45f, yaw: -6);
+        level.Crate(137.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 40, strength: 20, size: 1.3f, yaw: -4);
         PowerPlant.WarningLamp(level.Mechanisms, new(138, Floor + 3.4f, FrontLane + 1.6f), 0.7f);
         level.LevelEnd(142, FrontLane, Floor);
         level.Hud();

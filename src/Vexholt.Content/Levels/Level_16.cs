@@ -44,7 +44,7 @@ public static class Level_16
         level.PlayerStart(-7, FrontLane, Floor);
         level.RevivePoint(-5, FrontLane, Floor);
         ForestOutpost.Lantern(world, level.Scenery, -2, FrontLane);
-        level.Crate(4, FrontLane, Floor, LootTemplates.Coin, lootCount: 18, strength: 30, size: 1.5f, yaw: 5);
+        level.Crate(4, FrontLane, Floor, LootTemplates.Coin, lootCount: 72, strength: 30, size: 1.5f, yaw: 5);
 
         // The first slope, up to the ridge: the first star at its top.
         level.Slope(14, Floor, 22, RidgeTop, FrontLane, Floor, FloorStyle.Snow);
@@ -54,7 +54,7 @@ public static class Level_16
 
         // A diver, alone, out of the sky over the ridge.
         level.Ambush(27, FrontLane, RidgeTop, Aliens.Diver.At(37).Up(4));
-        level.Crate(31, FrontLane, RidgeTop, LootTemplates.Coin, lootCount: 20, strength: 30, size: 1.5f, yaw: -6);
+        level.Crate(31, FrontLane, RidgeTop, LootTemplates.Coin, lootCount: 79, strength: 30, size: 1.5f, yaw: -6);
         Rocks(level, 34, RidgeTop);
 
         // Down into the white-out: the air turns white and the fog closes in round the hero.
@@ -78,7 +78,7 @@ public static class Level_16
         // A diver and a strider together in the fog.
         level.RevivePoint(76, FrontLane, Floor);
         level.Ambush(78, FrontLane, Floor, Aliens.Diver.At(88).Up(4), Aliens.Strider.At(87).After(1.5f));
-        level.Crate(83, FrontLane, Floor, LootTemplates.Coin, lootCount: 20, strength: 30, size: 1.5f, yaw: -4);
+        level.Crate(83, FrontLane, Floor, LootTemplates.Coin, lootCount: 79, strength: 30, size: 1.5f, yaw: -4);
 
         // The storm lifts at the far ridge: the air clears and the fog opens to the peaks again.
         level.Weather(92, FrontLane, Floor, SnowPass.Look.SkyHorizon, SnowPass.Look.FogStart, SnowPass.Look.FogEnd);
@@ -86,7 +86,7 @@ public static class Level_16
         level.Slope(94, Floor, 102, FarTop, FrontLane, Floor, FloorStyle.Snow, seed: 6);
         level.Floor(102, 114, FrontLane, FarTop, FloorStyle.Snow, bank: FarTop - Floor + 2, seed: 7, sound: Snow.Snow);
         level.RevivePoint(104, FrontLane, FarTop);
-        level.Crate(108, FrontLane, FarTop, LootTemplates.Coin, lootCount: 20, strength: 20, size: 1.3f, yaw: 6);
+        level.Crate(108, FrontLane, FarTop, LootTemplates.Coin, lootCount: 79, strength: 20, size: 1.3f, yaw: 6);
         // The star to work for hangs over the drop past the crest.
         level.Star(115.3f, FarTop + 1.4f, FrontLane);
         level.Slope(114, FarTop, 120, Floor, FrontLane, Floor, FloorStyle.Snow, seed: 8);
@@ -96,7 +96,7 @@ public static class Level_16
         level.RevivePoint(122, FrontLane, Floor);
         level.Ambush(124, FrontLane, Floor, Aliens.Diver.At(134).Up(4), Aliens.Lunger.At(136).After(0.8f), Aliens.Diver.At(138).Up(4.5f).After(2),
             Aliens.Gunner.At(141).After(1.5f));
-        level.Crate(129, FrontLane, Floor, LootTemplates.Coin, lootCount: 16, strength: 30, size: 1.5f, yaw: -7);
+        level.Crate(129, FrontLane, Floor, LootTemplates.Coin, lootCount: 63, strength: 30, size: 1.5f, yaw: -7);
         ForestOutpost.Lantern(world, level.Scenery, 140, FrontLane);
         level.LevelEnd(144, FrontLane, Floor);
         level.Hud();

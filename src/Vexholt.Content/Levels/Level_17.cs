@@ -42,9 +42,9 @@ public static class Level_17
         level.PlayerStart(-7, FrontLane, Floor);
         level.RevivePoint(-5, FrontLane, Floor);
         ForestOutpost.Lantern(world, level.Scenery, -2, FrontLane);
-        level.Crate(3, FrontLane, Floor, LootTemplates.Coin, lootCount: 33, strength: 30, size: 1.5f, yaw: 7);
+        level.Crate(3, FrontLane, Floor, LootTemplates.Coin, lootCount: 50, strength: 30, size: 1.5f, yaw: 7);
         level.Ambush(5, FrontLane, Floor, Aliens.Lunger.At(16), Aliens.SpikeWalker.At(19).After(1));
-        level.Crate(11, FrontLane, Floor, LootTemplates.Coin, lootCount: 35, strength: 30, size: 1.5f, yaw: -6);
+        level.Crate(11, FrontLane, Floor, LootTemplates.Coin, lootCount: 52, strength: 30, size: 1.5f, yaw: -6);
         SnowMine.Mouth(level, MouthAt, FrontLane, Floor);
 
         // The first gallery: the daylight fades behind the hero, walkers come on between the lamps.
@@ -56,11 +56,11 @@ public static class Level_17
         Lamps(level, 29.7f, 38.7f, 47.7f, 56.7f);
         level.RevivePoint(27, FrontLane, Floor);
         level.Ambush(30, FrontLane, Floor, Aliens.SpikeWalker.At(42), Aliens.Strider.At(46).After(1.2f));
-        level.Crate(36, FrontLane, Floor, LootTemplates.Coin, lootCount: 35, strength: 30, size: 1.5f, yaw: 4);
+        level.Crate(36, FrontLane, Floor, LootTemplates.Coin, lootCount: 52, strength: 30, size: 1.5f, yaw: 4);
         // A beam fallen across the floor, the first star over it.
         level.Log(51, FrontLane, Floor, seed: 3);
         level.Star(51, Floor + 2.6f, FrontLane);
-        level.Crate(55.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 33, strength: 20, size: 1.45f, yaw: -8);
+        level.Crate(55.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 50, strength: 20, size: 1.45f, yaw: -8);
 
         // The first shaft, open to the sky: two platforms rise and sink against each other over it.
         SnowMine.Shaft(level, FirstShaft, SecondGallery, FrontLane, Floor, seed: 2);
@@ -75,14 +75,14 @@ public static class Level_17
         SnowMine.SideTunnel(level, 91.2f, FrontLane, Floor);
         level.RevivePoint(75, FrontLane, Floor);
         level.Ambush(79, FrontLane, Floor, Aliens.Smoker.At(88).Up(2.5f));
-        level.Crate(82.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 32, strength: 30, size: 1.5f, yaw: 8);
+        level.Crate(82.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 48, strength: 30, size: 1.5f, yaw: 8);
         level.Crate(91, FrontLane, Floor, LootTemplates.HealthPack, strength: 20, size: 1.3f, yaw: 6);
-        level.Crate(102, FrontLane, Floor, LootTemplates.Coin, lootCount: 35, strength: 30, size: 1.5f, yaw: -4);
+        level.Crate(102, FrontLane, Floor, LootTemplates.Coin, lootCount: 52, strength: 30, size: 1.5f, yaw: -4);
         SnowMine.Cart(level, 108.5f, FrontLane, Floor, seed: 2, yaw: 4);
         level.Star(106, Floor + 2.7f, FrontLane);
         level.RevivePoint(111, FrontLane, Floor);
         level.Ambush(113, FrontLane, Floor, Aliens.SpikeWalker.At(122), Aliens.Lunger.At(125).After(1));
-        level.Crate(118.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 33, strength: 30, size: 1.5f, yaw: 9);
+        level.Crate(118.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 50, strength: 30, size: 1.5f, yaw: 9);
 
         // The second shaft; the star over it is taken by a running jump from the first platform while it rests level with the floor.
         SnowMine.Shaft(level, SecondShaft, LastGallery, FrontLane, Floor, seed: 5);
@@ -97,9 +97,9 @@ public static class Level_17
         Lamps(level, 143.7f, 152.7f, 161.7f, 170.7f);
         level.RevivePoint(141, FrontLane, Floor);
         level.Ambush(144, FrontLane, Floor, Aliens.Smoker.At(152).Up(2.5f), Aliens.SpikeWalker.At(156).After(0.5f), Aliens.Strider.At(161).After(2));
-        level.Crate(149, FrontLane, Floor, LootTemplates.Coin, lootCount: 37, strength: 30, size: 1.5f, yaw: -7);
-        level.Crate(166, FrontLane, Floor, LootTemplates.Coin, lootCount: 36, strength: 30, size: 1.5f, yaw: 5);
-        level.Crate(168.6f, FrontLane, Floor, LootTemplates.Coin, lootCount: 34, strength: 20, size: 1.45f, yaw: -5);
+        level.Crate(149, FrontLane, Floor, LootTemplates.Coin, lootCount: 56, strength: 30, size: 1.5f, yaw: -7);
+        level.Crate(166, FrontLane, Floor, LootTemplates.Coin, lootCount: 54, strength: 30, size: 1.5f, yaw: 5);
+        level.Crate(168.6f, FrontLane, Floor, LootTemplates.Coin, lootCount: 51, strength: 20, size: 1.45f, yaw: -5);
         SnowMine.Cart(level, 163, FrontLane, Floor, seed: 3);
         level.LevelEnd(172, FrontLane, Floor);
 

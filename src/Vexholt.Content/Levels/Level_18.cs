@@ -47,12 +47,12 @@ public static class Level_18
         level.PlayerStart(-7, FrontLane, Floor);
         level.RevivePoint(-5, FrontLane, Floor);
         ForestOutpost.Lantern(world, level.Scenery, -2, FrontLane);
-        level.Crate(3, FrontLane, Floor, LootTemplates.Coin, lootCount: 34, strength: 30, size: 1.5f, yaw: 6);
+        level.Crate(3, FrontLane, Floor, LootTemplates.Coin, lootCount: 44, strength: 30, size: 1.5f, yaw: 6);
         level.Ambush(6, FrontLane, Floor, Aliens.Strider.At(20), Aliens.SpikeWalker.At(23).After(1));
-        level.Crate(13, FrontLane, Floor, LootTemplates.Coin, lootCount: 34, strength: 30, size: 1.5f, yaw: -5);
+        level.Crate(13, FrontLane, Floor, LootTemplates.Coin, lootCount: 44, strength: 30, size: 1.5f, yaw: -5);
         SnowMine.Cart(level, 27, FrontLane, Floor, seed: 2);
         SnowMine.Rails(level, 18, LadderAt, FrontLane, Floor);
-        level.Crate(29.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 32, strength: 20, size: 1.45f, yaw: 9);
+        level.Crate(29.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 42, strength: 20, size: 1.45f, yaw: 9);
 
         // Up the ladder to the first terrace, where the bomber comes alone.
         level.Ladder(LadderAt, FrontLane, Floor, TerraceTop);
@@ -65,7 +65,7 @@ public static class Level_18
         // A beam fallen from the quarry's staging, the first star over it.
         level.Log(53, FrontLane, TerraceTop, seed: 4);
         level.Star(53, TerraceTop + 2.6f, FrontLane);
-        level.Crate(58, FrontLane, TerraceTop, LootTemplates.Coin, lootCount: 34, strength: 30, size: 1.5f, yaw: 4);
+        level.Crate(58, FrontLane, TerraceTop, LootTemplates.Coin, lootCount: 44, strength: 30, size: 1.5f, yaw: 4);
         level.RevivePoint(61, FrontLane, TerraceTop);
         level.Ambush(62, FrontLane, TerraceTop, Aliens.Lunger.At(67.5f));
 
@@ -78,16 +78,16 @@ public static class Level_18
         level.Floor(LiftAt + LevelBuilder.LiftWidth / 2 + 0.02f, End + 12, FrontLane, RimTop, FloorStyle.Snow, bank: RimTop - Floor + 3, seed: 5, sound: snow);
         level.RevivePoint(75, FrontLane, RimTop);
         level.Ambush(77, FrontLane, RimTop, Aliens.SpikeWalker.At(88), Aliens.Bomber.At(86).After(0.5f), Aliens.Lunger.At(92).After(2));
-        level.Crate(82, FrontLane, RimTop, LootTemplates.Coin, lootCount: 34, strength: 30, size: 1.5f, yaw: -7);
-        level.Crate(96, FrontLane, RimTop, LootTemplates.Coin, lootCount: 32, strength: 30, size: 1.5f, yaw: 5);
+        level.Crate(82, FrontLane, RimTop, LootTemplates.Coin, lootCount: 44, strength: 30, size: 1.5f, yaw: -7);
+        level.Crate(96, FrontLane, RimTop, LootTemplates.Coin, lootCount: 42, strength: 30, size: 1.5f, yaw: 5);
         level.Ladder(StackAt, FrontLane, RimTop, StackTop);
         level.CameraCentred(StackAt - 1.2f, StackAt + 1.2f, FrontLane + LevelBuilder.LadderSetBack, RimTop);
         level.Floor(StackAt + 0.6f, StackEnd, FrontLane, StackTop, FloorStyle.Snow, bank: StackTop - RimTop + 0.4f, seed: 6, sound: snow);
         level.Star(StackEnd - 1.2f, StackTop + 0.9f, FrontLane);
         level.RevivePoint(113, FrontLane, RimTop);
         level.Ambush(115, FrontLane, RimTop, Aliens.Bomber.At(124), Aliens.Strider.At(128).After(1), Aliens.SpikeWalker.At(131).After(2));
-        level.Crate(120, FrontLane, RimTop, LootTemplates.Coin, lootCount: 34, strength: 30, size: 1.5f, yaw: 8);
-        level.Crate(135, FrontLane, RimTop, LootTemplates.Coin, lootCount: 32, strength: 20, size: 1.45f, yaw: -4);
+        level.Crate(120, FrontLane, RimTop, LootTemplates.Coin, lootCount: 44, strength: 30, size: 1.5f, yaw: 8);
+        level.Crate(135, FrontLane, RimTop, LootTemplates.Coin, lootCount: 42, strength: 20, size: 1.45f, yaw: -4);
         ForestOutpost.Lantern(world, level.Scenery, 139, FrontLane);
         level.LevelEnd(142, FrontLane, RimTop);
         QuarryFaces(level);

@@ -44,9 +44,9 @@ public static class Level_19
         level.PlayerStart(-7, FrontLane, Floor);
         level.RevivePoint(-5, FrontLane, Floor);
         ForestOutpost.Lantern(world, level.Scenery, -2, FrontLane);
-        level.Crate(3, FrontLane, Floor, LootTemplates.Coin, lootCount: 37, strength: 30, size: 1.5f, yaw: 5);
+        level.Crate(3, FrontLane, Floor, LootTemplates.Coin, lootCount: 56, strength: 30, size: 1.5f, yaw: 5);
         level.Ambush(6, FrontLane, Floor, Aliens.Biter.At(17).Up(1.5f), Aliens.SpikeWalker.At(19).After(1));
-        level.Crate(13, FrontLane, Floor, LootTemplates.Coin, lootCount: 37, strength: 30, size: 1.5f, yaw: -6);
+        level.Crate(13, FrontLane, Floor, LootTemplates.Coin, lootCount: 56, strength: 30, size: 1.5f, yaw: -6);
 
         // The first trestle, into the fog: a log swung across it, a diver and the bomber together.
         level.KillVolume(FirstTrestle, FarSide, Floor - GorgeDepth - 10, Floor - 4);
@@ -66,8 +66,8 @@ public static class Level_19
         level.Deck(SecondTrestle, FarSide, FrontLane, Floor, Floor - GorgeDepth);
         level.RevivePoint(58, FrontLane, Floor);
         level.Ambush(60, FrontLane, Floor, Aliens.Biter.At(68).Up(1.5f), Aliens.Bomber.At(70).After(0.5f), Aliens.Diver.At(72).Up(4).After(1.5f));
-        level.Crate(64, FrontLane, Floor, LootTemplates.Coin, lootCount: 37, strength: 30, size: 1.5f, yaw: -4);
-        level.Crate(76, FrontLane, Floor, LootTemplates.Coin, lootCount: 37, strength: 30, size: 1.5f, yaw: 7);
+        level.Crate(64, FrontLane, Floor, LootTemplates.Coin, lootCount: 56, strength: 30, size: 1.5f, yaw: -4);
+        level.Crate(76, FrontLane, Floor, LootTemplates.Coin, lootCount: 56, strength: 30, size: 1.5f, yaw: 7);
         level.Star(80, Floor + 2.7f, FrontLane);
         level.SwingingLog(90, FrontLane, Floor);
         level.Star(90, Floor + 1.2f, FrontLane);
@@ -77,8 +77,8 @@ public static class Level_19
         level.FogBox(FarSide, FarSide + 2, Floor, fogStart: SnowPass.Look.FogStart, fogEnd: SnowPass.Look.FogEnd);
         level.RevivePoint(102, FrontLane, Floor);
         level.Ambush(104, FrontLane, Floor, Aliens.SpikeWalker.At(113).After(0.5f), Aliens.Bomber.At(115), Aliens.Diver.At(117).Up(4).After(1.5f));
-        level.Crate(109, FrontLane, Floor, LootTemplates.Coin, lootCount: 37, strength: 30, size: 1.5f, yaw: 6);
-        level.Crate(124, FrontLane, Floor, LootTemplates.Coin, lootCount: 37, strength: 30, size: 1.5f, yaw: -8);
+        level.Crate(109, FrontLane, Floor, LootTemplates.Coin, lootCount: 56, strength: 30, size: 1.5f, yaw: 6);
+        level.Crate(124, FrontLane, Floor, LootTemplates.Coin, lootCount: 56, strength: 30, size: 1.5f, yaw: -8);
         ForestOutpost.Lantern(world, level.Scenery, 127, FrontLane);
         level.LevelEnd(131, FrontLane, Floor);
         level.Hud();

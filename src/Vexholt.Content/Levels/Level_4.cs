@@ -42,7 +42,7 @@ public static class Level_4
         level.Star(6, Floor + 2.1f, FrontLane);
 
         // Barrels: walkers come past two of them; one shot sets both off under them.
-        level.Crate(9.6f, FrontLane + 1.25f, Floor, LootTemplates.Coin, lootCount: 4, strength: 20, size: 0.9f, yaw: 8);
+        level.Crate(9.6f, FrontLane + 1.25f, Floor, LootTemplates.Coin, lootCount: 30, strength: 20, size: 0.9f, yaw: 8);
         level.Barrel(12.4f, FrontLane, Floor);
         level.Barrel(13.5f, FrontLane + 0.3f, Floor);
         level.BrokenBarrel(15.5f, FrontLane + 0.4f, Floor);

@@ -39,7 +39,7 @@ public static class Level_6
         level.PlayerStart(-6, FrontLane, Floor);
         level.RevivePoint(-3.5f, FrontLane, Floor);
         FloodedTown.StreetLamp(world, level.Scenery, -1, FrontLane);
-        level.Crate(3.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 24, strength: 20, size: 1.45f, yaw: 6);
+        level.Crate(3.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 31, strength: 20, size: 1.45f, yaw: 6);
         level.Cask(5.6f, FrontLane, Floor, yaw: 20);
         level.Pail(1.2f, FrontLane + 0.7f, Floor);
         level.Storm(8, FrontLane, Floor, Start - 16, End + 16);
@@ -55,7 +55,7 @@ public static class Level_6
         level.Cask(23.3f, FrontLane + 0.5f, Floor, yaw: 40);
         level.Pail(24.4f, FrontLane + 0.7f, Floor, yaw: 30);
         level.Ambush(26, FrontLane, Floor, Aliens.Strider.At(35), Aliens.Gunner.At(38).After(1));
-        level.Crate(29.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 24, strength: 30, size: 1.5f, yaw: -7);
+        level.Crate(29.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 31, strength: 30, size: 1.5f, yaw: -7);
         FloodedTown.StreetLamp(world, level.Scenery, 32, FrontLane);
 
         // The quay, past a second gap: the brute, alone, comes down it.
@@ -64,7 +64,7 @@ public static class Level_6
         level.RevivePoint(46, FrontLane, Floor);
         level.Crate(49, FrontLane, Floor, LootTemplates.HealthPack, strength: 20, size: 1.4f, yaw: 5);
         level.Ambush(50, FrontLane, Floor, Aliens.Brute.At(59));
-        level.Crate(53, FrontLane, Floor, LootTemplates.Coin, lootCount: 24, strength: 30, size: 1.5f, yaw: 9);
+        level.Crate(53, FrontLane, Floor, LootTemplates.Coin, lootCount: 31, strength: 30, size: 1.5f, yaw: 9);
         FloodedTown.StreetLamp(world, level.Scenery, 56, FrontLane);
         for (var x = 46f; x < 71; x += 5.5f)
             Props.Place(world, "Bollard", TownModels.MooringPost(30 + (int)x), new System.Numerics.Vector3(x, Floor - 2.6f, FrontLane - 1.2f), scale: 0.55f,
@@ -82,10 +82,10 @@ public static class Level_6
         level.Cask(76, FrontLane, Floor, yaw: 10);
         level.Pail(75.4f, FrontLane + 0.7f, Floor, yaw: -20);
         level.Ambush(79, FrontLane, Floor, Aliens.Lunger.At(88), Aliens.SpikeWalker.At(90).After(1), Aliens.Brute.At(93).After(3));
-        level.Crate(83.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 24, strength: 30, size: 1.5f, yaw: -4);
+        level.Crate(83.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 31, strength: 30, size: 1.5f, yaw: -4);
         level.Loot(LootTemplates.AssaultRifleAmmo, 78, FrontLane, Floor);
         FloodedTown.StreetLamp(world, level.Scenery, 86, FrontLane);
-        level.Crate(96.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 20, strength: 20, size: 1.45f, yaw: 8);
+        level.Crate(96.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 26, strength: 20, size: 1.45f, yaw: 8);
 
         // The last gap, with the star to work for at the top of a full running jump; the last fight and the gate.
         level.Flood(100, 103.5f, WaterLevel);
@@ -93,10 +93,10 @@ public static class Level_6
         level.Floor(103.5f, End + 12, FrontLane, Floor, FloorStyle.Cobbles, seed: 7);
         level.RevivePoint(106, FrontLane, Floor);
         level.Ambush(108, FrontLane, Floor, Aliens.Gunner.At(118), Aliens.Brute.At(116).After(1), Aliens.Strider.At(119).After(2.5f));
-        level.Crate(111.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 24, strength: 30, size: 1.5f, yaw: 6);
+        level.Crate(111.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 31, strength: 30, size: 1.5f, yaw: 6);
         level.Cask(105, FrontLane + 0.4f, Floor, yaw: -30);
         FloodedTown.StreetLamp(world, level.Scenery, 114, FrontLane);
-        level.Crate(122, FrontLane, Floor, LootTemplates.Coin, lootCount: 20, strength: 20, size: 1.45f, yaw: -6);
+        level.Crate(122, FrontLane, Floor, LootTemplates.Coin, lootCount: 26, strength: 20, size: 1.45f, yaw: -6);
         FloodedTown.StreetLamp(world, level.Scenery, 126, FrontLane);
         level.LevelEnd(130, FrontLane, Floor);
         level.Hud();

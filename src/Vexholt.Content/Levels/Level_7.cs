@@ -44,10 +44,10 @@ public static class Level_7
         level.RevivePoint(-3.5f, FrontLane, Floor);
         level.Storm(-8, FrontLane, Floor, Start - 16, End + 16);
         FloodedTown.StreetLamp(world, level.Scenery, -1, FrontLane);
-        level.Crate(2.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 40, strength: 20, size: 1.45f, yaw: -6);
+        level.Crate(2.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 65, strength: 20, size: 1.45f, yaw: -6);
         level.Ambush(5, FrontLane, Floor, Aliens.Leaper.At(13));
         FloodedTown.StreetLamp(world, level.Scenery, 10, FrontLane);
-        level.Crate(8, FrontLane + 1f, Floor, LootTemplates.Coin, lootCount: 40, strength: 20, size: 1.2f, yaw: 12);
+        level.Crate(8, FrontLane + 1f, Floor, LootTemplates.Coin, lootCount: 65, strength: 20, size: 1.2f, yaw: 12);
         level.Pail(0.4f, FrontLane + 0.7f, Floor, yaw: 15);
 
         // The first drowned stretch: rafts drift across it close together, the first star over the middle.
@@ -59,13 +59,13 @@ public static class Level_7
         level.Floor(FirstTo, SecondFrom, FrontLane, Floor, FloorStyle.Cobbles, seed: 9);
         level.RevivePoint(34, FrontLane, Floor);
         level.Ambush(36, FrontLane, Floor, Aliens.Leaper.At(46), Aliens.SpikeWalker.At(48).After(1.2f));
-        level.Crate(39, FrontLane, Floor, LootTemplates.Coin, lootCount: 40, strength: 30, size: 1.5f, yaw: 7);
+        level.Crate(39, FrontLane, Floor, LootTemplates.Coin, lootCount: 65, strength: 30, size: 1.5f, yaw: 7);
         var roof = level.Deck(RoofFrom, RoofTo, BackLane, RoofTop, Floor, dropTo: FrontLane);
         level.ReachableFrom(roof, FrontLane);
         level.Star(RoofTo - 1.2f, RoofTop + 0.9f, BackLane);
         FloodedTown.StreetLamp(world, level.Scenery, 44, FrontLane);
         level.Cask(50.5f, FrontLane, Floor, yaw: 25);
-        level.Crate(52.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 40, strength: 30, size: 1.5f, yaw: -5);
+        level.Crate(52.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 65, strength: 30, size: 1.5f, yaw: -5);
         level.Crate(57, FrontLane, Floor, LootTemplates.HealthPack, strength: 20, size: 1.4f, yaw: 4);
 
         // The second stretch, wider: the third star hangs high over it, to be jumped for from a passing raft.
@@ -77,10 +77,10 @@ public static class Level_7
         level.Floor(SecondTo, End + 12, FrontLane, Floor, FloorStyle.Cobbles, seed: 10);
         level.RevivePoint(80, FrontLane, Floor);
         level.Ambush(82, FrontLane, Floor, Aliens.Leaper.At(91), Aliens.Brute.At(94).After(1), Aliens.Leaper.At(96).After(2.5f), Aliens.Gunner.At(98).After(3.5f));
-        level.Crate(85.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 40, strength: 30, size: 1.5f, yaw: 6);
+        level.Crate(85.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 65, strength: 30, size: 1.5f, yaw: 6);
         level.Loot(LootTemplates.AssaultRifleAmmo, 81, FrontLane, Floor);
         FloodedTown.StreetLamp(world, level.Scenery, 88, FrontLane);
-        level.Crate(96, FrontLane, Floor, LootTemplates.Coin, lootCount: 40, strength: 20, size: 1.45f, yaw: -8);
+        level.Crate(96, FrontLane, Floor, LootTemplates.Coin, lootCount: 65, strength: 20, size: 1.45f, yaw: -8);
         level.Cask(103.5f, FrontLane + 0.4f, Floor, yaw: -10);
         FloodedTown.StreetLamp(world, level.Scenery, 106, FrontLane);
         level.LevelEnd(112, FrontLane, Floor);

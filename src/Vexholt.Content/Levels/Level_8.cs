@@ -42,7 +42,7 @@ public static class Level_8
         FloodedTown.StreetLamp(world, level.Scenery, -3, FrontLane);
         level.BreakingHouse(6, FrontLane, Floor, storeys: 3, seed: 1);
         level.Barrel(6.5f, FrontLane + 0.6f, Floor);
-        level.Crate(1.5f, FrontLane + 0.9f, Floor, LootTemplates.Coin, lootCount: 12, strength: 20, size: 1.3f, yaw: 6);
+        level.Crate(1.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 115, strength: 20, size: 1.3f, yaw: 6);
 
         // A fish cart on the street, and a walker and a strider coming down it: a kick sends the cart into them.
         level.Cart(14, FrontLane, Floor);
@@ -51,7 +51,7 @@ public static class Level_8
         level.Ambush(10, FrontLane, Floor, Aliens.SpikeWalker.At(25), Aliens.Strider.At(28).After(1.2f));
         level.BreakingHouse(25, FrontLane, Floor, storeys: 3, seed: 3);
         FloodedTown.StreetLamp(world, level.Scenery, 29, FrontLane);
-        level.Crate(31, FrontLane + 0.9f, Floor, LootTemplates.Coin, lootCount: 12, strength: 30, size: 1.4f, yaw: -8);
+        level.Crate(31, FrontLane + 0.9f, Floor, LootTemplates.Coin, lootCount: 104, strength: 30, size: 1.4f, yaw: -8);
 
         // The bridge over the canal, the emplacement holding its far end: a house front before the bridge gives
         // cover that its shells chew away.
@@ -82,13 +82,13 @@ public static class Level_8
         level.RockWall(84, BackLane, Floor, seed: 15);
         level.CameraFrame(84, 97, BackLane, Floor, height: 1.6f, lookAtLane: BackLane);
         level.Star(94.6f, RoofTop + 0.9f, BackLane);
-        level.Crate(89, BackLane, RoofTop, LootTemplates.Coin, lootCount: 10, strength: 20, size: 1.2f, yaw: 4);
+        level.Crate(89, BackLane, RoofTop, LootTemplates.Coin, lootCount: 91, strength: 20, size: 1.2f, yaw: 4);
 
         // All of them by the town gate: a brute and a leaper in the street, a gunner, a sentinel over the roofs.
 
         level.Floor(100, End + 12, FrontLane, Floor, FloorStyle.Cobbles, seed: 3);
         level.RevivePoint(102, FrontLane, Floor);
-        level.Crate(99, FrontLane + 0.9f, Floor, LootTemplates.Coin, lootCount: 14, strength: 30, size: 1.4f, yaw: 7);
+        level.Crate(99, FrontLane, Floor, LootTemplates.Coin, lootCount: 115, strength: 30, size: 1.4f, yaw: 7);
         level.BreakingHouse(108, FrontLane, Floor, storeys: 3, seed: 7);
         level.BreakingHouse(117, FrontLane, Floor, width: 4.6f, storeys: 2, seed: 8);
         level.ShopSign(120, FrontLane, Floor);

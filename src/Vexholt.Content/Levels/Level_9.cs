@@ -40,7 +40,7 @@ public static class Level_9
         FloodedTown.StreetLamp(world, level.Scenery, -3, FrontLane);
         level.Ambush(2, FrontLane, Floor, Aliens.Kamikaze.At(13).Up(4));
         level.BreakingHouse(10, FrontLane, Floor, storeys: 2, seed: 11);
-        level.Crate(6, FrontLane + 0.9f, Floor, LootTemplates.Coin, lootCount: 12, strength: 20, size: 1.3f, yaw: -6);
+        level.Crate(6, FrontLane, Floor, LootTemplates.Coin, lootCount: 120, strength: 20, size: 1.3f, yaw: -6);
         // At the canal's edge whatever walks to it turns back to the quay.
         level.TurnAliens(18.6f, 20.3f, FrontLane, Floor, EnemyRotateTrigger.CameraDirection.left);
 
@@ -74,6 +74,7 @@ public static class Level_9
         level.Ambush(66, FrontLane, Floor, Aliens.Kamikaze.At(58).Up(4).After(1.5f));
         level.BreakingHouse(79, FrontLane, Floor, storeys: 3, solidStoreys: 0, seed: 13);
         level.Loot(LootTemplates.AssaultRifleAmmo, 74, FrontLane, Floor);
+        level.Crate(75.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 120, strength: 20, size: 1.3f, yaw: -4);
 
         // Every kind of the town at once on the long quay, gliders among them.
         level.RevivePoint(86, FrontLane, Floor);
@@ -81,7 +82,7 @@ public static class Level_9
         level.BreakingHouse(102, FrontLane, Floor, width: 4.6f, storeys: 2, seed: 15);
         level.Ambush(88, FrontLane, Floor, Aliens.Brute.At(101), Aliens.Gunner.At(106).After(1), Aliens.Gunship.At(103).Up(3.5f).After(2),
             Aliens.Kamikaze.At(100).Up(4).After(3), Aliens.Leaper.At(104).After(4), Aliens.LeggedGunner.At(99).Up(1.6f).After(5.5f), Aliens.Kamikaze.At(102).Up(4).After(7));
-        level.Crate(92, FrontLane + 0.9f, Floor, LootTemplates.Coin, lootCount: 14, strength: 30, size: 1.4f, yaw: 5);
+        level.Crate(92, FrontLane + 0.9f, Floor, LootTemplates.Coin, lootCount: 120, strength: 30, size: 1.4f, yaw: 5);
         level.Crate(108, FrontLane + 0.9f, Floor, LootTemplates.HealthPack, strength: 20, size: 0.9f, yaw: -5);
         level.TurnAliens(110.6f, 112.3f, FrontLane, Floor, EnemyRotateTrigger.CameraDirection.left);
 
@@ -90,9 +91,10 @@ public static class Level_9
         level.Star(113.5f, Floor + 2.5f, FrontLane);
         level.Floor(115, End + 12, FrontLane, Floor, FloorStyle.Cobbles, seed: 4);
         level.RevivePoint(118, FrontLane, Floor);
+        level.Crate(119.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 105, strength: 20, size: 1.3f, yaw: 7);
         level.Ambush(120, FrontLane, Floor, Aliens.Kamikaze.At(131).Up(4), Aliens.Strider.At(134).After(1), Aliens.Kamikaze.At(133).Up(4).After(2.5f));
         level.BreakingHouse(128, FrontLane, Floor, storeys: 3, seed: 16);
-        level.Crate(125, FrontLane + 0.9f, Floor, LootTemplates.Coin, lootCount: 12, strength: 20, size: 1.3f, yaw: 9);
+        level.Crate(125, FrontLane, Floor, LootTemplates.Coin, lootCount: 105, strength: 20, size: 1.3f, yaw: 9);
         FloodedTown.StreetLamp(world, level.Scenery, 140, FrontLane);
         level.LevelEnd(146, FrontLane, Floor);
         level.Hud();

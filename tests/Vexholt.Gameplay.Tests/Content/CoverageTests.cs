@@ -33,7 +33,7 @@ public class CoverageTests
         "Vexholt.Gameplay.Level.Hazards", "Vexholt.Gameplay.Level.Weather", "Vexholt.Gameplay.Level.Loot",
     ];
 
-    [Fact(Skip = "the tutorial crate is met in no level yet")]
+    [Fact]
     public void EveryAlienKindAndLevelObjectIsMetInSomeLevel()
     {
         var world = new World();

@@ -10,7 +10,8 @@ namespace Vexholt.Playtest.Campaign;
 /// <c>campaign [--only SCENE | --from SCENE --to SCENE]</c>: one JSON line a level,
 /// <c>{"scene","completed","stars","deaths","seconds","coins","earned","bought","spent"}</c> (with "why" when it was
 /// not completed), and <c>{"allLevelsComplete":true}</c> after the last level of the game once its panel was seen.
-/// <c>--from</c> starts at a level with the store the plan has a player hold there; <c>--to</c> ends after a level. Exit 0 only when every level was completed and the game logged no
+/// <c>--from</c> starts at a level with the store the plan has a player hold there; <c>--to</c> ends after a level.
+/// A run from the first level also plays the daily challenges, one (with its own line) after each level once the first is open. Exit 0 only when every level was completed and the game logged no
 /// exception; 1 otherwise; 2 for a route or a level that cannot be used. <c>--shots DIR</c> saves pictures of the play (<see cref="CampaignShots"/>).
 /// </summary>
 static class CampaignCommand
@@ -102,7 +103,22 @@ static class CampaignCommand
                 return 2;
             }
 
-            var complete = new CampaignRun(game, results) { Shots = shots }.Play(routes, onlyRoute is not null, missing);
+            // Only a run from the first level takes the challenges on the way; a part of the campaign leaves them
+            // to --challenges, so that it plays just its levels.
+            var challengeRoutes = new List<Route>();
+            if (onlyRoute is null && from is null)
+                try
+                {
+                    foreach (var scene in CampaignRun.Challenges(game.World))
+                        if (RouteFiles.Exists(scene))
+                            challengeRoutes.Add(RouteFiles.Load(scene));
+                }
+                catch (ScriptLineError e)
+                {
+                    Console.Error.WriteLine($"playtest: route line {e.Line}: {e.Message}");
+                    return 2;
+                }
+            var complete = new CampaignRun(game, results) { ChallengeRoutes = challengeRoutes, Shots = shots }.Play(routes, onlyRoute is not null, missing);
             game.Quit();
             var failures = game.World.FailureCount;
             if (failures > 0)

@@ -74,6 +74,12 @@ sealed class CampaignRun(IPlaytestGame game, JsonResults results)
             Write(result);
             if (!result.Completed)
                 return false;
+            if (!only && DueChallenge() is { } challenge)
+            {
+                Write(challenge);
+                if (!challenge.Completed)
+                    return false;
+            }
             if (last)
                 results.Write(json => json.WriteBoolean("allLevelsComplete", true));
         }
@@ -83,6 +89,34 @@ sealed class CampaignRun(IPlaytestGame game, JsonResults results)
             return false;
         }
         return true;
+    }
+
+    /// <summary>The daily challenges' routes, for a run from the map to play each as it opens.</summary>
+    public IReadOnlyList<Route> ChallengeRoutes { get; init; } = [];
+
+    /// <summary>
+    /// After a level of a run from the map: the first daily challenge not yet won, when it is open, played from the
+    /// map as a player takes the day's challenge between levels. One still counting down is waited for by moving the
+    /// wall clock on to its opening, so the seven fall one a level from the level that opens the first. Null when
+    /// none is due.
+    /// </summary>
+    LevelResult? DueChallenge()
+    {
+        if (ChallengeRoutes.FirstOrDefault(r => !World.Store.GetBool(StoreKeys.IsComplete(r.Scene))) is not { } route
+            || !World.Store.GetBool(StoreKeys.IsOpen(route.Scene)))
+            return null;
+        if (LevelManager.instance.OrNull()?.ChalengeOpensIn(route.Scene) is { } wait && wait > TimeSpan.Zero)
+        {
+            World.Services.Clock.Advance(wait + TimeSpan.FromMinutes(1));
+            // A map already showing takes a moment to stop its hexagon's countdown.
+            for (var i = 0; i < Frames(3) && Tile(route.Scene)?.chalengeTimer.OrNull() is { Enabled: true }; i++)
+                game.RunFrame();
+        }
+        var before = Coins;
+        var result = PlayFromMap(route);
+        if (result.Completed && string.IsNullOrEmpty(result.Time))
+            result = result with { Completed = false, Why = "the challenge was completed with no time stored: it never started" };
+        return result with { Coins = Coins, Earned = Coins - before };
     }
 
     /// <summary>The balance the player holds now.</summary>
@@ -258,6 +292,9 @@ sealed class CampaignRun(IPlaytestGame game, JsonResults results)
     bool TowardTheMap()
     {
         if (TryClickButton("StartGameButton"))
+            return true;
+        // A challenge's hexagon clicked in the moment before its countdown ended tells how long it stays shut.
+        if (World.FindComponent<ChalengeLockedPanel>() is not null && TryClickButton("OkButton"))
             return true;
         // Leaving the shop with a choice not worn asks to buy it: the bot keeps what it wears.
         if (HexButtonRaycast.Of(World)?.Idle() == true && TryClickButton("CanselButton"))

@@ -24,6 +24,13 @@ public sealed partial class LevelBuilder
         float yaw = 0) =>
         BreakableCrates.Place(World, new Vector3(x, floor, lane), loot, lootCount, strength, size, yaw);
 
+    /// <summary>
+    /// The tutorial crate on the floor at <paramref name="x"/>, where the player learns to shoot: one shot breaks it
+    /// and it leaves one <paramref name="loot"/>.
+    /// </summary>
+    public Node TutorialCrate(float x, float lane, float floor, Template loot, float size = 1f, float yaw = 0) =>
+        BreakableCrates.PlaceTutorial(World, new Vector3(x, floor, lane), loot, size, yaw);
+
     /// <summary>A pickup lying on the floor at <paramref name="x"/>, armed on the lane, for the player to find.</summary>
     public IlootCollect? Loot(Template loot, float x, float lane, float floor)
     {

@@ -26,18 +26,71 @@ public static class BreakableCrates
     /// <summary>A crate of <paramref name="size"/> with <paramref name="strength"/> that drops <paramref name="loot"/> (coins when <paramref name="lootCount"/> ≥ 2).</summary>
     public static Node Place(World world, Vector3 at, Template? loot, int lootCount = 1, int strength = 30, float size = 1f, float yaw = 0)
     {
-        var root = world.CreateNode("Crate", at, Rotations.Yaw(yaw));
+        var crate = Build(world, "Crate", at, size, yaw, StandingMass, AxisLock.Rotation | AxisLock.PositionZ);
+        crate.Root.Add<Damage>(d =>
+        {
+            d.Strength = strength;
+            d.recoshet = true;
+            d.thisBody = crate.Body;
+            d.thisBoxCollider = crate.Box;
+            d.thisRenderer = crate.Renderer;
+            d.DamageSader = Flash;
+            d.LootObject = loot;
+            d.LootCount = lootCount;
+            d.DestructedObject = crate.Debris;
+            d.healf = crate.Health;
+            d.WoundSound = GameSounds.CrateHit;
+            d.BreakSound = GameSounds.CrateBreak;
+            d.hpPopUp = HpPopUpTemplate.Template;
+            d.hpPopUpSpawnPosition = crate.Numbers;
+        });
+        return crate.Root;
+    }
+
+    /// <summary>
+    /// The tutorial crate, which teaches shooting: the first shot (its strength is 1) breaks it, with no numbers and
+    /// no break sound; it falls apart 0.8 s later and leaves one <paramref name="loot"/>. It is held in its lane like
+    /// every crate, so its throw into depth does not carry it, and the pickup it leaves, off the hero's lane.
+    /// </summary>
+    public static Node PlaceTutorial(World world, Vector3 at, Template loot, float size = 1f, float yaw = 0)
+    {
+        // Its root sits at its centre, where its one pickup appears: at the base it would start inside the floor.
+        var crate = Build(world, "TutorialCrate", at, size, yaw, StandingMass, AxisLock.Rotation | AxisLock.PositionZ, centred: true);
+        crate.Root.Add<DamageTutorialBox>(d =>
+        {
+            d.recoshet = true;
+            d.thisBody = crate.Body;
+            d.thisBoxCollider = crate.Box;
+            d.thisRenderer = crate.Renderer;
+            d.DamageSader = Flash;
+            d.LootObject = loot;
+            d.DestructedObject = crate.Debris;
+            d.healf = crate.Health;
+            d.WoundSound = GameSounds.CrateHit;
+        });
+        return crate.Root;
+    }
+
+    /// <summary>The parts of a crate its breakable behaviour is wired to.</summary>
+    readonly record struct Parts(Node Root, Body Body, BoxCollider Box, MeshRenderer Renderer, Node Health, Node Debris, Node Numbers);
+
+    /// <summary>A crate standing on <paramref name="at"/>, its root there or, <paramref name="centred"/>, at its middle.</summary>
+    static Parts Build(World world, string name, Vector3 at, float size, float yaw, float mass, AxisLock locks, bool centred = false)
+    {
+        // The crate's base, in its own frame.
+        var foot = centred ? -size / 2 : 0;
+        var root = world.CreateNode(name, at - new Vector3(0, foot, 0), Rotations.Yaw(yaw));
         root.Tag = Tags.WoodBox;
         root.Layer = Layers.Items;
         var body = root.Add<Body>(b =>
         {
-            b.Mass = StandingMass;
-            b.Locks = AxisLock.Rotation | AxisLock.PositionZ;
+            b.Mass = mass;
+            b.Locks = locks;
         });
         var box = root.Add<BoxCollider>(c =>
         {
             c.Size = new Vector3(size);
-            c.Center = new Vector3(0, size / 2, 0);
+            c.Center = new Vector3(0, foot + size / 2, 0);
         });
         var top = root.AddChild("Top");
         top.Tag = Tags.Ground;
@@ -45,9 +98,10 @@ public static class BreakableCrates
         top.Add<BoxCollider>(c =>
         {
             c.Size = new Vector3(size * 0.96f, 0.05f, size * 0.96f);
-            c.Center = new Vector3(0, size - 0.025f, 0);
+            c.Center = new Vector3(0, foot + size - 0.025f, 0);
         });
         var model = root.AddChild("Model");
+        model.LocalPosition = new Vector3(0, foot, 0);
         var renderer = model.Add<MeshRenderer>(r =>
         {
             r.Mesh = Models.Kit.Crates.Wooden(size);
@@ -61,32 +115,15 @@ public static class BreakableCrates
         {
             c.IsTrigger = true;
             c.Size = new Vector3(size * 1.05f);
-            c.Center = new Vector3(0, size / 2, 0);
+            c.Center = new Vector3(0, foot + size / 2, 0);
         });
         health.Add<HealfCollider>(h => h.entityInterfaceObject = root);
 
         var debris = Debris(root, size);
+        debris.LocalPosition = new Vector3(0, foot, 0);
         var numbers = root.AddChild("Numbers");
-        numbers.LocalPosition = new Vector3(0, size + 0.4f, 0);
-
-        root.Add<Damage>(d =>
-        {
-            d.Strength = strength;
-            d.recoshet = true;
-            d.thisBody = body;
-            d.thisBoxCollider = box;
-            d.thisRenderer = renderer;
-            d.DamageSader = Flash;
-            d.LootObject = loot;
-            d.LootCount = lootCount;
-            d.DestructedObject = debris;
-            d.healf = health;
-            d.WoundSound = GameSounds.CrateHit;
-            d.BreakSound = GameSounds.CrateBreak;
-            d.hpPopUp = HpPopUpTemplate.Template;
-            d.hpPopUpSpawnPosition = numbers;
-        });
-        return root;
+        numbers.LocalPosition = new Vector3(0, foot + size + 0.4f, 0);
+        return new Parts(root, body, box, renderer, health, debris, numbers);
     }
 
     /// <summary>Planks and corner posts that tumble down when the crate breaks, with a burst of splinters.</summary>
