@@ -41,7 +41,8 @@ static class Program
         var challenges = new Option<bool>("--challenges") { Description = "Play the daily challenges from the map, one after another, the wall clock moved on between them" };
         var fromLevel = new Option<string?>("--from") { Description = "Start the campaign at this level, with the equipment the plan has the player hold there", HelpName = "SCENE" };
         var toLevel = new Option<string?>("--to") { Description = "End the campaign after this level", HelpName = "SCENE" };
-        var campaign = new Command("campaign", "A bot plays from an empty store through the menus and every level, by the routes beside it") { onlyLevel, challenges, fromLevel, toLevel };
+        var device = new Option<string?>("--device") { Description = "Play by this device alone: keys (the default), mouse, pad or touch", HelpName = "DEVICE" };
+        var campaign = new Command("campaign", "A bot plays from an empty store through the menus and every level, by the routes beside it") { onlyLevel, challenges, fromLevel, toLevel, device };
 
         var minutes = new Option<float>("--minutes") { Description = "Minutes of game frames to play", HelpName = "N", DefaultValueFactory = _ => 30 };
         var monkey = new Command("monkey", "Random input and clicks over menus and levels, checked for failures, NaNs, negative balances and stuck screens") { minutes };
@@ -82,7 +83,9 @@ static class Program
         if (command == gallery)
             return RunGallery(options, parsed.GetValue(folder)!, parsed.GetValue(only));
         if (command == campaign)
-            return RunCampaign(options, parsed.GetValue(onlyLevel), parsed.GetValue(challenges), parsed.GetValue(fromLevel), parsed.GetValue(toLevel));
+            return Campaign.Hands.Devices.TryParse(parsed.GetValue(device), out var hands)
+                ? RunCampaign(options, parsed.GetValue(onlyLevel), parsed.GetValue(challenges), parsed.GetValue(fromLevel), parsed.GetValue(toLevel), hands)
+                : Usage($"--device takes one of {string.Join(", ", Campaign.Hands.Devices.Names)}");
         if (command == bench)
             return RunBench(options);
         if (command == monkey)
@@ -99,7 +102,7 @@ static class Program
         return GalleryCommand.Run(options, folder, only, new JsonResults(Console.OpenStandardOutput()), log);
     }
 
-    static int RunCampaign(PlaytestOptions options, string? only, bool challenges, string? from, string? to)
+    static int RunCampaign(PlaytestOptions options, string? only, bool challenges, string? from, string? to, Campaign.Hands.Device device)
     {
         var log = new Log { Verbose = options.Verbose };
         log.AddSink(new ConsoleLogSink(options.Verbose ? LogLevel.Debug : LogLevel.Warning));
@@ -107,7 +110,7 @@ static class Program
         var dataDirectory = options.DataDirectory ?? Directory.CreateTempSubdirectory("vexholt-campaign-").FullName;
         try
         {
-            return CampaignCommand.Run(options with { DataDirectory = dataDirectory }, only, new JsonResults(Console.OpenStandardOutput()), log, challenges, from, to);
+            return CampaignCommand.Run(options with { DataDirectory = dataDirectory }, only, new JsonResults(Console.OpenStandardOutput()), log, challenges, from, to, device);
         }
         finally
         {

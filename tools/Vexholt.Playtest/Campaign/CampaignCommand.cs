@@ -1,26 +1,31 @@
 using Vexholt.Engine.Diagnostics;
 using Vexholt.Engine.Storage;
 using Vexholt.Gameplay.Game;
+using Vexholt.Playtest.Campaign.Hands;
 using Vexholt.Playtest.Game;
 using Vexholt.Playtest.Scripts;
 
 namespace Vexholt.Playtest.Campaign;
 
 /// <summary>
-/// <c>campaign [--only SCENE | --from SCENE --to SCENE]</c>: one JSON line a level,
+/// <c>campaign [--only SCENE | --from SCENE --to SCENE] [--device keys|mouse|pad|touch]</c>: one JSON line a level,
 /// <c>{"scene","completed","stars","deaths","seconds","coins","earned","bought","spent"}</c> (with "why" when it was
 /// not completed), and <c>{"allLevelsComplete":true}</c> after the last level of the game once its panel was seen.
-/// <c>--from</c> starts at a level with the store the plan has a player hold there; <c>--to</c> ends after a level. Exit 0 only when every level was completed and the game logged no
+/// <c>--device</c> plays the menus, the shop and the levels by that device alone (touch on a phone), and adds to each
+/// level's line its tutorial prompts, each of which must be seen and obeyed. <c>--from</c> starts at a level with the store the plan has a player hold there; <c>--to</c> ends after a level. Exit 0 only when every level was completed and the game logged no
 /// exception; 1 otherwise; 2 for a route or a level that cannot be used.
 /// </summary>
 static class CampaignCommand
 {
     static int LevelNumber(string scene) => int.Parse(scene.AsSpan("Level_".Length), System.Globalization.CultureInfo.InvariantCulture);
 
-    public static int Run(PlaytestOptions options, string? only, JsonResults results, Log log, bool challenges = false, string? from = null, string? to = null)
+    public static int Run(PlaytestOptions options, string? only, JsonResults results, Log log, bool challenges = false, string? from = null, string? to = null, Device device = Device.Keys)
     {
         if (challenges)
             return RunChallenges(options, results, log);
+        // Fingers play on a phone: the platform says so, and the game chooses its touch controls for a new player.
+        if (device == Device.Touch)
+            options = options with { Mobile = true };
         Route? onlyRoute = null;
         try
         {
@@ -101,7 +106,7 @@ static class CampaignCommand
                 return 2;
             }
 
-            var complete = new CampaignRun(game, results).Play(routes, onlyRoute is not null, missing);
+            var complete = new CampaignRun(game, results, BotHands.For(device, game)).Play(routes, onlyRoute is not null, missing);
             game.Quit();
             var failures = game.World.FailureCount;
             if (failures > 0)
@@ -157,7 +162,7 @@ static class CampaignCommand
                 Console.Error.WriteLine($"playtest: {e.Message}");
                 return 2;
             }
-            var complete = routes.Count > 0 && new CampaignRun(game, results).PlayChallenges(routes);
+            var complete = routes.Count > 0 && new CampaignRun(game, results, BotHands.For(Device.Keys, game)).PlayChallenges(routes);
             game.Quit();
             var failures = game.World.FailureCount;
             if (failures > 0)
