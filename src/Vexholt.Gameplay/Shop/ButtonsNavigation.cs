@@ -71,7 +71,7 @@ public sealed class ButtonsNavigation : Component
     {
         if (Items is not { HomeButton: { } home } items)
             return;
-        var first = items.mainTabScript is { tabButtonList.Count: > 0 } sections ? F(sections.tabButtonList[0]) : null;
+        var first = items.mainTabScript is { tabButtonList.Count: > 0 } sections ? Any(sections.tabButtonList[0]) : null;
         Link(home, null, down ?? home.Down, null, first);
     }
 
@@ -99,15 +99,21 @@ public sealed class ButtonsNavigation : Component
         }
     }
 
+    /// <summary>
+    /// The sections' row links its neighbours whether or not they show yet: the row is filled while the menu comes
+    /// back from a level, before the bar is shown, and a link is skipped anyway while its button is hidden.
+    /// </summary>
     void Sections(List<TabButton> row)
     {
         for (var i = 0; i < row.Count; i++)
         {
             var b = row[i].buttonComponent;
-            Link(b, null, b?.Down, i == 0 ? Items!.HomeButton : F(row[i - 1]), i == 0 ? (row.Count > 1 ? F(row[1]) : null) : i + 1 < row.Count ? F(row[i + 1]) : null);
+            Link(b, null, b?.Down, i == 0 ? Items!.HomeButton : Any(row[i - 1]), i + 1 < row.Count ? Any(row[i + 1]) : null);
         }
         SetHomeButtonNavigation(null);
     }
+
+    static Focusable? Any(TabButton? button) => button.Exists() && !button.Node.IsDestroying ? button.buttonComponent : null;
 
     void Categories(ItemsManager items, List<TabButton> column, string parent)
     {

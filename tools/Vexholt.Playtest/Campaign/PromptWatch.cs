@@ -52,9 +52,12 @@ sealed class PromptWatch(World world, BotHands hands)
             return;
         if (currentText is null && current.isPlayerInside && current.panel is { ActiveInHierarchy: true } && current.TextObject.OrNull()?.Text is { Length: > 0 } text)
             currentText = text;
-        // Only the keyboard reloads by hand; the other schemes' words say the gun does it by itself.
+        // Only the keyboard reloads by hand; the other schemes' words say the gun does it by itself. A gun taken up
+        // before the switch prompt showed is switched again as it asks (the bot takes a loaded one up after).
         if (currentKind == Move.Reload && currentText is not null && Keyboard && !hands.Pressed.Contains(Act.Reload))
             hands.Tap(Act.Reload);
+        if (currentKind == Move.Switch && currentText is not null && !hands.Pressed.Contains(Act.Cycle))
+            hands.Tap(Act.Cycle);
     }
 
     bool Keyboard => hands.Device is Device.Keys or Device.Mouse;

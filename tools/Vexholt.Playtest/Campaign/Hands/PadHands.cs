@@ -93,12 +93,13 @@ sealed class PadHands(IPlaytestGame game) : BotHands(game)
     }
 
     /// <summary>
-    /// Walks the focus to <paramref name="target"/> by the d-pad: each step goes the way the target lies most, and a
-    /// way that moves nothing from a button is not tried from it again. False when the focus cannot get there.
+    /// Walks the focus to <paramref name="target"/> by the d-pad: each step goes the way the target lies most that was
+    /// not tried from that button yet, so a pair of buttons that lead to each other is left by another way, as a player
+    /// feels his way round a menu whose links are not straight. False when the focus cannot get there.
     /// </summary>
     public bool Reach(Node target)
     {
-        var dead = new HashSet<(Node?, Control)>();
+        var tried = new HashSet<(Node?, Control)>();
         for (var step = 0; step < MostSteps; step++)
         {
             var focus = World.Ui.Focused;
@@ -110,7 +111,7 @@ sealed class PadHands(IPlaytestGame game) : BotHands(game)
             var delta = to - from;
             Control? way = null;
             foreach (var w in Ways(delta))
-                if (!dead.Contains((focus, w)))
+                if (!tried.Contains((focus, w)))
                 {
                     way = w;
                     break;
@@ -121,8 +122,9 @@ sealed class PadHands(IPlaytestGame game) : BotHands(game)
             Game.RunFrame();
             Game.Post(chosen, false);
             For(StepSeconds);
-            if (World.Ui.Focused == focus)
-                dead.Add((focus, chosen));
+            tried.Add((focus, chosen));
+            if (Environment.GetEnvironmentVariable("BOTTRACE") is not null)
+                Console.Error.WriteLine($"pad: toward {target.Name} at {to}, from {focus?.Name} at {from} by {chosen.Name} to {World.Ui.Focused?.Name}");
         }
         return false;
     }
