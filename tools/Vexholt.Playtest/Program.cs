@@ -44,6 +44,9 @@ static class Program
         var device = new Option<string?>("--device") { Description = "Play by this device alone: keys (the default), mouse, pad or touch", HelpName = "DEVICE" };
         var campaign = new Command("campaign", "A bot plays from an empty store through the menus and every level, by the routes beside it") { onlyLevel, challenges, fromLevel, toLevel, device };
 
+        var dialogDevice = new Option<string?>("--device") { Description = "Open and leave them by this device alone: mouse, pad or touch", HelpName = "DEVICE", Required = true };
+        var dialogs = new Command("dialogs", "Every dialog opened and left by one device alone") { dialogDevice };
+
         var minutes = new Option<float>("--minutes") { Description = "Minutes of game frames to play", HelpName = "N", DefaultValueFactory = _ => 30 };
         var monkey = new Command("monkey", "Random input and clicks over menus and levels, checked for failures, NaNs, negative balances and stuck screens") { minutes };
 
@@ -55,7 +58,7 @@ static class Program
 
         var root = new RootCommand("Drives the real game through its real input layer.")
         {
-            dataDir, seed, size, window, mobile, offline, verbose, script, gallery, campaign, monkey, crash, bench,
+            dataDir, seed, size, window, mobile, offline, verbose, script, gallery, campaign, dialogs, monkey, crash, bench,
         };
 
         var parsed = root.Parse(args);
@@ -64,7 +67,7 @@ static class Program
         var command = parsed.CommandResult.Command;
         if (command == crash)
             return RunCrash(parsed.GetValue(dataDir), parsed.GetValue(times), parsed.GetValue(seed), parsed.GetValue(child));
-        if (command != script && command != gallery && command != campaign && command != monkey && command != bench)
+        if (command != script && command != gallery && command != campaign && command != dialogs && command != monkey && command != bench)
             return parsed.Invoke();
         if (!TryParseSize(parsed.GetValue(size)!, out var width, out var height))
             return Usage($"--size takes WIDTHxHEIGHT, like 1280x720, not '{parsed.GetValue(size)}'");
@@ -88,6 +91,10 @@ static class Program
                 : Usage($"--device takes one of {string.Join(", ", Campaign.Hands.Devices.Names)}");
         if (command == bench)
             return RunBench(options);
+        if (command == dialogs)
+            return Campaign.Hands.Devices.TryParse(parsed.GetValue(dialogDevice), out var hand) && hand != Campaign.Hands.Device.Keys
+                ? RunDialogs(options, hand)
+                : Usage("--device takes one of mouse, pad, touch");
         if (command == monkey)
             return parsed.GetValue(minutes) is var played && played > 0 && float.IsFinite(played)
                 ? RunMonkey(options, played)
@@ -111,6 +118,23 @@ static class Program
         try
         {
             return CampaignCommand.Run(options with { DataDirectory = dataDirectory }, only, new JsonResults(Console.OpenStandardOutput()), log, challenges, from, to, device);
+        }
+        finally
+        {
+            if (temporary)
+                TryDelete(dataDirectory);
+        }
+    }
+
+    static int RunDialogs(PlaytestOptions options, Campaign.Hands.Device device)
+    {
+        var log = new Log { Verbose = options.Verbose };
+        log.AddSink(new ConsoleLogSink(options.Verbose ? LogLevel.Debug : LogLevel.Warning));
+        var temporary = options.DataDirectory is null;
+        var dataDirectory = options.DataDirectory ?? Directory.CreateTempSubdirectory("vexholt-dialogs-").FullName;
+        try
+        {
+            return Dialogs.DialogsCommand.Run(options with { DataDirectory = dataDirectory }, device, new JsonResults(Console.OpenStandardOutput()), log);
         }
         finally
         {

@@ -100,20 +100,21 @@ public sealed class ButtonsNavigation : Component
     }
 
     /// <summary>
-    /// The sections' row links its neighbours whether or not they show yet: the row is filled while the menu comes
-    /// back from a level, before the bar is shown, and a link is skipped anyway while its button is hidden.
+    /// The sections' row links its neighbours whether or not they show yet: after a level the row is filled before
+    /// the bar is shown, when its buttons have not even taken up their button parts, and a link is skipped anyway
+    /// while its button is hidden.
     /// </summary>
-    void Sections(List<TabButton> row)
+    void Sections(List<TabButton> row, Focusable? down = null)
     {
         for (var i = 0; i < row.Count; i++)
         {
-            var b = row[i].buttonComponent;
-            Link(b, null, b?.Down, i == 0 ? Items!.HomeButton : Any(row[i - 1]), i + 1 < row.Count ? Any(row[i + 1]) : null);
+            var b = Any(row[i]);
+            Link(b, null, down ?? b?.Down, i == 0 ? Items!.HomeButton : Any(row[i - 1]), i + 1 < row.Count ? Any(row[i + 1]) : null);
         }
         SetHomeButtonNavigation(null);
     }
 
-    static Focusable? Any(TabButton? button) => button.Exists() && !button.Node.IsDestroying ? button.buttonComponent : null;
+    static Focusable? Any(TabButton? button) => button.Exists() && !button.Node.IsDestroying ? button.buttonComponent ?? button.Node.Get<Button>() : null;
 
     void Categories(ItemsManager items, List<TabButton> column, string parent)
     {
@@ -128,8 +129,8 @@ public sealed class ButtonsNavigation : Component
             if (i == 0)
             {
                 SetHomeButtonNavigation(F(GetSelectedButton(column)));
-                foreach (var section in sections.tabButtonList)
-                    Link(section.buttonComponent, null, F(column[0]), section.buttonComponent?.Left, section.buttonComponent?.Right);
+                // The row is linked afresh, not kept: a column filled before the row was (after a level) keeps no links.
+                Sections(sections.tabButtonList, F(column[0]));
                 Link(b, F(GetButton(parent, sections.tabButtonList)), down, null, b?.Right);
             }
             else

@@ -84,4 +84,20 @@ public class ShopContentTests
         shop.Key(Engine.Input.Key.Left);
         Assert.Equal("PrimaryWeaponsButton", shop.World.Ui.Focused?.Name);
     }
+
+    /// <summary>After a level the shop opens on the weapons behind a cover, its bar still hidden: the sections must link all the same.</summary>
+    [Fact]
+    public void AfterALevelTheArrowsWalkAlongTheSections()
+    {
+        var shop = new ShopWorld();
+        shop.Game.ShowItemShopOnStarScene = true;
+        shop.World.Scenes.Load(SceneNames.LevelSelect);
+        shop.RunSeconds(ItemsManager.CoverSeconds + 1);
+        Assert.Equal("Gun_ButtonButton", shop.World.Ui.Focused?.Name);
+        shop.Key(Engine.Input.Key.Left);
+        Assert.Equal("Level_SelectButton", shop.World.Ui.Focused?.Name);
+        shop.Key(Engine.Input.Key.Right);
+        shop.Key(Engine.Input.Key.Right);
+        Assert.Equal("Character_ButtonButton", shop.World.Ui.Focused?.Name);
+    }
 }

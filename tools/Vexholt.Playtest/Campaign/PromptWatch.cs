@@ -8,7 +8,8 @@ namespace Vexholt.Playtest.Campaign;
 /// <summary>
 /// Watches a level's tutorial prompts as the bot plays: each one the hero stands in must show its words on the HUD's
 /// panel (or, where the device's scheme has nothing to say there, keep it shut), and the move it teaches must be made
-/// before the next prompt shows. A prompt that asks for a press no route step makes (a reload) is obeyed here.
+/// before the next prompt shows. A prompt that asks for a press no route step makes (a reload, a kick at a crate the
+/// route shoots, a switch of guns already made) is obeyed here.
 /// </summary>
 sealed class PromptWatch(World world, BotHands hands)
 {
@@ -58,6 +59,9 @@ sealed class PromptWatch(World world, BotHands hands)
             hands.Tap(Act.Reload);
         if (currentKind == Move.Switch && currentText is not null && !hands.Pressed.Contains(Act.Cycle))
             hands.Tap(Act.Cycle);
+        // The crate the kick prompt stands by is kicked, as it says, though the route would shoot it open.
+        if (currentKind == Move.Box && currentText is not null && !hands.Pressed.Contains(Act.Kick))
+            hands.Tap(Act.Kick);
     }
 
     bool Keyboard => hands.Device is Device.Keys or Device.Mouse;
