@@ -272,8 +272,7 @@ public sealed class ButtonsNavigation : Component
             if (i == 0)
             {
                 SetHomeButtonNavigation(F(GetSelectedButton(rows)));
-                foreach (var section in sections.tabButtonList)
-                    Link(section.buttonComponent, null, F(rows[0]), section.buttonComponent?.Left, section.buttonComponent?.Right);
+                Sections(sections.tabButtonList, F(rows[0]));
                 Link(b, selectedSection, down, null, card?.selectable);
             }
             else

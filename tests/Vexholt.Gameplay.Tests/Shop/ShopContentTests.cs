@@ -89,11 +89,16 @@ public class ShopContentTests
     [Fact]
     public void AfterALevelTheArrowsWalkAlongTheSections()
     {
-        var shop = new ShopWorld();
+        var store = Engine.Storage.KeyValueStore.InMemory();
+        store.SetInt(StoreKeys.PlayerCoins, 57);
+        var shop = new ShopWorld(store);
         shop.Game.ShowItemShopOnStarScene = true;
         shop.World.Scenes.Load(SceneNames.LevelSelect);
-        shop.RunSeconds(ItemsManager.CoverSeconds + 1);
-        Assert.Equal("Gun_ButtonButton", shop.World.Ui.Focused?.Name);
+        shop.RunSeconds(ItemsManager.CoverSeconds + Gameplay.Ui.ButtonsTutorial.StartDelay + 1);
+        // The first level's lesson: the AK-47 bought and worn, the hand then points at the map's tab.
+        shop.Click("BuyButton");
+        shop.Click("EquipButton");
+        shop.World.Ui.Focus(shop.World.Find("Gun_ButtonButton"));
         shop.Key(Engine.Input.Key.Left);
         Assert.Equal("Level_SelectButton", shop.World.Ui.Focused?.Name);
         shop.Key(Engine.Input.Key.Right);

@@ -685,8 +685,6 @@ sealed class LevelBot(IPlaytestGame game, Route route, BotHands hands)
         game.RunFrame();
         frames++;
         prompts.AfterFrame();
-        if (frames % 300 == 0 && Environment.GetEnvironmentVariable("BOTTRACE") is not null)
-            Console.Error.WriteLine($"trace {Seconds:0} x {Along():0.0} y {Hero()?.Node.Position.Y ?? 0:0.0} held {string.Join(",", Enum.GetValues<Act>().Where(hands.IsHeld))} alive {AliveList()}");
         if (Seconds > GiveUpSeconds)
             throw new GiveUp($"not complete after {GiveUpSeconds:0} s, at x {Along():0.0}; alive: {AliveList()}");
         if (IsComplete())

@@ -123,8 +123,6 @@ sealed class PadHands(IPlaytestGame game) : BotHands(game)
             Game.Post(chosen, false);
             For(StepSeconds);
             tried.Add((focus, chosen));
-            if (Environment.GetEnvironmentVariable("BOTTRACE") is not null)
-                Console.Error.WriteLine($"pad: toward {target.Name} at {to}, from {focus?.Name} at {from} by {chosen.Name} to {World.Ui.Focused?.Name}");
         }
         return false;
     }
