@@ -42,7 +42,12 @@ static class Program
         var fromLevel = new Option<string?>("--from") { Description = "Start the campaign at this level, with the equipment the plan has the player hold there", HelpName = "SCENE" };
         var toLevel = new Option<string?>("--to") { Description = "End the campaign after this level", HelpName = "SCENE" };
         var device = new Option<string?>("--device") { Description = "Play by this device alone: keys (the default), mouse, pad or touch", HelpName = "DEVICE" };
-        var campaign = new Command("campaign", "A bot plays from an empty store through the menus and every level, by the routes beside it") { onlyLevel, challenges, fromLevel, toLevel, device };
+        var shots = new Option<string?>("--shots") { Description = "Save a picture of the play into this folder every few game seconds of each level", HelpName = "DIR" };
+        var shotEvery = new Option<float>("--shot-every") { Description = "Game seconds between two pictures of --shots", HelpName = "SECONDS", DefaultValueFactory = _ => 4 };
+        var campaign = new Command("campaign", "A bot plays from an empty store through the menus and every level, by the routes beside it")
+        {
+            onlyLevel, challenges, fromLevel, toLevel, shots, shotEvery, device,
+        };
 
         var dialogDevice = new Option<string?>("--device") { Description = "Open and leave them by this device alone: mouse, pad or touch", HelpName = "DEVICE", Required = true };
         var dialogs = new Command("dialogs", "Every dialog opened and left by one device alone") { dialogDevice };
@@ -54,7 +59,11 @@ static class Program
         var child = new Option<string?>("--child") { Hidden = true };
         var crash = new Command("crash", "Kill a process that saves the store at random moments, and check that only the save in progress is lost") { times, child };
 
-        var bench = new Command("bench", "In a window, the heaviest fight of each location measured: step times, allocation, draw calls, frame rate");
+        var location = new Option<string?>("--only") { Description = $"One location: {string.Join(", ", BenchFight.Fights.Select(f => f.Location))}", HelpName = "LOCATION" };
+        location.AcceptOnlyFromAmong([.. BenchFight.Fights.Select(f => f.Location)]);
+        var loads = new Option<int>("--loads") { Description = "Level loads before the memory is read again (0 skips them)", HelpName = "N", DefaultValueFactory = _ => BenchCommand.DefaultLoads };
+        var benchShots = new Option<string?>("--shots") { Description = "Write a picture of each fight, as it is measured, into this folder", HelpName = "DIR" };
+        var bench = new Command("bench", "In a window, the heaviest fight of each location measured: step times, allocation, draw calls, frame rate, load, start and memory") { location, loads, benchShots };
 
         var root = new RootCommand("Drives the real game through its real input layer.")
         {
@@ -86,11 +95,17 @@ static class Program
         if (command == gallery)
             return RunGallery(options, parsed.GetValue(folder)!, parsed.GetValue(only));
         if (command == campaign)
-            return Campaign.Hands.Devices.TryParse(parsed.GetValue(device), out var hands)
-                ? RunCampaign(options, parsed.GetValue(onlyLevel), parsed.GetValue(challenges), parsed.GetValue(fromLevel), parsed.GetValue(toLevel), hands)
-                : Usage($"--device takes one of {string.Join(", ", Campaign.Hands.Devices.Names)}");
+        {
+            var every = parsed.GetValue(shotEvery);
+            if (!(every > 0 && float.IsFinite(every)))
+                return Usage("--shot-every takes a number of seconds above 0");
+            if (!Campaign.Hands.Devices.TryParse(parsed.GetValue(device), out var hands))
+                return Usage($"--device takes one of {string.Join(", ", Campaign.Hands.Devices.Names)}");
+            var pictures = parsed.GetValue(shots) is { } shotFolder ? new Campaign.CampaignShots(shotFolder, every) : null;
+            return RunCampaign(options, parsed.GetValue(onlyLevel), parsed.GetValue(challenges), parsed.GetValue(fromLevel), parsed.GetValue(toLevel), pictures, hands);
+        }
         if (command == bench)
-            return RunBench(options);
+            return RunBench(options, parsed.GetValue(location), parsed.GetValue(loads), parsed.GetValue(benchShots));
         if (command == dialogs)
             return Campaign.Hands.Devices.TryParse(parsed.GetValue(dialogDevice), out var hand) && hand != Campaign.Hands.Device.Keys
                 ? RunDialogs(options, hand)
@@ -109,7 +124,7 @@ static class Program
         return GalleryCommand.Run(options, folder, only, new JsonResults(Console.OpenStandardOutput()), log);
     }
 
-    static int RunCampaign(PlaytestOptions options, string? only, bool challenges, string? from, string? to, Campaign.Hands.Device device)
+    static int RunCampaign(PlaytestOptions options, string? only, bool challenges, string? from, string? to, Campaign.CampaignShots? shots, Campaign.Hands.Device device)
     {
         var log = new Log { Verbose = options.Verbose };
         log.AddSink(new ConsoleLogSink(options.Verbose ? LogLevel.Debug : LogLevel.Warning));
@@ -117,7 +132,7 @@ static class Program
         var dataDirectory = options.DataDirectory ?? Directory.CreateTempSubdirectory("vexholt-campaign-").FullName;
         try
         {
-            return CampaignCommand.Run(options with { DataDirectory = dataDirectory }, only, new JsonResults(Console.OpenStandardOutput()), log, challenges, from, to, device);
+            return CampaignCommand.Run(options with { DataDirectory = dataDirectory }, only, new JsonResults(Console.OpenStandardOutput()), log, challenges, from, to, shots, device);
         }
         finally
         {
@@ -179,7 +194,7 @@ static class Program
         }
     }
 
-    static int RunBench(PlaytestOptions options)
+    static int RunBench(PlaytestOptions options, string? location, int loads, string? shots)
     {
         var log = new Log { Verbose = options.Verbose };
         log.AddSink(new ConsoleLogSink(options.Verbose ? LogLevel.Debug : LogLevel.Warning));
@@ -187,7 +202,7 @@ static class Program
         var dataDirectory = options.DataDirectory ?? Directory.CreateTempSubdirectory("vexholt-bench-").FullName;
         try
         {
-            return BenchCommand.Run(options with { DataDirectory = dataDirectory }, new JsonResults(Console.OpenStandardOutput()), log);
+            return BenchCommand.Run(options with { DataDirectory = dataDirectory }, new JsonResults(Console.OpenStandardOutput()), log, location, loads, shots);
         }
         finally
         {

@@ -11,18 +11,21 @@ namespace Vexholt.Content.Levels;
 
 /// <summary>
 /// The title's row of buttons under Play (settings, rate, share, about) with the share's notice under them, the
-/// version in the corner, and the menu's services: the store review and the reminders.
+/// exit and the version in the corners, and the menu's services: the store review and the reminders.
 /// </summary>
 public static partial class LevelSelect
 {
     static void OutsideButtons(World world, Node logo)
     {
         Label? notice = null;
+        StartButtonsPanel? panel = null;
         var row = logo.Line("OutsideButtons", line =>
         {
             Captioned(line.Button("SettingsButton", "", () => GameManager.instance.OrNull()?.OpenSettingsPanel(),
                 ButtonKind.Secondary, Icon.Settings), "SettingsButtonText");
-            Captioned(line.Button("RateUsButton", "", () => OpenRatePanel(world), ButtonKind.Secondary, Icon.Star), "RateButtonText");
+            var rate = line.Button("RateUsButton", "", () => panel?.OpenRatePanel(), ButtonKind.Secondary, Icon.Star);
+            Captioned(rate, "RateButtonText");
+            panel = line.Add<StartButtonsPanel>(p => p.Star = rate.Node.FindChild("Icon"));
             var share = line.Button("ShareButton", "", kind: ButtonKind.Secondary);
             Captioned(share, "ShareButtonText");
             share.Node.Add<ShareButton>(s => s.shareButton = share);
@@ -41,6 +44,12 @@ public static partial class LevelSelect
         notice.OutlineColor = new Vector4(0.02f, 0.03f, 0.05f, 0.9f);
         notice.Node.SetActive(false);
 
+        // The way out in the corner opposite the version, once the second level is done.
+        var exit = logo.Button("ExitButton", "", kind: ButtonKind.Secondary, icon: Icon.Close);
+        exit.Clicked.Add(exit.Node.Add<ExitButton>().Exit);
+        Captioned(exit, "ExitButtonText");
+        exit.Node.Place().Pin(Align.BottomLeft, new Vector2(Theme.ButtonWidth * 0.8f, Theme.ButtonHeight), new Vector2(24, 16));
+
         // The version in the corner; every tenth tap on it opens the developer panel.
         var version = logo.AddChild("VersionText");
         version.Place().Pin(Align.BottomRight, new Vector2(260, 56), new Vector2(-24, 16));
@@ -56,12 +65,6 @@ public static partial class LevelSelect
             b.Caption = button.Node.FindChild("Text")?.Get<Label>();
             b.TextKey = key;
         });
-
-    static void OpenRatePanel(World world)
-    {
-        if (GameManager.instance.OrNull() is { RatePanelCanvas: { } template } game && !game.ratePanel.Exists())
-            game.ratePanel = world.Create(template);
-    }
 
     static void Open(World world, Template? template)
     {

@@ -112,12 +112,19 @@ public static class Level_18
         for (var i = 0; i < faces.Length; i++)
         {
             var (from, to, foot, top) = faces[i];
-            Props.Place(world, "Quarry face", Models.Scenery.Overhangs.Cliff(to - from + 2, 3f, top - foot + 2, 20 + i).Tinted(QuarryStone),
-                new Vector3((from + to) / 2, foot - 1, behind), parent: level.Scenery);
+            // Cut in pieces a few steps long: one rock stretched along a whole terrace reads as a flat grey sheet.
+            var pieces = (int)MathF.Ceiling((to - from) / FacePiece);
+            var piece = (to - from) / pieces;
+            for (var p = 0; p < pieces; p++)
+                Props.Place(world, "Quarry face", Models.Scenery.Overhangs.Cliff(piece + 1.5f, 3f, top - foot + 2 + (p % 2) * 0.8f, 20 + i * 3 + p % 3).Tinted(QuarryStone),
+                    new Vector3(from + piece * (p + 0.5f), foot - 1, behind + (p % 2) * 0.3f), parent: level.Scenery);
             for (var x = from + 3; x < to - 2; x += 9)
                 Props.Place(world, "Quarry rock", SnowModels.SnowRock((int)x % 4, 1.2f), new Vector3(x, foot - 0.1f, behind - 1.6f), yaw: x * 23, parent: level.Scenery);
         }
     }
+
+    /// <summary>Units along x of one piece of a quarry face, at most.</summary>
+    const float FacePiece = 9f;
 
     /// <summary>The quarry's cut stone, paler and warmer than the mine's rock.</summary>
     static readonly Color QuarryStone = Color.Hex("#b4b8c4");

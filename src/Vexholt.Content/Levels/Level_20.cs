@@ -90,6 +90,7 @@ public static class Level_20
 
         // The gallery: a hovering gunner over a walker and a lunger, the mist closing in over the old workings and opening again.
         level.Overhang(GalleryFrom + 1, ShaftAt - 2, FrontLane, Gallery, clearance: 3.6f, seed: 5);
+        SnowPass.CliffWall(level, GalleryFrom - 4, End + 12, FrontLane, Cave + 7);
         level.RevivePoint(42, FrontLane, Gallery);
         Lamp(world, level, 44, Gallery);
         level.Ambush(44, FrontLane, Gallery, Aliens.SpikeWalker.At(54), Aliens.LeggedGunner.At(56).Up(1.6f).After(0.8f), Aliens.Lunger.At(59).After(2.2f));

@@ -41,7 +41,7 @@ public static class Level_21
 
     static void Build(World world)
     {
-        var level = LevelBuilder.Open(world, DesertTemple.Music, w => DesertTemple.Place(w, Start, End), FrontLane, Floor, Start, End);
+        var level = LevelBuilder.Open(world, DesertTemple.Music, w => DesertTemple.Place(w, Start, End, TempleOpening.Gate), FrontLane, Floor, Start, End);
         level.KillVolume(Start - 20, End + 20, Floor - 20, Floor - 4);
         level.Floor(Start - 12, End + 12, FrontLane, Floor, FloorStyle.Sand, sound: Stone.Stone);
         level.PlayerStart(-6, FrontLane, Floor);

@@ -38,7 +38,7 @@ public static class Level_23
 
     static void Build(World world)
     {
-        var level = LevelBuilder.Open(world, DesertTemple.Music, w => DesertTemple.Place(w, Start, End), FrontLane, Floor, Start, End);
+        var level = LevelBuilder.Open(world, DesertTemple.Music, w => DesertTemple.Place(w, Start, End, TempleOpening.Hall), FrontLane, Floor, Start, End);
         level.Floor(Start - 12, 36.2f, FrontLane, Floor, FloorStyle.Sand, sound: Stone);
         level.PlayerStart(-7, FrontLane, Floor);
         level.RevivePoint(-5, FrontLane, Floor);

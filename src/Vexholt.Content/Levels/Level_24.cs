@@ -41,7 +41,7 @@ public static class Level_24
 
     static void Build(World world)
     {
-        var level = LevelBuilder.Open(world, DesertTemple.Music, w => DesertTemple.Place(w, Start, End), FrontLane, Floor, Start, End);
+        var level = LevelBuilder.Open(world, DesertTemple.Music, w => DesertTemple.Place(w, Start, End, TempleOpening.Ziggurat), FrontLane, Floor, Start, End);
         level.Floor(Start - 12, 20.2f, FrontLane, Floor, FloorStyle.Sand, sound: Stone);
         level.PlayerStart(-7, FrontLane, Floor);
         level.RevivePoint(-5, FrontLane, Floor);

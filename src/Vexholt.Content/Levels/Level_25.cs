@@ -44,7 +44,7 @@ public static class Level_25
 
     static void Build(World world)
     {
-        var level = LevelBuilder.Open(world, DesertTemple.Music, w => DesertTemple.Place(w, Start, End), FrontLane, Floor, Start, End);
+        var level = LevelBuilder.Open(world, DesertTemple.Music, w => DesertTemple.Place(w, Start, End, TempleOpening.Sanctum), FrontLane, Floor, Start, End);
         level.Floor(Start - 12, SymbolFrom, FrontLane, Floor, FloorStyle.Sand, sound: Stone);
         level.PlayerStart(-7, FrontLane, Floor);
         level.RevivePoint(-5, FrontLane, Floor);
@@ -82,6 +82,7 @@ public static class Level_25
         level.Crate(pathTo + 5.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 50, strength: 30, size: 1.4f, yaw: 8);
         level.Crate(pathTo + 7.4f, FrontLane, Floor, LootTemplates.Coin, lootCount: 50, strength: 30, size: 1.3f, yaw: -5);
         level.BossRoom(HallEntry, BossAt, HallExit, FrontLane, Floor);
+        DesertTemple.Sanctum(world, level.Scenery, HallEntry - 2, HallExit + 6);
         level.Ambush(HallEntry + 1, FrontLane, Floor, Aliens.Brood.At(88).Up(3).After(3), Aliens.Biter.At(92).Up(3).After(6), Aliens.Smoker.At(94).Up(3.5f).After(10),
             Aliens.Kamikaze.At(95).Up(3).After(14), Aliens.Brood.At(86).Up(3.5f).After(18));
         level.Crate(HallEntry + 5, FrontLane, Floor, LootTemplates.HealthPack, strength: 20, size: 1.3f, yaw: -4);

@@ -1,6 +1,7 @@
 using Vexholt.Content.Screens.Kit;
 using Vexholt.Engine.Scenes;
 using Vexholt.Engine.Ui;
+using Vexholt.Gameplay.Services;
 using Vexholt.Gameplay.Ui;
 
 namespace Vexholt.Content.Screens;
@@ -20,6 +21,7 @@ public static class OutsidePanelTemplates
     public static readonly Template Rate = new("RatePanelCanvas", BuildRate);
     public static readonly Template About = new("AboutPanelCanvas", BuildAbout);
     public static readonly Template AllLevelsComplete = new("AllLevelEndPanelCanvas", BuildAllLevelsComplete);
+    public static readonly Template Consent = new("GDPRCanvas", BuildConsent);
 
     static void BuildRate(Node root)
     {
@@ -108,6 +110,34 @@ public static class OutsidePanelTemplates
             d.CancelButton = close;
             d.DefaultFocus = rate;
         }, 1000);
+    }
+
+    /// <summary>The consent notice: both answers close it, as its close button does.</summary>
+    static void BuildConsent(Node root)
+    {
+        root.ScreenCanvas(SortOrder);
+        var panel = root.Add<GDPRCanvas>();
+        KitWidgets.Dialog(root, "", d =>
+        {
+            panel.PanelNameText = d.Panel.FindChild("Title")?.Get<Label>();
+            panel.NoticeText = d.Body.Label("NoticeText", "", alignment: Align.Center);
+            panel.NoticeText.Node.Wish(-1, Theme.BodySize * 5.2f);
+            var no = d.Buttons.Button("NoThanksButton", "", () =>
+            {
+                panel.NoThanksButton();
+                panel.ClosePanel();
+            }, ButtonKind.Secondary);
+            var agree = d.Buttons.Button("IAgreeButton", "", () =>
+            {
+                panel.IAgreeButton();
+                panel.ClosePanel();
+            });
+            panel.NoThanksButtonText = Caption(no);
+            panel.AgreeButtonText = Caption(agree);
+            panel.agreeButton = agree.Node;
+            d.CancelButton = no;
+            d.DefaultFocus = agree;
+        }, 1100);
     }
 
     static Label? Caption(Button button) => button.Node.FindChild("Text")?.Get<Label>();

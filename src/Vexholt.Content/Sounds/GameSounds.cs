@@ -1,3 +1,4 @@
+using System.Runtime;
 using Vexholt.Content.Sounds.Music;
 using Vexholt.Engine.Audio;
 
@@ -135,6 +136,13 @@ public static class GameSounds
         .. MoverSounds.Every, .. PropSounds.Every, .. IntroSounds.Every], clip => _ = clip.Value);
 
     /// <summary>Starts <see cref="Prepare"/> on the thread pool, so the game can start while its sound is made; a
-    /// clip asked for before it is done is made (or waited for) on the spot.</summary>
-    public static Task PrepareInBackground() => Task.Run(Prepare);
+    /// clip asked for before it is done is made (or waited for) on the spot. The music is mixed in scratch buffers of
+    /// many megabytes each, left behind on the large-object heap, which is never compacted unasked: once everything is
+    /// made it is compacted once, so that their space goes back to the system rather than staying resident.</summary>
+    public static Task PrepareInBackground() => Task.Run(() =>
+    {
+        Prepare();
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect();
+    });
 }

@@ -47,11 +47,26 @@ sealed class DrawList
     // Comparisons made once: sorting through an IComparer would make a delegate of it on every sort.
     static readonly Comparison<DrawItem> KeyOrder = static (a, b) => a.Key.CompareTo(b.Key);
 
+    /// <summary>
+    /// Units of depth within which blended items count as equally far: in one such slice, equal meshes of one
+    /// material sit together and draw as one batch. Two copies of one material blend the same in either order, and
+    /// the slice is thinner than the gap between two lanes, so only near neighbours of different materials may swap.
+    /// </summary>
+    public const float DepthSlice = 0.5f;
+
     static readonly Comparison<DrawItem> DepthOrder = static (a, b) =>
     {
         var byQueue = a.Material.Queue.CompareTo(b.Material.Queue);
-        return byQueue != 0 ? byQueue : b.Depth.CompareTo(a.Depth);
+        if (byQueue != 0)
+            return byQueue;
+        var bySlice = Slice(b.Depth).CompareTo(Slice(a.Depth));
+        if (bySlice != 0)
+            return bySlice;
+        var byKey = a.Key.CompareTo(b.Key);
+        return byKey != 0 ? byKey : b.Depth.CompareTo(a.Depth);
     };
+
+    static int Slice(float depth) => (int)MathF.Floor(depth / DepthSlice);
 
     DrawItem[] items = new DrawItem[256];
     DrawBatch[] batches = new DrawBatch[128];
@@ -84,12 +99,12 @@ sealed class DrawList
     }
 
     /// <summary>
-    /// Sorts and groups: by key into instanced batches (<paramref name="instanced"/>), or far to near one item per
-    /// batch for blending.
+    /// Sorts and groups into instanced batches: by key (<paramref name="farToNear"/> false), or for blending far to
+    /// near by slices of <see cref="DepthSlice"/>, equal items of a slice batched together.
     /// </summary>
-    public void Build(bool instanced, bool sameMaterialOnly)
+    public void Build(bool farToNear, bool sameMaterialOnly)
     {
-        items.AsSpan(0, Count).Sort(instanced ? KeyOrder : DepthOrder);
+        items.AsSpan(0, Count).Sort(farToNear ? DepthOrder : KeyOrder);
         BatchCount = 0;
         InstanceCount = 0;
         if (instances.Length < Count)
@@ -98,7 +113,7 @@ sealed class DrawList
         {
             ref var item = ref items[i];
             instances[InstanceCount] = new Instance { Model = item.Renderer.DrawMatrix, Tint = item.Renderer.Tint.ToVector4() };
-            var joins = instanced && BatchCount > 0 && Joins(ref batches[BatchCount - 1], item, sameMaterialOnly);
+            var joins = BatchCount > 0 && Joins(ref batches[BatchCount - 1], item, sameMaterialOnly);
             if (joins)
             {
                 ref var last = ref batches[BatchCount - 1];

@@ -51,7 +51,7 @@ public sealed partial class GlRenderer
         lit.Use();
         SetFrameUniforms(look, viewProjection, eye, x, y, w, h);
 
-        opaque.Build(instanced: true, sameMaterialOnly: true);
+        opaque.Build(farToNear: false, sameMaterialOnly: true);
         DrawLit(opaque);
 
         if (camera.Clear == CameraClear.Sky)
@@ -59,7 +59,7 @@ public sealed partial class GlRenderer
 
         if (transparent.Count > 0)
         {
-            transparent.Build(instanced: false, sameMaterialOnly: true);
+            transparent.Build(farToNear: true, sameMaterialOnly: true);
             lit.Use();
             gl.Enable(EnableCap.Blend);
             blending = true;

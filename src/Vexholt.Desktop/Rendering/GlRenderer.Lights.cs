@@ -72,7 +72,7 @@ public sealed partial class GlRenderer
                 });
             }
         }
-        casters.Build(instanced: true, sameMaterialOnly: false);
+        casters.Build(farToNear: false, sameMaterialOnly: false);
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, shadowMap.Framebuffer);
         gl.Viewport(0, 0, ShadowMap.Size, ShadowMap.Size);

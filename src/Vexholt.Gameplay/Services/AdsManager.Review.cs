@@ -1,6 +1,7 @@
 using Vexholt.Engine.Platform;
 using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Game;
+using Vexholt.Gameplay.Shop;
 
 namespace Vexholt.Gameplay.Services;
 
@@ -30,6 +31,7 @@ public sealed partial class AdsManager
     /// <summary>Asks the review manager of the menu for the store's review flow, when the rule allows it.</summary>
     void OfferReview()
     {
+        ShowConsentNotice();
         if (!showReviewPanel())
             return;
         World.Find(ReviewManagerObjectName)?.Get<MyReviewManager>()?.OpenReview(false);
@@ -42,6 +44,25 @@ public sealed partial class AdsManager
     void RequestConsent()
     {
         Ads.RequestConsent(new ConsentRequest(PretendInEuropeanEconomicArea: true));
-        Ads.RequestConsent(new ConsentRequest(Completed: status => isConsentObtained = status == ConsentStatus.Obtained));
+        Ads.RequestConsent(new ConsentRequest(Completed: OnConsentAnswered));
+    }
+
+    void OnConsentAnswered(ConsentStatus status)
+    {
+        isConsentObtained = status == ConsentStatus.Obtained;
+        consentRequired = status == ConsentStatus.Required;
+        ShowConsentNotice();
+    }
+
+    /// <summary>
+    /// The consent notice, once a run, over the menu only (its close writes to the shop hub), and only where the
+    /// service said consent is required: never on the desktop, which needs none.
+    /// </summary>
+    void ShowConsentNotice()
+    {
+        if (!consentRequired || consentNoticeShown || GDPRPanelCanvas is null || !ItemsManager.instance.Exists())
+            return;
+        consentNoticeShown = true;
+        World.Create(GDPRPanelCanvas);
     }
 }

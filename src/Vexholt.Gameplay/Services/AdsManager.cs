@@ -55,6 +55,12 @@ public sealed partial class AdsManager : Component
     /// <summary>Written by the consent request; nothing reads it.</summary>
     public bool isConsentObtained;
 
+    /// <summary>The consent notice <see cref="GDPRCanvas"/>, shown in the menu where the service requires consent.</summary>
+    public Template? GDPRPanelCanvas;
+
+    /// <summary>The service's last answer said consent is required; the notice then shows once a run.</summary>
+    bool consentRequired, consentNoticeShown;
+
     /// <summary>The request whose ad is on screen now; its reward is granted once, then it is done.</summary>
     AdRequest? presented;
 

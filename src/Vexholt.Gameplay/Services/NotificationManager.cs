@@ -6,7 +6,8 @@ namespace Vexholt.Gameplay.Services;
 
 /// <summary>
 /// The game's local reminders: registers the daily-tasks channel when it starts, and schedules the reminder of the
-/// second daily task <see cref="ReminderHours"/> ahead when asked. Its texts are in the current language.
+/// next daily task <see cref="ReminderHours"/> ahead when the menu opens after a daily challenge. Its texts are in
+/// the current language.
 /// </summary>
 public sealed class NotificationManager : Component
 {
@@ -15,9 +16,37 @@ public sealed class NotificationManager : Component
     /// <summary>Hours from now, on the device's local clock, until the reminder shows.</summary>
     public const double ReminderHours = 12;
 
-    protected override void OnStart() =>
+    /// <summary>Read as the menu is built: the shop's hero clears the completion flag when it starts.</summary>
+    bool remind;
+
+    protected override void OnCreate() => remind = JustCompletedAChallengeWithANext();
+
+    protected override void OnStart()
+    {
         World.Services.Reminders.RegisterChannel(new ReminderChannel(ChannelId, Text("ReminderChannelName"),
             ReminderImportance.Default, Text("ReminderChannelDescription")));
+        if (remind)
+            ScheduleTask2Notification();
+    }
+
+    /// <summary>
+    /// Back in the menu straight after a daily challenge whose next one still counts down (a first completion starts
+    /// <see cref="ReminderHours"/> of it), so the reminder comes about when that one opens.
+    /// </summary>
+    bool JustCompletedAChallengeWithANext()
+    {
+        const string completed = "Complete_";
+        if (GameManager.instance.OrNull() is not { CuerentLevelComplete: true } game
+            || !game.LastButtonClickName.StartsWith(completed, StringComparison.Ordinal)
+            || LevelManager.instance.OrNull() is not { } levels)
+            return false;
+        var scene = game.LastButtonClickName[completed.Length..];
+        foreach (var level in levels.LevelsInfo)
+            if (level.SceneName == scene)
+                return level.isDailyChalenge && level.nextOpenLevel.Length > 0
+                    && ChallengeDates.Remaining(World, StoreKeys.NextChalengeOpenTime(level.nextOpenLevel[0])) > TimeSpan.Zero;
+        return false;
+    }
 
     public void ScheduleTask2Notification() =>
         World.Services.Reminders.Schedule(ChannelId,

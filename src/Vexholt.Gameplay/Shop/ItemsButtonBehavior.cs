@@ -19,6 +19,7 @@ public sealed class ItemsButtonBehavior : TabButton
                     ButtonImage.Sprite = option.ButtonImage.Sprite;
                     break;
                 }
+        BlinkIfJustUnlocked();
 
         var weapons = WeaponsManager.instance.OrNull();
         if (weapons is null || !weapons.isWeaponLock(unLocLevel, ItemName))

@@ -11,7 +11,7 @@ namespace Vexholt.Gameplay.Shop;
 /// A button of a shop column: its look (selected or not, locked, price or get-free tag, equipped mark) and the shop's
 /// common click, which runs the column's handler, selects the button and tells the panels that the selection changed.
 /// </summary>
-public class TabButton : Component, IUiInterface
+public partial class TabButton : Component, IUiInterface
 {
     /// <summary>Raised at the end of every click; the buy and equip panels refresh on it.</summary>
     public static event Action? OnChangeSelection;
@@ -90,6 +90,7 @@ public class TabButton : Component, IUiInterface
     /// <summary>The shop's common click; also what code runs when it clicks a button.</summary>
     public void ButtonClick()
     {
+        StopAttention();
         PlayClick(World);
         var items = ItemsManager.instance.OrNull();
         var inSections = items is not null && column == items.mainTabScript;
@@ -125,6 +126,7 @@ public class TabButton : Component, IUiInterface
 
     public void SetButtonSelected()
     {
+        ColorBlinkSrarted = false;
         var weapons = WeaponsManager.instance.OrNull();
         if (weapons is not null && weapons.isWeaponLock(unLocLevel, ItemName))
         {
@@ -156,6 +158,7 @@ public class TabButton : Component, IUiInterface
         if (ButtonText.Exists())
             ButtonText.Color = DefaultTextColor;
         chekBoxMark.OrNull()?.SetActive(false);
+        CallBackToTheMap();
     }
 
     /// <summary>Shows the price state and gives the price: a tag with the number, the get-free tag, or owned.</summary>

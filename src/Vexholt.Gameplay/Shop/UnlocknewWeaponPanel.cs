@@ -25,6 +25,8 @@ public sealed class UnlocknewWeaponPanel : ShopPopup
         var items = ItemsManager.instance.OrNull();
         if (items?.buyItemsPanelScript.OrNull()?.BuyButtonClick() == true)
             items.playerEquipScript.OrNull()?.EquipButtonClick();
+        // Then the map's button points the way to try the new gun.
+        World.Find(TabButton.LevelSelectName + "Button")?.Get<TabButton>()?.StartBlink();
         ClosePanel();
     }
 

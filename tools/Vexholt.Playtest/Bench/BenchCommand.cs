@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Numerics;
-using Vexholt.Content.Levels;
 using Vexholt.Content.Templates.Enemies;
 using Vexholt.Engine.Diagnostics;
 using Vexholt.Engine.Scenes;
@@ -14,11 +13,12 @@ using Vexholt.Playtest.Scripts;
 namespace Vexholt.Playtest.Bench;
 
 /// <summary>
-/// <c>bench</c>: the game in a real window, frames unpaced, over the heaviest fight of each location. A fight is the
-/// location's proving ground with aliens added through its own ambush kit until <see cref="FightAliens"/> are alive
-/// and attacking, their shots flying, and every alien nicked now and then so hit effects and flinches play. One
-/// line a location, then the worst of every figure, then the fight budget: the step's mean with that many aliens.
-/// The step is timed inside the engine (its starts, logic, animation, physics and step routines).
+/// <c>bench</c>: the game in a real window, frames unpaced, over the heaviest fight of each location (see
+/// <see cref="BenchFight"/>): aliens alive and attacking, their shots flying, and every alien nicked now and then so
+/// hit effects and flinches play. One line a location; then the campaign's levels loaded one after another, twice
+/// over, each drawn a few frames, and the memory after; then the worst of every figure, the memory after the loads
+/// included; then the fight budget: the step's mean with that many aliens. The step is timed inside the engine (its
+/// starts, logic, animation, physics and step routines).
 /// </summary>
 static class BenchCommand
 {
@@ -37,11 +37,17 @@ static class BenchCommand
     /// <summary>Every this many frames each alien is nicked for <see cref="NickDamage"/>, while it has more than twice that.</summary>
     const int NickEvery = 20, NickDamage = 1;
 
-    /// <summary>The locations and the scene of each one's heaviest fight.</summary>
-    static readonly (string Location, string Scene)[] Fights = [("forest", CombatArena.Name)];
+    /// <summary>Frames drawn after each of the repeated loads, so that its meshes and textures reach the card.</summary>
+    const int FramesPerLoad = 3;
 
-    public static int Run(PlaytestOptions options, JsonResults results, Log log)
+    /// <summary>Level loads before the memory is read again: the campaign twice over.</summary>
+    public const int DefaultLoads = 50;
+
+    /// <summary>Measures every location, or the one named by <paramref name="only"/>, then <paramref name="loads"/> level loads.</summary>
+    public static int Run(PlaytestOptions options, JsonResults results, Log log, string? only = null, int loads = DefaultLoads,
+        string? shots = null)
     {
+        var fights = BenchFight.Fights.Where(f => only is null || f.Location == only).ToArray();
         // Measured as the budget is set: anti-aliasing off.
         var store = KeyValueStore.Open(options.DataDirectory!, log);
         store.SetInt(StoreKeys.AntiAliasing, 0);
@@ -60,6 +66,8 @@ static class BenchCommand
         }
         using (game)
         {
+            // The first scene is built at the end of the first frame; the second is the first to show it.
+            game.RunFrame();
             game.RunFrame();
             var startMs = Milliseconds(Stopwatch.GetTimestamp() - started);
             if (!RunUntil(game, () => game.World.Scenes.Active.Name == SceneNames.LevelSelect && !game.World.Scenes.IsLoading, 60))
@@ -69,9 +77,10 @@ static class BenchCommand
             }
 
             var lines = new List<BenchFigures>();
-            foreach (var (location, scene) in Fights)
+            foreach (var (location, scene) in fights)
             {
-                if (Measure(game, () => game.DrawCalls, location, scene, startMs) is not { } figures)
+                if (Measure(game, () => game.DrawCalls, location, scene, startMs,
+                        shots is null ? null : Path.Combine(shots, $"{location}.png")) is not { } figures)
                 {
                     Console.Error.WriteLine($"playtest: the fight in {scene} could not be set up");
                     return 1;
@@ -80,6 +89,16 @@ static class BenchCommand
                 results.Write(figures.Write);
             }
             var worst = BenchFigures.Worst(lines);
+            if (loads > 0)
+            {
+                if (LoadMany(game, loads) is not { } soak)
+                {
+                    Console.Error.WriteLine("playtest: a level did not finish loading within 60 s");
+                    return 1;
+                }
+                results.Write(soak.Write);
+                worst = worst with { LoadMs = Math.Max(worst.LoadMs, soak.LoadMsMax), ResidentMb = Math.Max(worst.ResidentMb, soak.ResidentMb) };
+            }
             results.Write(json =>
             {
                 json.WriteBoolean("worst", true);
@@ -87,7 +106,7 @@ static class BenchCommand
             });
             var budget = lines[0];
             // The same fight with no window: the step alone, with no renderer's threads beside it.
-            var headless = MeasureHeadless(options, log, Fights[0]);
+            var headless = MeasureHeadless(options, log, fights[0]);
             results.Write(json =>
             {
                 json.WriteString("budget", $"{FightAliens} live aliens");
@@ -132,28 +151,38 @@ static class BenchCommand
         }
     }
 
-    static BenchFigures? Measure(IPlaytestGame game, Func<int> drawCallsOfFrame, string location, string scene, double startMs)
+    static BenchFigures? Measure(IPlaytestGame game, Func<int> drawCallsOfFrame, string location, string scene, double startMs,
+        string? shot = null)
     {
         var world = game.World;
         var loadStarted = Stopwatch.GetTimestamp();
-        world.Scenes.Load(scene);
+        // As the map loads a level: prepared off the main thread, then built.
+        world.Scenes.LoadInBackground(scene);
         if (!RunUntil(game, () => world.Scenes.Active.Name == scene && !world.Scenes.IsLoading, 60))
             return null;
+        // Until its first frame is on screen: that frame starts the scene and sends its meshes and textures to the card.
+        game.RunFrame();
         var loadMs = Milliseconds(Stopwatch.GetTimestamp() - loadStarted);
-        if (Target(world) is not { } target)
+        var ambush = BenchFight.FullestAmbush(world);
+        var ambushAliens = ambush?.Children.Count(c => c.Get<EnemySpawner>() is not null) ?? 0;
+        if (BenchFight.PlaceHero(world, ambush) is not { } target)
             return null;
         // A measurement, not play: the hero must outlast the whole fight, so that the load stays what it is.
         if (MyPlayerSettings.instance.OrNull()?.player.OrNull() is { } hero)
             hero.Healf = HeroHealth;
+        // Let him land and the ambush go off before the others join.
+        RunUntil(game, () => false, 0.5f);
 
-        AddAliens(world, target.Position);
+        BenchFight.AddAliens(world, target.Position, LiveAliens(world).Count + ambushAliens);
         RunUntil(game, () => LiveAliens(world).Count >= FightAliens, ArriveSeconds);
+        if (shot is not null)
+            game.SaveShot(shot);
 
         var steps = new List<long>(2 * (int)(MeasureSeconds / game.FrameSeconds));
         Action<long> timed = steps.Add;
         world.StepTimed += timed;
         var frames = (int)(MeasureSeconds / game.FrameSeconds);
-        long drawCalls = 0;
+        long drawCalls = 0, shadowDrawCalls = 0, triangles = 0;
         var fewestAliens = int.MaxValue;
         var gen0 = GC.CollectionCount(0);
         var gen2 = GC.CollectionCount(2);
@@ -165,6 +194,8 @@ static class BenchCommand
                 fewestAliens = Math.Min(fewestAliens, Nick(world, target.Position));
             game.RunFrame();
             drawCalls += drawCallsOfFrame();
+            shadowDrawCalls += world.Graphics.Stats.ShadowDrawCalls;
+            triangles += world.Graphics.Stats.Triangles;
         }
         var seconds = Milliseconds(Stopwatch.GetTimestamp() - measuring) / 1000;
         var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
@@ -180,27 +211,12 @@ static class BenchCommand
         var p99 = steps.Count == 0 ? 0 : Milliseconds(steps[Math.Min(steps.Count - 1, (int)Math.Ceiling(steps.Count * 0.99) - 1)]);
         using var process = Process.GetCurrentProcess();
         return new BenchFigures(location, scene, fewestAliens == int.MaxValue ? 0 : fewestAliens, mean, p99, bytes / (double)frames, gen0, gen2,
-            drawCalls / (double)frames, frames / seconds, loadMs, startMs, process.WorkingSet64 / (1024.0 * 1024.0));
-    }
-
-    /// <summary>What the aliens go for: the hero where there is one, else the fight's start.</summary>
-    static Node? Target(World world) =>
-        MyPlayerSettings.instance.OrNull()?.player.OrNull() is { } hero && hero.World == world ? hero.Node : world.Find("PlayerStart");
-
-    /// <summary>The fight's own aliens plus enough more, from the four walkers in turn, released at once around the target.</summary>
-    static void AddAliens(World world, Vector3 target)
-    {
-        AlienKind[] kinds = [Aliens.SpikeWalker, Aliens.Strider, Aliens.Lunger, Aliens.Gunner];
-        var more = FightAliens - LiveAliens(world).Count - 4;
-        var placements = new AlienPlacement[Math.Max(0, more)];
-        for (var i = 0; i < placements.Length; i++)
+            drawCalls / (double)frames, frames / seconds, loadMs, startMs, process.WorkingSet64 / (1024.0 * 1024.0))
         {
-            // Both sides of the target, two to ten units off, a little staggered in time.
-            var side = i % 2 == 0 ? -1 : 1;
-            var x = target.X + side * (2 + (i / 2) % 9);
-            placements[i] = kinds[i % kinds.Length].At(x).After(0.1f * (i % 10));
-        }
-        Ambush.Place(world, target.X, target.Y, target.Z, placements);
+            ShadowDrawCalls = shadowDrawCalls / (double)frames,
+            HeapMb = GC.GetGCMemoryInfo().HeapSizeBytes / (1024.0 * 1024.0),
+            Triangles = triangles / (double)frames,
+        };
     }
 
     /// <summary>Nicks every live alien that can take it, so hit effects play without thinning the fight; the live count.</summary>
@@ -222,6 +238,30 @@ static class BenchCommand
         world.FindComponents(live);
         live.RemoveAll(static e => e.isDead || !e.IsActiveAndEnabled);
         return live;
+    }
+
+    /// <summary>Loads the campaign's levels in turn, <paramref name="count"/> loads in all, each drawn a few frames.</summary>
+    static LoadSoak? LoadMany(IPlaytestGame game, int count)
+    {
+        var world = game.World;
+        var slowest = 0.0;
+        var total = 0.0;
+        for (var i = 0; i < count; i++)
+        {
+            var scene = BenchFight.Levels[i % BenchFight.Levels.Length];
+            var started = Stopwatch.GetTimestamp();
+            world.Scenes.LoadInBackground(scene);
+            if (!RunUntil(game, () => world.Scenes.Active.Name == scene && !world.Scenes.IsLoading, 60))
+                return null;
+            game.RunFrame();
+            var ms = Milliseconds(Stopwatch.GetTimestamp() - started);
+            slowest = Math.Max(slowest, ms);
+            total += ms;
+            for (var f = 1; f < FramesPerLoad; f++)
+                game.RunFrame();
+        }
+        using var process = Process.GetCurrentProcess();
+        return new LoadSoak(count, total / count, slowest, process.WorkingSet64 / (1024.0 * 1024.0), GC.GetGCMemoryInfo().HeapSizeBytes / (1024.0 * 1024.0));
     }
 
     static bool RunUntil(IPlaytestGame game, Func<bool> done, float gameSeconds)

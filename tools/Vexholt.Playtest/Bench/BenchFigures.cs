@@ -5,11 +5,19 @@ namespace Vexholt.Playtest.Bench;
 /// <summary>
 /// What one measured fight cost: step times in milliseconds (mean and 99th percentile), bytes allocated a frame,
 /// first- and second-generation (full) collections in the run, draw calls a frame (scene, shadows and interface), frames a second
-/// unpaced, the scene's load and the game's start in milliseconds, and the process's resident memory in MB.
+/// unpaced, the scene's load and the game's start in milliseconds, and the process's resident memory in MB. Of the draw
+/// calls, those of the shadow map, and the triangles drawn a frame, to tell where the drawing goes.
 /// </summary>
 sealed record BenchFigures(string Location, string Scene, int Aliens, double StepMsMean, double StepMsP99, double BytesPerFrame,
     int Gen0, int Gen2, double DrawCalls, double Fps, double LoadMs, double StartMs, double ResidentMb)
 {
+    public double ShadowDrawCalls { get; init; }
+
+    public double Triangles { get; init; }
+
+    /// <summary>Of the resident memory, the managed heap's MB after the last collection; the rest is the runtime, code and drivers.</summary>
+    public double HeapMb { get; init; }
+
     /// <summary>The worst of each figure over the lines: the highest cost, the lowest frame rate.</summary>
     public static BenchFigures Worst(IReadOnlyList<BenchFigures> lines)
     {
@@ -38,6 +46,9 @@ sealed record BenchFigures(string Location, string Scene, int Aliens, double Ste
         json.WriteString("scene", Scene);
         json.WriteNumber("aliens", Aliens);
         WriteFigures(json);
+        json.WriteNumber("shadowDrawCalls", Math.Round(ShadowDrawCalls, 1));
+        json.WriteNumber("triangles", Math.Round(Triangles));
+        json.WriteNumber("heapMb", Math.Round(HeapMb, 1));
     }
 
     public void WriteFigures(Utf8JsonWriter json)

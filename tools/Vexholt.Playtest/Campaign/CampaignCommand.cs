@@ -12,14 +12,16 @@ namespace Vexholt.Playtest.Campaign;
 /// <c>{"scene","completed","stars","deaths","seconds","coins","earned","bought","spent"}</c> (with "why" when it was
 /// not completed), and <c>{"allLevelsComplete":true}</c> after the last level of the game once its panel was seen.
 /// <c>--device</c> plays the menus, the shop and the levels by that device alone (touch on a phone), and adds to each
-/// level's line its tutorial prompts, each of which must be seen and obeyed. <c>--from</c> starts at a level with the store the plan has a player hold there; <c>--to</c> ends after a level. Exit 0 only when every level was completed and the game logged no
-/// exception; 1 otherwise; 2 for a route or a level that cannot be used.
+/// level's line its tutorial prompts, each of which must be seen and obeyed.
+/// <c>--from</c> starts at a level with the store the plan has a player hold there; <c>--to</c> ends after a level. Exit 0 only when every level was completed and the game logged no
+/// exception; 1 otherwise; 2 for a route or a level that cannot be used. <c>--shots DIR</c> saves pictures of the play (<see cref="CampaignShots"/>).
 /// </summary>
 static class CampaignCommand
 {
     static int LevelNumber(string scene) => int.Parse(scene.AsSpan("Level_".Length), System.Globalization.CultureInfo.InvariantCulture);
 
-    public static int Run(PlaytestOptions options, string? only, JsonResults results, Log log, bool challenges = false, string? from = null, string? to = null, Device device = Device.Keys)
+    public static int Run(PlaytestOptions options, string? only, JsonResults results, Log log, bool challenges = false, string? from = null, string? to = null,
+        CampaignShots? shots = null, Device device = Device.Keys)
     {
         if (challenges)
             return RunChallenges(options, results, log);
@@ -106,7 +108,7 @@ static class CampaignCommand
                 return 2;
             }
 
-            var complete = new CampaignRun(game, results, BotHands.For(device, game)).Play(routes, onlyRoute is not null, missing);
+            var complete = new CampaignRun(game, results, BotHands.For(device, game)) { Shots = shots }.Play(routes, onlyRoute is not null, missing);
             game.Quit();
             var failures = game.World.FailureCount;
             if (failures > 0)

@@ -17,6 +17,9 @@ namespace Vexholt.Playtest.Campaign;
 /// </summary>
 sealed class CampaignRun(IPlaytestGame game, JsonResults results, BotHands hands)
 {
+    /// <summary>Pictures of each level's play, when asked for.</summary>
+    public CampaignShots? Shots { get; init; }
+
     /// <summary>Real seconds a menu may take to lead on before the campaign gives up.</summary>
     const float MenuSeconds = 60;
 
@@ -205,7 +208,7 @@ sealed class CampaignRun(IPlaytestGame game, JsonResults results, BotHands hands
         game.RunFrame();
         if (SkipCutscene() is { } unskipped)
             return Failed(route, unskipped);
-        var result = new LevelBot(game, route, hands).Play();
+        var result = new LevelBot(game, route, hands) { Shots = Shots }.Play();
         if (result.Completed && LeaveResults() is { } stuck)
             return result with { Completed = false, Why = stuck };
         return result;

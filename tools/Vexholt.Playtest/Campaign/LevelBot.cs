@@ -74,6 +74,9 @@ sealed class LevelBot(IPlaytestGame game, Route route, BotHands hands)
     /// <summary>Real seconds of play after which a level is given up.</summary>
     public float GiveUpSeconds { get; init; } = 600;
 
+    /// <summary>Pictures of the play, when asked for.</summary>
+    public CampaignShots? Shots { get; init; }
+
     const Act Right = Act.Right, Left = Act.Left, Up = Act.Up, Down = Act.Down, Jump = Act.Jump, Fire = Act.Fire, Kick = Act.Kick;
 
     /// <summary>The aliens found this frame; kept so that the search allocates nothing.</summary>
@@ -93,6 +96,7 @@ sealed class LevelBot(IPlaytestGame game, Route route, BotHands hands)
     /// <summary>Plays until the level is complete, the route runs out of ideas, or time is up.</summary>
     public LevelResult Play()
     {
+        Shots?.Begin();
         var next = 0;
         string? why = null;
         while (true)
@@ -685,6 +689,7 @@ sealed class LevelBot(IPlaytestGame game, Route route, BotHands hands)
         game.RunFrame();
         frames++;
         prompts.AfterFrame();
+        Shots?.Frame(game, route.Scene, Seconds, Along());
         if (Seconds > GiveUpSeconds)
             throw new GiveUp($"not complete after {GiveUpSeconds:0} s, at x {Along():0.0}; alive: {AliveList()}");
         if (IsComplete())

@@ -43,6 +43,9 @@ public sealed partial class LevelBuilder
         return model;
     }
 
+    /// <summary>Units along x of one piece of an overhang's rock face, at most.</summary>
+    const float RockFacePiece = 10f;
+
     /// <summary>
     /// A rock ledge hanging over the lane from <paramref name="from"/> to <paramref name="to"/>, its underside
     /// <paramref name="clearance"/> above the floor; nothing jumps through it.
@@ -54,8 +57,15 @@ public sealed partial class LevelBuilder
         var model = Model("Overhang", Overhangs.Rock(width + 0.6f, FrontReach + BackReach + 0.6f, 4.2f, seed),
             new Vector3((from + to) / 2, underside, lane));
         // The rock face behind the lane that the ledge juts out of, down to the floor below the lane.
+        // In pieces a few steps long: one rock stretched along a long ledge reads as a flat grey sheet.
         if (rockFace)
-            Model("Rock face", Overhangs.Cliff(width + 1.6f, 2.5f, underside - floor + 4.5f, seed + 1), new Vector3((from + to) / 2, floor - 2, lane + BackReach + 1.1f));
+        {
+            var pieces = (int)MathF.Ceiling(width / RockFacePiece);
+            var piece = width / pieces;
+            for (var p = 0; p < pieces; p++)
+                Model("Rock face", Overhangs.Cliff(piece + 1.6f, 2.5f, underside - floor + 4.5f + (p % 2) * 0.6f, seed + 1 + p % 3),
+                    new Vector3(from + piece * (p + 0.5f), floor - 2, lane + BackReach + 1.1f + (p % 2) * 0.2f));
+        }
         Block("Collider", new Vector3((from + to) / 2, underside + WallHeight / 2, lane), new Vector3(width, WallHeight, FrontReach + BackReach), model);
         return model;
     }

@@ -15,11 +15,14 @@ namespace Vexholt.Content.Levels.Locations;
 /// dunes, pyramids and a dune sea far off under a deep blue sky, a lip of dune and dry grass in front, dust in
 /// the air. The sun is low and strong from the right, so columns throw long shadows.
 /// </summary>
-public static class DesertTemple
+public static partial class DesertTemple
 {
     public const float FrontLane = 2f, BackLane = 5f, Floor = 1f;
 
     const float Margin = 16f;
+
+    /// <summary>The colonnade behind the back lane: how far back it stands, and how tall its columns are.</summary>
+    const float ColonnadeZ = BackLane + 3.6f, ColumnHeight = 6.5f;
 
     public static AudioClip Music => WorldSounds.TempleMusic;
 
@@ -39,7 +42,8 @@ public static class DesertTemple
         }
     }
 
-    public static Light Place(World world, float from, float to)
+    /// <summary>The location from <paramref name="from"/> to <paramref name="to"/>, opening on <paramref name="opening"/>; returns the sun.</summary>
+    public static Light Place(World world, float from, float to, TempleOpening opening = TempleOpening.None)
     {
         var sun = Look.Apply(world);
         var scenery = world.CreateNode("LOCATION_GROUP");
@@ -55,15 +59,24 @@ public static class DesertTemple
         {
             Props.Place(world, "Temple wall", Wall(12.2f, 5.5f + (i % 2) * 1.5f, i), new Vector3(x + 6, Floor, BackLane + 17f), parent: scenery);
             for (var c = 0; c < 3; c++)
-                Props.Place(world, "Column", Column(6.5f, i * 3 + c, broken: (i * 3 + c) % 5 == 3), new Vector3(x + 2 + c * 4, Floor, BackLane + 3.6f), yaw: c * 20,
-                    parent: scenery);
+            {
+                var at = x + 2 + c * 4;
+                if (ClearsColumn(opening, from, at))
+                    continue;
+                var broken = BreaksColumn(opening, from, at) ?? (i * 3 + c) % 5 == 3;
+                Props.Place(world, "Column", Column(ColumnHeight, i * 3 + c, broken), new Vector3(at, Floor, ColonnadeZ), yaw: c * 20, parent: scenery);
+            }
             if (i % 2 == 0)
                 Props.Place(world, "Obelisk", Obelisk(9), new Vector3(x + 9, Floor, BackLane + 11), yaw: 45, parent: scenery);
             Props.Place(world, "Palm", Palm(i % 3), new Vector3(x + 5, Floor + 0.5f, BackLane + 22 + (i % 2) * 3), yaw: i * 70, parent: scenery);
             Props.Place(world, "Palm", Palm((i + 1) % 3), new Vector3(x + 10.5f, Floor + 0.5f, BackLane + 26), yaw: i * 130, scale: 0.85f, parent: scenery);
             Props.Place(world, "Rubble", Rocks.Boulder(i % 4 + 20, 0.9f).Tinted(Color.Hex("#f0c890")), new Vector3(x + 7.5f, Floor - 0.1f, BackLane + 2.6f), yaw: i * 40,
                 parent: scenery);
+            if (!InOpening(from, x + 6))
+                DressBay(world, scenery, x, Bay(opening, i));
         }
+
+        DressOpening(world, scenery, opening, from);
 
         i = 0;
         for (var x = from - Margin; x < to + Margin; x += 3f, i++)

@@ -91,4 +91,20 @@ public static class SnowPass
         });
         return sun;
     }
+
+    /// <summary>Units along x of one piece of a <see cref="CliffWall"/>.</summary>
+    const float CliffPiece = 8f;
+
+    /// <summary>
+    /// A wall of snowbound rock behind <paramref name="lane"/> from <paramref name="from"/> to <paramref name="to"/>,
+    /// rising from the pass's floor to <paramref name="top"/>: what a ledge or a cave high on the pass has at its back
+    /// in place of the open fog.
+    /// </summary>
+    public static void CliffWall(Kit.LevelBuilder level, float from, float to, float lane, float top, int seed = 1)
+    {
+        var i = 0;
+        for (var x = from; x < to; x += CliffPiece, i++)
+            Props.Place(level.World, "Cliff wall", IceCliff(CliffPiece + 1.5f, top - Floor + 1, seed + i % 3),
+                new Vector3(x + CliffPiece / 2, Floor - 0.5f, lane + 4.6f), parent: level.Scenery);
+    }
 }

@@ -10,6 +10,7 @@ public static class SnowModels
 {
     public static readonly Color Snow = Color.Hex("#eef3f8"), SnowShade = Color.Hex("#a9b8cc"), Needles = Color.Hex("#2f4a48"), FirLight = Color.Hex("#4d6b64");
     public static readonly Color Stone = Color.Hex("#6b7080"), RockDark = Color.Hex("#3e4250"), Timber = Color.Hex("#6a4d36"), Lantern = Color.Hex("#ffb35a");
+    public static readonly Color Ice = Color.Hex("#bfe3ff");
     public static readonly Color FarNear = Color.Hex("#7f92b0"), FarFar = Color.Hex("#b3c2da"), Fringe = Color.Hex("#24303c");
 
     /// <summary>A fir about 6 tall: stacked drooping tiers, each capped with snow on its upper face.</summary>
@@ -37,6 +38,38 @@ public static class SnowModels
         return rock.Translate(new Vector3(0, -bottom - size * 0.15f, 0))
             .Paint(p => p.Y > (top - bottom) * 0.45f ? Snow : Color.Lerp(RockDark, Stone, Math.Clamp(p.Y / (top - bottom) * 1.5f, 0, 1)))
             .Mottle(0.06f, 3, seed).OccludeByCurvature(0.35f, 0.1f).ToMesh("snow rock");
+    });
+
+    /// <summary>
+    /// A face of dark rock <paramref name="width"/> long and <paramref name="height"/> tall on y = 0, snow lying on its
+    /// ledges and icicles hanging under them: the wall behind a ledge or a cave high on the pass.
+    /// </summary>
+    public static Mesh IceCliff(float width, float height, int seed) => ModelCache.Get($"ice cliff {width} {height} {seed}", () =>
+    {
+        var cliff = new MeshBuilder();
+        var rows = Math.Max(2, (int)(height / 2.6f));
+        var row = height / rows;
+        for (var r = 0; r < rows; r++)
+        {
+            for (var c = 0; c < 3; c++)
+            {
+                var size = new Vector3(width * (0.42f + 0.1f * Noise.Hash(r, seed + c)), row * 1.45f, 2.4f);
+                var rock = Shapes.Rock(size, seed + r * 7 + c, 0.8f, Stone);
+                var bottom = rock.Bounds.Min.Y;
+                var top = rock.Bounds.Max.Y - bottom;
+                rock.Translate(new Vector3(0, -bottom, 0))
+                    .Paint(p => p.Y > top * 0.82f ? Snow : Color.Lerp(RockDark, Stone, Math.Clamp(p.Y / top, 0, 1)));
+                cliff.Add(rock, new Vector3((c - 1) * width * 0.33f + Noise.Hash(r, seed + 9) * 0.5f, r * row, (c % 2) * 0.5f + (r % 2) * 0.3f));
+            }
+            // Icicles under the ledge's lip, longest in the middle.
+            for (var i = 0; i < 5; i++)
+            {
+                var x = (i - 2) * width * 0.18f + Noise.Hash(i, seed + r) * 0.4f;
+                var length = 0.5f + 0.6f * (1 - MathF.Abs(i - 2) / 2.5f) + 0.2f * Noise.Hash(i + r, seed);
+                cliff.Add(Shapes.Cone(0.14f, length, 5, Ice).Rotate(180, 0), new Vector3(x, (r + 1) * row - 0.15f, -1.25f));
+            }
+        }
+        return cliff.Mottle(0.08f, 1.5f, seed).OccludeByCurvature(0.3f, 0.1f).ToMesh("ice cliff");
     });
 
     /// <summary>A drift of snow <paramref name="width"/> long, a soft mound on y = 0.</summary>

@@ -26,6 +26,26 @@ public static class WeaponCatalogue
         float StartDelay, float Recoil, int Damage, Weight Weight, int UnlockLevel, AudioClip Shot, AudioClip Reload, float ReloadSpeed,
         bool Handguards = false);
 
+    /// <summary>
+    /// Draws the guns' pictures side by side, each once and kept, before the rows take them: the catalogue is filled
+    /// on the way to the game's first frame, and each picture is a software render of its model.
+    /// </summary>
+    static void DrawPictures(IReadOnlyList<Gun> guns)
+    {
+        var work = new List<Action>();
+        foreach (var gun in guns)
+        {
+            work.Add(() => GunPicture.Of(gun.Model));
+            if (gun.Handguards)
+            {
+                work.Add(() => GunPicture.Of(gun.Model, "HandguardKit"));
+                work.Add(() => GunPicture.Of(gun.Model, "RailHandguard"));
+            }
+        }
+        work.Add(() => GunPicture.Of(Grenade, Mk2Grenade.Mesh()));
+        Parallel.ForEach(work, static make => make());
+    }
+
     static IReadOnlyList<Gun> Guns() =>
     [
         new(DesertEagle.Model(), new(Kind.Round, RecoilSpeed: 1.3f), Pistols, Type.Pistol, 8, 0.32f, 48, 0, 0.35f, 10, Weight.Light, 0,
@@ -76,7 +96,11 @@ public static class WeaponCatalogue
     static void Fill(WeaponsManager w)
     {
         w.DefaultGunName = DefaultGun;
-        foreach (var gun in Guns())
+        // The guns' sounds first, side by side: each row below takes two.
+        Parallel.ForEach(GunShots.Every, static clip => _ = clip.Value);
+        var guns = Guns();
+        DrawPictures(guns);
+        foreach (var gun in guns)
         {
             var row = new WeaponInfo
             {
