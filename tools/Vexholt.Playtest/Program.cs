@@ -41,12 +41,16 @@ static class Program
         var challenges = new Option<bool>("--challenges") { Description = "Play the daily challenges from the map, one after another, the wall clock moved on between them" };
         var fromLevel = new Option<string?>("--from") { Description = "Start the campaign at this level, with the equipment the plan has the player hold there", HelpName = "SCENE" };
         var toLevel = new Option<string?>("--to") { Description = "End the campaign after this level", HelpName = "SCENE" };
+        var device = new Option<string?>("--device") { Description = "Play by this device alone: keys (the default), mouse, pad or touch", HelpName = "DEVICE" };
         var shots = new Option<string?>("--shots") { Description = "Save a picture of the play into this folder every few game seconds of each level", HelpName = "DIR" };
         var shotEvery = new Option<float>("--shot-every") { Description = "Game seconds between two pictures of --shots", HelpName = "SECONDS", DefaultValueFactory = _ => 4 };
         var campaign = new Command("campaign", "A bot plays from an empty store through the menus and every level, by the routes beside it")
         {
-            onlyLevel, challenges, fromLevel, toLevel, shots, shotEvery,
+            onlyLevel, challenges, fromLevel, toLevel, shots, shotEvery, device,
         };
+
+        var dialogDevice = new Option<string?>("--device") { Description = "Open and leave them by this device alone: mouse, pad or touch", HelpName = "DEVICE", Required = true };
+        var dialogs = new Command("dialogs", "Every dialog opened and left by one device alone") { dialogDevice };
 
         var minutes = new Option<float>("--minutes") { Description = "Minutes of game frames to play", HelpName = "N", DefaultValueFactory = _ => 30 };
         var monkey = new Command("monkey", "Random input and clicks over menus and levels, checked for failures, NaNs, negative balances and stuck screens") { minutes };
@@ -63,7 +67,7 @@ static class Program
 
         var root = new RootCommand("Drives the real game through its real input layer.")
         {
-            dataDir, seed, size, window, mobile, offline, verbose, script, gallery, campaign, monkey, crash, bench,
+            dataDir, seed, size, window, mobile, offline, verbose, script, gallery, campaign, dialogs, monkey, crash, bench,
         };
 
         var parsed = root.Parse(args);
@@ -72,7 +76,7 @@ static class Program
         var command = parsed.CommandResult.Command;
         if (command == crash)
             return RunCrash(parsed.GetValue(dataDir), parsed.GetValue(times), parsed.GetValue(seed), parsed.GetValue(child));
-        if (command != script && command != gallery && command != campaign && command != monkey && command != bench)
+        if (command != script && command != gallery && command != campaign && command != dialogs && command != monkey && command != bench)
             return parsed.Invoke();
         if (!TryParseSize(parsed.GetValue(size)!, out var width, out var height))
             return Usage($"--size takes WIDTHxHEIGHT, like 1280x720, not '{parsed.GetValue(size)}'");
@@ -95,11 +99,17 @@ static class Program
             var every = parsed.GetValue(shotEvery);
             if (!(every > 0 && float.IsFinite(every)))
                 return Usage("--shot-every takes a number of seconds above 0");
+            if (!Campaign.Hands.Devices.TryParse(parsed.GetValue(device), out var hands))
+                return Usage($"--device takes one of {string.Join(", ", Campaign.Hands.Devices.Names)}");
             var pictures = parsed.GetValue(shots) is { } shotFolder ? new Campaign.CampaignShots(shotFolder, every) : null;
-            return RunCampaign(options, parsed.GetValue(onlyLevel), parsed.GetValue(challenges), parsed.GetValue(fromLevel), parsed.GetValue(toLevel), pictures);
+            return RunCampaign(options, parsed.GetValue(onlyLevel), parsed.GetValue(challenges), parsed.GetValue(fromLevel), parsed.GetValue(toLevel), pictures, hands);
         }
         if (command == bench)
             return RunBench(options, parsed.GetValue(location), parsed.GetValue(loads), parsed.GetValue(benchShots));
+        if (command == dialogs)
+            return Campaign.Hands.Devices.TryParse(parsed.GetValue(dialogDevice), out var hand) && hand != Campaign.Hands.Device.Keys
+                ? RunDialogs(options, hand)
+                : Usage("--device takes one of mouse, pad, touch");
         if (command == monkey)
             return parsed.GetValue(minutes) is var played && played > 0 && float.IsFinite(played)
                 ? RunMonkey(options, played)
@@ -114,7 +124,7 @@ static class Program
         return GalleryCommand.Run(options, folder, only, new JsonResults(Console.OpenStandardOutput()), log);
     }
 
-    static int RunCampaign(PlaytestOptions options, string? only, bool challenges, string? from, string? to, Campaign.CampaignShots? shots)
+    static int RunCampaign(PlaytestOptions options, string? only, bool challenges, string? from, string? to, Campaign.CampaignShots? shots, Campaign.Hands.Device device)
     {
         var log = new Log { Verbose = options.Verbose };
         log.AddSink(new ConsoleLogSink(options.Verbose ? LogLevel.Debug : LogLevel.Warning));
@@ -122,7 +132,24 @@ static class Program
         var dataDirectory = options.DataDirectory ?? Directory.CreateTempSubdirectory("vexholt-campaign-").FullName;
         try
         {
-            return CampaignCommand.Run(options with { DataDirectory = dataDirectory }, only, new JsonResults(Console.OpenStandardOutput()), log, challenges, from, to, shots);
+            return CampaignCommand.Run(options with { DataDirectory = dataDirectory }, only, new JsonResults(Console.OpenStandardOutput()), log, challenges, from, to, shots, device);
+        }
+        finally
+        {
+            if (temporary)
+                TryDelete(dataDirectory);
+        }
+    }
+
+    static int RunDialogs(PlaytestOptions options, Campaign.Hands.Device device)
+    {
+        var log = new Log { Verbose = options.Verbose };
+        log.AddSink(new ConsoleLogSink(options.Verbose ? LogLevel.Debug : LogLevel.Warning));
+        var temporary = options.DataDirectory is null;
+        var dataDirectory = options.DataDirectory ?? Directory.CreateTempSubdirectory("vexholt-dialogs-").FullName;
+        try
+        {
+            return Dialogs.DialogsCommand.Run(options with { DataDirectory = dataDirectory }, device, new JsonResults(Console.OpenStandardOutput()), log);
         }
         finally
         {

@@ -48,6 +48,8 @@ public static partial class LevelSelect
         title.OutlineColor = new Vector4(0.1f, 0.05f, 0.02f, 0.85f);
         title.Node.Place().Pin(new Vector2(0.5f, 0.64f), new Vector2(1200, 240), pivot: Align.Center);
         var play = logo.Button("StartGameButton", texts?.StartGameButtonText ?? "", null, icon: Icon.Play);
+        // Its caption follows the language as the title's other buttons do, also when it is changed live.
+        Captioned(play, "StartGameButtonText");
         var start = play.Node.Add<StartGameButton>();
         play.Clicked.Add(start.StartGame);
         play.Node.Place().Pin(new Vector2(0.5f, 0.36f), new Vector2(Theme.ButtonWidth * 1.3f, Theme.ButtonHeight * 1.2f), pivot: Align.Center);

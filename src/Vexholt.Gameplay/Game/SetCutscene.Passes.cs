@@ -10,7 +10,7 @@ namespace Vexholt.Gameplay.Game;
 // The two passes of the timeline, the end sequence, and what is put away and brought back around them.
 public sealed partial class SetCutscene
 {
-    /// <summary>The HUD, the player's model and the sound effects go; the cut-scene's camera draws instead of the game's.</summary>
+    /// <summary>The HUD, the on-screen controls, the player's model and the sound effects go; the cut-scene's camera draws instead of the game's.</summary>
     void PutAway()
     {
         if (GameManager.instance.OrNull()?.gameUICanvas.OrNull() is { } hud)
@@ -25,6 +25,13 @@ public sealed partial class SetCutscene
                         MobileControlsHided = true;
                     child.SetActive(false);
                 }
+        }
+        // The on-screen controls are a canvas of their own under the HUD: they go too, and come back with it.
+        if (World.Find(EnableDisableButtons.ObjectName) is { ActiveSelf: true } touch)
+        {
+            hiddenHud.Add(touch);
+            MobileControlsHided = true;
+            touch.SetActive(false);
         }
         if (MyPlayerSettings.instance.OrNull()?.player.OrNull()?.thisAnimation.OrNull() is { } model && model.Node.ActiveSelf)
         {

@@ -71,7 +71,7 @@ public sealed class ButtonsNavigation : Component
     {
         if (Items is not { HomeButton: { } home } items)
             return;
-        var first = items.mainTabScript is { tabButtonList.Count: > 0 } sections ? F(sections.tabButtonList[0]) : null;
+        var first = items.mainTabScript is { tabButtonList.Count: > 0 } sections ? Any(sections.tabButtonList[0]) : null;
         Link(home, null, down ?? home.Down, null, first);
     }
 
@@ -99,15 +99,22 @@ public sealed class ButtonsNavigation : Component
         }
     }
 
-    void Sections(List<TabButton> row)
+    /// <summary>
+    /// The sections' row links its neighbours whether or not they show yet: after a level the row is filled before
+    /// the bar is shown, when its buttons have not even taken up their button parts, and a link is skipped anyway
+    /// while its button is hidden.
+    /// </summary>
+    void Sections(List<TabButton> row, Focusable? down = null)
     {
         for (var i = 0; i < row.Count; i++)
         {
-            var b = row[i].buttonComponent;
-            Link(b, null, b?.Down, i == 0 ? Items!.HomeButton : F(row[i - 1]), i == 0 ? (row.Count > 1 ? F(row[1]) : null) : i + 1 < row.Count ? F(row[i + 1]) : null);
+            var b = Any(row[i]);
+            Link(b, null, down ?? b?.Down, i == 0 ? Items!.HomeButton : Any(row[i - 1]), i + 1 < row.Count ? Any(row[i + 1]) : null);
         }
         SetHomeButtonNavigation(null);
     }
+
+    static Focusable? Any(TabButton? button) => button.Exists() && !button.Node.IsDestroying ? button.buttonComponent ?? button.Node.Get<Button>() : null;
 
     void Categories(ItemsManager items, List<TabButton> column, string parent)
     {
@@ -122,8 +129,8 @@ public sealed class ButtonsNavigation : Component
             if (i == 0)
             {
                 SetHomeButtonNavigation(F(GetSelectedButton(column)));
-                foreach (var section in sections.tabButtonList)
-                    Link(section.buttonComponent, null, F(column[0]), section.buttonComponent?.Left, section.buttonComponent?.Right);
+                // The row is linked afresh, not kept: a column filled before the row was (after a level) keeps no links.
+                Sections(sections.tabButtonList, F(column[0]));
                 Link(b, F(GetButton(parent, sections.tabButtonList)), down, null, b?.Right);
             }
             else
@@ -265,8 +272,7 @@ public sealed class ButtonsNavigation : Component
             if (i == 0)
             {
                 SetHomeButtonNavigation(F(GetSelectedButton(rows)));
-                foreach (var section in sections.tabButtonList)
-                    Link(section.buttonComponent, null, F(rows[0]), section.buttonComponent?.Left, section.buttonComponent?.Right);
+                Sections(sections.tabButtonList, F(rows[0]));
                 Link(b, selectedSection, down, null, card?.selectable);
             }
             else

@@ -332,7 +332,9 @@ public sealed partial class BuyItemsPanel : Component
     string AmmoType()
     {
         var texts = LocalizationManager.instance.OrNull();
-        return texts?.GetLanguageCode() == 0 ? WeaponsManager.instance.OrNull()?.currentGunType + " " + texts.Ammo : texts?.Ammo ?? "";
+        return texts?.GetLanguageCode() == 0 && WeaponsManager.instance.OrNull() is { } weapons
+            ? GunTypeNames.Readable(weapons.currentGunType) + " " + texts.Ammo
+            : texts?.Ammo ?? "";
     }
 
     string Loadouts() => "+ " + LocalizationManager.instance.OrNull()?.loadouts + " [ " + SelectLodautCount.ToString(CultureInfo.InvariantCulture) + " ]";

@@ -76,7 +76,7 @@ public sealed class GetAmmoPanel : Component
         var weapons = WeaponsManager.instance.OrNull();
         var kind = weapons?.GetGunAmmoType(gunName) ?? default;
         ammoType = kind.ToString();
-        SetText(AmmoNameText, texts?.GetLanguageCode() == 0 ? ammoType + " " + texts.Ammo : texts?.Ammo);
+        SetText(AmmoNameText, texts?.GetLanguageCode() == 0 ? GunTypeNames.Readable(kind) + " " + texts.Ammo : texts?.Ammo);
         panelAnimation.OrNull()?.Trigger(OpenTrigger);
         if (weapons?.FindGun(gunName)?.ShopImage is { } picture && WeaponImage.Exists())
             WeaponImage.Sprite = picture;

@@ -84,4 +84,25 @@ public class ShopContentTests
         shop.Key(Engine.Input.Key.Left);
         Assert.Equal("PrimaryWeaponsButton", shop.World.Ui.Focused?.Name);
     }
+
+    /// <summary>After a level the shop opens on the weapons behind a cover, its bar still hidden: the sections must link all the same.</summary>
+    [Fact]
+    public void AfterALevelTheArrowsWalkAlongTheSections()
+    {
+        var store = Engine.Storage.KeyValueStore.InMemory();
+        store.SetInt(StoreKeys.PlayerCoins, 57);
+        var shop = new ShopWorld(store);
+        shop.Game.ShowItemShopOnStarScene = true;
+        shop.World.Scenes.Load(SceneNames.LevelSelect);
+        shop.RunSeconds(ItemsManager.CoverSeconds + Gameplay.Ui.ButtonsTutorial.StartDelay + 1);
+        // The first level's lesson: the AK-47 bought and worn, the hand then points at the map's tab.
+        shop.Click("BuyButton");
+        shop.Click("EquipButton");
+        shop.World.Ui.Focus(shop.World.Find("Gun_ButtonButton"));
+        shop.Key(Engine.Input.Key.Left);
+        Assert.Equal("Level_SelectButton", shop.World.Ui.Focused?.Name);
+        shop.Key(Engine.Input.Key.Right);
+        shop.Key(Engine.Input.Key.Right);
+        Assert.Equal("Character_ButtonButton", shop.World.Ui.Focused?.Name);
+    }
 }

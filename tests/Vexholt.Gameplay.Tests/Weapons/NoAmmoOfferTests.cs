@@ -57,7 +57,8 @@ public class NoAmmoOfferTests
         var texts = game.World.FindComponent<LocalizationManager>()!;
         Assert.Equal("AK-47", offer.WeaponNameText!.Text);
         Assert.Equal(game.Weapons.PrimaryGunBulletOnMagazine + "/0", offer.WeaponAmmoCountText!.Text);
-        Assert.Equal(Kind + " " + texts.Ammo, offer.AmmoNameText!.Text);
+        // In English the kind is named, in words apart.
+        Assert.Equal("Assault Rifle " + texts.Ammo, offer.AmmoNameText!.Text);
     }
 
     [Fact]

@@ -8,6 +8,7 @@ using Vexholt.Engine.Storage;
 using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Ui;
 using Vexholt.Playtest.Campaign;
+using Vexholt.Playtest.Campaign.Hands;
 using Vexholt.Playtest.Game;
 using static Vexholt.Content.Levels.Locations.ForestOutpost;
 
@@ -43,7 +44,7 @@ public sealed class CampaignEndTests : IDisposable
         var route = real ? RouteFiles.Load(Last) : Route.Parse(Last, ["revive 0", "to 4", "finish"]);
 
         using var output = new MemoryStream();
-        var played = new CampaignRun(game, new JsonResults(output)).Play([route], only: false);
+        var played = new CampaignRun(game, new JsonResults(output), BotHands.For(Device.Keys, game)).Play([route], only: false);
 
         var lines = System.Text.Encoding.UTF8.GetString(output.ToArray()).Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.True(played, string.Join("\n", lines));

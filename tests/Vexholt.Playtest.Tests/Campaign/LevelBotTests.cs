@@ -6,6 +6,7 @@ using Vexholt.Engine.Diagnostics;
 using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Game;
 using Vexholt.Playtest.Campaign;
+using Vexholt.Playtest.Campaign.Hands;
 using Vexholt.Playtest.Game;
 using static Vexholt.Content.Levels.Locations.ForestOutpost;
 
@@ -80,7 +81,7 @@ public sealed class LevelBotTests : IDisposable
         game.World.Scenes.Load(scene);
         RunUntil(() => game.World.Scenes.Active.Name == scene && !game.World.Scenes.IsLoading);
         game.RunFrame();
-        return new LevelBot(game, Route.Parse(scene, route)) { GiveUpSeconds = 90 }.Play();
+        return new LevelBot(game, Route.Parse(scene, route), BotHands.For(Device.Keys, game)) { GiveUpSeconds = 90 }.Play();
     }
 
     void RunUntil(Func<bool> done)

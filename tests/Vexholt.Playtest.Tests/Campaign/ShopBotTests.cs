@@ -4,6 +4,7 @@ using Vexholt.Engine.Storage;
 using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Players;
 using Vexholt.Playtest.Campaign;
+using Vexholt.Playtest.Campaign.Hands;
 using Vexholt.Playtest.Game;
 
 namespace Vexholt.Playtest.Tests.Campaign;
@@ -39,7 +40,7 @@ public sealed class ShopBotTests : IDisposable
             s.Delete(stock);
         });
 
-        var visit = new ShopBot(game).Visit(level);
+        var visit = new ShopBot(game, BotHands.For(Device.Keys, game)).Visit(level);
 
         Assert.True(visit.Why is null, visit.Why);
         Assert.Equal(gun, visit.Bought[0]);
@@ -57,7 +58,7 @@ public sealed class ShopBotTests : IDisposable
     {
         var game = Start("Level_4", 500, s => s.SetInt("AssaultRifleAmmo", 20));
 
-        var visit = new ShopBot(game).Visit(3);
+        var visit = new ShopBot(game, BotHands.For(Device.Keys, game)).Visit(3);
 
         Assert.True(visit.Why is null, visit.Why);
         Assert.Equal(["AssaultRifleAmmo300"], visit.Bought);

@@ -1,15 +1,18 @@
 using Vexholt.Engine.Diagnostics;
 using Vexholt.Engine.Storage;
 using Vexholt.Gameplay.Game;
+using Vexholt.Playtest.Campaign.Hands;
 using Vexholt.Playtest.Game;
 using Vexholt.Playtest.Scripts;
 
 namespace Vexholt.Playtest.Campaign;
 
 /// <summary>
-/// <c>campaign [--only SCENE | --from SCENE --to SCENE]</c>: one JSON line a level,
+/// <c>campaign [--only SCENE | --from SCENE --to SCENE] [--device keys|mouse|pad|touch]</c>: one JSON line a level,
 /// <c>{"scene","completed","stars","deaths","seconds","coins","earned","bought","spent"}</c> (with "why" when it was
 /// not completed), and <c>{"allLevelsComplete":true}</c> after the last level of the game once its panel was seen.
+/// <c>--device</c> plays the menus, the shop and the levels by that device alone (touch on a phone), and adds to each
+/// level's line its tutorial prompts, each of which must be seen and obeyed.
 /// <c>--from</c> starts at a level with the store the plan has a player hold there; <c>--to</c> ends after a level.
 /// A run from the first level also plays the daily challenges, one (with its own line) after each level once the first is open. Exit 0 only when every level was completed and the game logged no
 /// exception; 1 otherwise; 2 for a route or a level that cannot be used. <c>--shots DIR</c> saves pictures of the play (<see cref="CampaignShots"/>).
@@ -19,10 +22,13 @@ static class CampaignCommand
     static int LevelNumber(string scene) => int.Parse(scene.AsSpan("Level_".Length), System.Globalization.CultureInfo.InvariantCulture);
 
     public static int Run(PlaytestOptions options, string? only, JsonResults results, Log log, bool challenges = false, string? from = null, string? to = null,
-        CampaignShots? shots = null)
+        CampaignShots? shots = null, Device device = Device.Keys)
     {
         if (challenges)
             return RunChallenges(options, results, log);
+        // Fingers play on a phone: the platform says so, and the game chooses its touch controls for a new player.
+        if (device == Device.Touch)
+            options = options with { Mobile = true };
         Route? onlyRoute = null;
         try
         {
@@ -118,7 +124,7 @@ static class CampaignCommand
                     Console.Error.WriteLine($"playtest: route line {e.Line}: {e.Message}");
                     return 2;
                 }
-            var complete = new CampaignRun(game, results) { ChallengeRoutes = challengeRoutes, Shots = shots }.Play(routes, onlyRoute is not null, missing);
+            var complete = new CampaignRun(game, results, BotHands.For(device, game)) { ChallengeRoutes = challengeRoutes, Shots = shots }.Play(routes, onlyRoute is not null, missing);
             game.Quit();
             var failures = game.World.FailureCount;
             if (failures > 0)
@@ -174,7 +180,7 @@ static class CampaignCommand
                 Console.Error.WriteLine($"playtest: {e.Message}");
                 return 2;
             }
-            var complete = routes.Count > 0 && new CampaignRun(game, results).PlayChallenges(routes);
+            var complete = routes.Count > 0 && new CampaignRun(game, results, BotHands.For(Device.Keys, game)).PlayChallenges(routes);
             game.Quit();
             var failures = game.World.FailureCount;
             if (failures > 0)

@@ -4,6 +4,7 @@ using Vexholt.Engine.Storage;
 using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Players;
 using Vexholt.Gameplay.Ui;
+using Vexholt.Playtest.Campaign.Hands;
 using Vexholt.Playtest.Game;
 using Vexholt.Playtest.Scripts;
 
@@ -14,7 +15,7 @@ namespace Vexholt.Playtest.Campaign;
 /// another, each played by its route; or, with <c>--only</c>, one level loaded from the map with the route's typical
 /// equipment. Menus are worked by pointer clicks and keys through the input layer, as a player's would be.
 /// </summary>
-sealed class CampaignRun(IPlaytestGame game, JsonResults results)
+sealed class CampaignRun(IPlaytestGame game, JsonResults results, BotHands hands)
 {
     /// <summary>Pictures of each level's play, when asked for.</summary>
     public CampaignShots? Shots { get; init; }
@@ -66,7 +67,7 @@ sealed class CampaignRun(IPlaytestGame game, JsonResults results)
                 result = result with { Completed = false, Why = unfinished };
             if (result.Completed && !only && CampaignPlan.Number(route.Scene) is var number and > 0)
             {
-                var visit = new ShopBot(game).Visit(number);
+                var visit = new ShopBot(game, hands).Visit(number);
                 result = result with { Bought = visit.Bought, Spent = visit.Spent };
                 if (visit.Why is { } why)
                     result = result with { Completed = false, Why = $"in the shop after the level: {why}" };
@@ -241,13 +242,13 @@ sealed class CampaignRun(IPlaytestGame game, JsonResults results)
         game.RunFrame();
         if (SkipCutscene() is { } unskipped)
             return Failed(route, unskipped);
-        var result = new LevelBot(game, route) { Shots = Shots }.Play();
+        var result = new LevelBot(game, route, hands) { Shots = Shots }.Play();
         if (result.Completed && LeaveResults() is { } stuck)
             return result with { Completed = false, Why = stuck };
         return result;
     }
 
-    /// <summary>A level that opens with its cut-scene: Space, as a player would, once the skip button shows.</summary>
+    /// <summary>A level that opens with its cut-scene: skipped by the device, as a player would, once the skip button shows.</summary>
     string? SkipCutscene()
     {
         var limit = Frames(MenuSeconds);
@@ -256,11 +257,7 @@ sealed class CampaignRun(IPlaytestGame game, JsonResults results)
             if (World.FindComponent<SetCutscene>() is not { } intro || intro.HasEnded)
                 return null;
             if (intro.CanSkip && i % 10 == 0)
-            {
-                game.Post(Space, true);
-                game.RunFrame();
-                game.Post(Space, false);
-            }
+                hands.Skip();
             game.RunFrame();
         }
         return $"the cut-scene of {World.Scenes.Active.Name} could not be skipped within {MenuSeconds:0} s";
@@ -313,13 +310,18 @@ sealed class CampaignRun(IPlaytestGame game, JsonResults results)
         var size = World.Ui.ScreenSize;
         if (World.Ui.WorldToScreen?.Invoke(tile.Node.Position) is { } up && up.X > 0 && up.Y > 0 && up.X < size.X && up.Y < size.Y)
         {
-            Click(new Vector2(up.X, size.Y - up.Y));
+            hands.PressAt(new Vector2(up.X, size.Y - up.Y), tile.Node);
             return;
         }
         if (World.Ui.Focused == tile.Node)
         {
-            game.Post(Return, true);
-            game.Post(Return, false);
+            if (hands.Device is Device.Keys or Device.Mouse)
+            {
+                game.Post(Return, true);
+                game.Post(Return, false);
+            }
+            else
+                hands.PressAt(default, tile.Node);
         }
     }
 
@@ -366,24 +368,8 @@ sealed class CampaignRun(IPlaytestGame game, JsonResults results)
         return $"{scene} was not loaded within {MenuSeconds:0} s (the game is in {World.Scenes.Active.Name})";
     }
 
-    bool TryClickButton(string name)
-    {
-        if (!ScreenReader.Clickable(World).Contains(name))
-            return false;
-        Click(ScreenReader.ClickPoint(World, name));
-        return true;
-    }
-
-    /// <summary>The pointer moves there, then the left button goes down and a frame later up.</summary>
-    void Click(Vector2 pixel)
-    {
-        game.PostPointer(pixel);
-        game.RunFrame();
-        game.Post(MouseLeft, true);
-        game.RunFrame();
-        game.Post(MouseLeft, false);
-        game.RunFrame();
-    }
+    /// <summary>A press on the named button by the device, when it shows.</summary>
+    bool TryClickButton(string name) => hands.Press(name);
 
     bool IsLoaded(string scene) => World.Scenes.Active.Name == scene && !World.Scenes.IsLoading;
 
@@ -413,13 +399,24 @@ sealed class CampaignRun(IPlaytestGame game, JsonResults results)
         }
         if (result.Time is { } time)
             json.WriteString("time", time);
+        if (result.Prompts is { } prompts)
+        {
+            json.WriteStartArray("prompts");
+            foreach (var prompt in prompts)
+            {
+                json.WriteStartObject();
+                json.WriteString("teaches", prompt.Kind.ToString());
+                json.WriteString("text", prompt.Text);
+                json.WriteBoolean("obeyed", prompt.Obeyed);
+                json.WriteEndObject();
+            }
+            json.WriteEndArray();
+        }
         if (result.Why is { } why)
             json.WriteString("why", why);
     });
 
-    static readonly Control MouseLeft = Control.TryParse("MouseLeft", out var c) ? c : default;
     static readonly Control Return = Control.TryParse("Return", out var r) ? r : default;
-    static readonly Control Space = Control.TryParse("Space", out var s) ? s : default;
 }
 
 /// <summary>The routes beside the bot: Campaign/Routes/SCENE.route in the tool's folder.</summary>

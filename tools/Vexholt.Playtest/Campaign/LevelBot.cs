@@ -6,6 +6,7 @@ using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Level;
 using Vexholt.Gameplay.Players;
 using Vexholt.Gameplay.Weapons;
+using Vexholt.Playtest.Campaign.Hands;
 using Vexholt.Playtest.Game;
 using Vexholt.Playtest.Scripts;
 
@@ -26,6 +27,9 @@ sealed record LevelResult(string Scene, bool Completed, int Stars, int Deaths, f
     public IReadOnlyList<string>? Bought { get; init; }
 
     public int Spent { get; init; }
+
+    /// <summary>The level's tutorial prompts as the bot met them, when it plays by a device of its own; else null.</summary>
+    public IReadOnlyList<PromptWatch.Seen>? Prompts { get; init; }
 }
 
 /// <summary>
@@ -34,7 +38,7 @@ sealed record LevelResult(string Scene, bool Completed, int Stars, int Deaths, f
 /// whatever alien comes in reach, and after a death it waits for the revive and goes on from the route's revive
 /// step nearest to where the hero came back.
 /// </summary>
-sealed class LevelBot(IPlaytestGame game, Route route)
+sealed class LevelBot(IPlaytestGame game, Route route, BotHands hands)
 {
     /// <summary>How far ahead or behind, along x, an alien is fought; units.</summary>
     const float Reach = 11;
@@ -73,14 +77,14 @@ sealed class LevelBot(IPlaytestGame game, Route route)
     /// <summary>Pictures of the play, when asked for.</summary>
     public CampaignShots? Shots { get; init; }
 
-    static readonly Control Right = Key("D"), Left = Key("A"), Up = Key("W"), Down = Key("S"), Jump = Key("Space"), Fire = Key("Return"), Kick = Key("E");
-
-    readonly HashSet<Control> held = [];
+    const Act Right = Act.Right, Left = Act.Left, Up = Act.Up, Down = Act.Down, Jump = Act.Jump, Fire = Act.Fire, Kick = Act.Kick;
 
     /// <summary>The aliens found this frame; kept so that the search allocates nothing.</summary>
     readonly List<EnemyBehaviour> enemies = [];
     int frames;
     int deaths;
+
+    readonly PromptWatch prompts = new(game.World, hands);
 
     /// <summary>Fire is held through the run (<c>to X firing</c>): a fight on the way leaves it held.</summary>
     bool firing;
@@ -132,12 +136,27 @@ sealed class LevelBot(IPlaytestGame game, Route route)
             }
         }
         ReleaseAll();
+        prompts.Finish();
         var complete = IsComplete();
+        if (complete && hands.Device != Device.Keys && PromptFault() is { } fault)
+        {
+            complete = false;
+            why = fault;
+        }
         var time = World.Store.GetString(StoreKeys.Time(route.Scene));
         return new LevelResult(route.Scene, complete, Game()?.StarsCollectOnLevel ?? 0, deaths, MathF.Round(Seconds, 2), complete ? null : why)
         {
             Time = string.IsNullOrEmpty(time) ? null : time,
+            Prompts = hands.Device == Device.Keys ? null : prompts.Prompts,
         };
+    }
+
+    /// <summary>A prompt the hero never stood in, or one whose move was not made; null when every one was read and obeyed.</summary>
+    string? PromptFault()
+    {
+        if (prompts.Missed.FirstOrDefault() is var missed && prompts.Missed.Any())
+            return $"the {missed} prompt was never seen";
+        return prompts.Prompts.FirstOrDefault(p => !p.Obeyed) is { } unobeyed ? $"the {unobeyed.Kind} prompt (\"{unobeyed.Text}\") was not obeyed" : null;
     }
 
     void Run(RouteStep step)
@@ -190,7 +209,7 @@ sealed class LevelBot(IPlaytestGame game, Route route)
                 Release(Down);
                 break;
             case StepKind.Key:
-                HoldFor(step.Control!.Value, step.Number);
+                HoldFor(ActOf(step.Control!.Value), step.Number);
                 break;
             case StepKind.ToFiring:
                 firing = true;
@@ -307,16 +326,16 @@ sealed class LevelBot(IPlaytestGame game, Route route)
     }
 
     /// <summary>Holds one direction (or none), letting go of the other.</summary>
-    void Move(Control? direction)
+    void Move(Act? direction)
     {
-        foreach (var side in (ReadOnlySpan<Control>)[Left, Right])
+        foreach (var side in (ReadOnlySpan<Act>)[Left, Right])
             if (side != direction)
                 Release(side);
         if (direction is { } d)
             Hold(d);
     }
 
-    void HoldFor(Control control, float seconds)
+    void HoldFor(Act control, float seconds)
     {
         Hold(control);
         For(seconds, mayFight: false);
@@ -574,7 +593,7 @@ sealed class LevelBot(IPlaytestGame game, Route route)
     {
         if (Target() is null)
             return;
-        var moving = held.Contains(Right) ? Right : held.Contains(Left) ? Left : (Control?)null;
+        var moving = hands.IsHeld(Right) ? Right : hands.IsHeld(Left) ? Left : (Act?)null;
         Move(null);
         var started = Seconds;
         while (Target() is { } target && Seconds - started < LongestFight)
@@ -616,6 +635,17 @@ sealed class LevelBot(IPlaytestGame game, Route route)
         For(0.4f, mayFight: false);
     }
 
+    /// <summary>Where a hand that aims points the gun: the nearest alien on the side the hero faces, else the nearest in reach.</summary>
+    EnemyBehaviour? AimTarget()
+    {
+        if (Hero() is not { } hero)
+            return null;
+        var ahead = Nearest(ClearReach, float.MaxValue, HeightReach);
+        if (ahead is not null && MathF.Sign(ahead.BodyPosition.X - Along()) == hero.aimDirection)
+            return ahead;
+        return Target();
+    }
+
     /// <summary>The nearest live alien in reach of the hero, or null.</summary>
     EnemyBehaviour? Target() => Nearest(Reach, LaneReach, HeightReach);
 
@@ -654,8 +684,11 @@ sealed class LevelBot(IPlaytestGame game, Route route)
             FightIfInReach();
         TakeUpALoadedGun();
         DeclineTheAmmunitionOffer();
+        hands.Aim(AimTarget() is { } aimed ? aimed.HealfCollider.OrNull()?.Position ?? aimed.BodyPosition + Vector3.UnitY : null);
+        hands.BeforeFrame();
         game.RunFrame();
         frames++;
+        prompts.AfterFrame();
         Shots?.Frame(game, route.Scene, Seconds, Along());
         if (Seconds > GiveUpSeconds)
             throw new GiveUp($"not complete after {GiveUpSeconds:0} s, at x {Along():0.0}; alive: {AliveList()}");
@@ -684,11 +717,8 @@ sealed class LevelBot(IPlaytestGame game, Route route)
         if (!loaded || !dry)
             return;
         nextCycle = Seconds + CycleSeconds;
-        game.Post(Cycle, true);
-        game.Post(Cycle, false);
+        hands.Tap(Act.Cycle);
     }
-
-    static readonly Control Cycle = Key("Q");
 
     /// <summary>
     /// A gun that starts the level with an empty reserve brings up the ammunition offer, which stops the game: the
@@ -699,14 +729,9 @@ sealed class LevelBot(IPlaytestGame game, Route route)
         if (World.FindComponent<Gameplay.Ui.GetAmmoPanel>() is null || !ScreenReader.Clickable(World).Contains("NoButton"))
             return;
         Console.Error.WriteLine($"playtest: {route.Scene}: the ammunition offer declined at x {Along():0.0}");
-        game.PostPointer(ScreenReader.ClickPoint(World, "NoButton"));
-        game.RunFrame();
-        game.Post(MouseLeft, true);
-        game.RunFrame();
-        game.Post(MouseLeft, false);
+        ReleaseAll();
+        hands.Press("NoButton");
     }
-
-    static readonly Control MouseLeft = Key("MouseLeft");
 
     /// <summary>Runs frames until a living hero is back in the level; null, or why the level is lost.</summary>
     string? WaitForRevive()
@@ -755,26 +780,26 @@ sealed class LevelBot(IPlaytestGame game, Route route)
 
     // ---- input
 
-    void Hold(Control control)
-    {
-        if (held.Add(control))
-            game.Post(control, true);
-    }
+    void Hold(Act act) => hands.Hold(act);
 
-    void Release(Control control)
-    {
-        if (held.Remove(control))
-            game.Post(control, false);
-    }
+    void Release(Act act) => hands.Release(act);
 
-    void ReleaseAll()
-    {
-        foreach (var control in held)
-            game.Post(control, false);
-        held.Clear();
-    }
+    void ReleaseAll() => hands.ReleaseAll();
 
-    static Control Key(string name) => Control.TryParse(name, out var control) ? control : throw new InvalidOperationException($"no key {name}");
+    /// <summary>A route's key as the act it makes, so that every device makes it with its own input.</summary>
+    static Act ActOf(Control control) => control.Name.ToUpperInvariant() switch
+    {
+        "A" => Act.Left,
+        "D" => Act.Right,
+        "W" => Act.Up,
+        "S" => Act.Down,
+        "SPACE" => Act.Jump,
+        "RETURN" => Act.Fire,
+        "E" => Act.Kick,
+        "Q" => Act.Cycle,
+        "R" => Act.Reload,
+        _ => throw new GiveUp($"the route's key {control.Name} is no act of the hero's"),
+    };
 
     sealed class LevelComplete : Exception;
 

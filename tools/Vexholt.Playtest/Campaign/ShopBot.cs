@@ -5,6 +5,7 @@ using Vexholt.Gameplay.Players;
 using Vexholt.Gameplay.Shop;
 using Vexholt.Gameplay.Ui;
 using Vexholt.Gameplay.Weapons;
+using Vexholt.Playtest.Campaign.Hands;
 using Vexholt.Playtest.Game;
 using Vexholt.Playtest.Scripts;
 
@@ -14,12 +15,12 @@ namespace Vexholt.Playtest.Campaign;
 sealed record ShopVisit(IReadOnlyList<string> Bought, int Spent, string? Why);
 
 /// <summary>
-/// The shop after a level, worked as a player works it: by pointer clicks on the buttons he sees. After the first
+/// The shop after a level, worked as a player works it: by presses on the buttons he sees, with the device the bot plays by. After the first
 /// level it follows the menu's hand through its lesson (the tutorial's gun, bought and worn); after a level the plan
 /// names it buys that gun with a priced pack and wears it; then it buys a priced pack for each gun it carries whose
 /// reserve runs low, while the coins allow. Never a free pack, since those cost a video.
 /// </summary>
-sealed class ShopBot(IPlaytestGame game)
+sealed class ShopBot(IPlaytestGame game, BotHands hands)
 {
     /// <summary>Real seconds a button may take to show before the visit gives up on it.</summary>
     const float ButtonSeconds = 10;
@@ -191,13 +192,7 @@ sealed class ShopBot(IPlaytestGame game)
 
     bool Clickable(string name) => ScreenReader.Clickable(World).Contains(name);
 
-    bool TryClick(string name)
-    {
-        if (!Clickable(name))
-            return false;
-        Press(ScreenReader.ClickPoint(World, name));
-        return true;
-    }
+    bool TryClick(string name) => hands.Press(name);
 
     /// <summary>Clicks the button once it shows, then lets the shop answer; throws when it never shows.</summary>
     void Click(string name)
@@ -215,18 +210,5 @@ sealed class ShopBot(IPlaytestGame game)
         throw new ScriptError($"the shop showed no {name} to click within {ButtonSeconds:0} s, only {string.Join(", ", ScreenReader.Clickable(World))}");
     }
 
-    /// <summary>The pointer moves there, then the left button goes down and a frame later up.</summary>
-    void Press(Vector2 pixel)
-    {
-        game.PostPointer(pixel);
-        game.RunFrame();
-        game.Post(MouseLeft, true);
-        game.RunFrame();
-        game.Post(MouseLeft, false);
-        game.RunFrame();
-    }
-
     int Frames(float seconds) => (int)MathF.Ceiling(seconds / game.FrameSeconds);
-
-    static readonly Control MouseLeft = Control.TryParse("MouseLeft", out var c) ? c : default;
 }

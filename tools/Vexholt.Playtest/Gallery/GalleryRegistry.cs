@@ -25,10 +25,10 @@ static class GalleryRegistry
     [
         KitPage.Screen,
         GalleryScreen.InGame("menu", new GalleryStep("open", "the menu as the game opens on it", $"until scene {SceneNames.LevelSelect}", "wait 0.5")),
-        GalleryScreen.InGame("level-hud", new GalleryStep("open", "the first level's interface, once its cover has lifted", $"until scene {SceneNames.LevelSelect}", $"load {SceneNames.FirstLevel}", "wait 2")),
+        GalleryScreen.InGame("level-hud", new GalleryStep("open", "the first level's interface, once its cover has lifted", [$"until scene {SceneNames.LevelSelect}", $"load {SceneNames.FirstLevel}", .. GalleryScreen.PastTheIntro, "wait 2"])),
         GalleryScreen.InGame("settings", new GalleryStep("open", "settings from the title", $"until scene {SceneNames.LevelSelect}", "wait 0.5", "click SettingsButton", "wait 1.2"), new GalleryStep("touch", "a touch scheme chosen: aiming and button size appear", "click ControlsDropdown", "wait 0.3", "press Up", "wait 0.1", "press Up", "wait 0.1", "press Up", "wait 0.1", "press Return", "wait 0.3")),
         GalleryScreen.InGame("outside", new GalleryStep("rate", "rate us", $"until scene {SceneNames.LevelSelect}", "wait 0.5", "click RateUsButton", "wait 0.8"), new GalleryStep("about", "about, with its links", "click LaterButton", "wait 0.5", "click AboutButton", "wait 0.8"), new GalleryStep("share", "share: the title says what happened to the text", "click OkButton", "wait 0.5", "click ShareButton", "wait 0.3")),
-        GalleryScreen.InGame("pause-settings", new GalleryStep("open", "settings over the pause menu in a level", $"until scene {SceneNames.LevelSelect}", $"load {SceneNames.FirstLevel}", "wait 2", "press Escape", "wait 0.5", "click SettingsButton", "wait 1.2")),
+        GalleryScreen.InGame("pause-settings", new GalleryStep("open", "settings over the pause menu in a level", [$"until scene {SceneNames.LevelSelect}", $"load {SceneNames.FirstLevel}", .. GalleryScreen.PastTheIntro, "wait 2", "press Escape", "wait 0.5", "click SettingsButton", "wait 1.2"])),
         TutorialScreens.Prompts, TutorialScreens.BuyOffer, TutorialScreens.FreeOffer, TutorialScreens.Hand,
     ];
 

@@ -14,6 +14,9 @@ sealed record GalleryScreen(string Name, Action<World, string>? Prepare, params 
     /// <summary>A screen of the game itself: the language is stored as the player's choice before the game starts, then the steps reach the screen.</summary>
     public static GalleryScreen InGame(string name, params GalleryStep[] steps) => new(name, StoreLanguage, steps);
 
+    /// <summary>The first level opens with its cut-scene: skipped as soon as it may be, so the level itself is pictured.</summary>
+    public static readonly string[] PastTheIntro = ["until state cutscene skippable", "press Space", "until state cutscene null"];
+
     static void StoreLanguage(World world, string language)
     {
         var index = Array.IndexOf(LocalizationManager.LanguageCodes, language);

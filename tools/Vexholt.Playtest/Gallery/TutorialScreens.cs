@@ -7,8 +7,8 @@ namespace Vexholt.Playtest.Gallery;
 static class TutorialScreens
 {
     public static readonly GalleryScreen Prompts = GalleryScreen.InGame("level-prompts",
-        new GalleryStep("move", "the first prompt, at the start of the first level", $"until scene {SceneNames.LevelSelect}", $"load {SceneNames.FirstLevel}",
-            "wait 2"),
+        new GalleryStep("move", "the first prompt, at the start of the first level", [$"until scene {SceneNames.LevelSelect}", $"load {SceneNames.FirstLevel}",
+            .. GalleryScreen.PastTheIntro, "wait 2"]),
         new GalleryStep("shoot", "the shooting prompt by the first crate, past the log", "hold D", "until state player.x > 5", "press Space", "wait 1",
             "release D", "wait 0.3"));
 

@@ -84,6 +84,18 @@ static class ScreenReader
         throw new ScriptError(candidates.Count == 1 ? reason! : $"none of the {candidates.Count} nodes named '{name}' can be clicked; the first {reason}");
     }
 
+    /// <summary>The first node of the name that a click would reach now, or null.</summary>
+    public static Node? ClickableNode(World world, string name)
+    {
+        var candidates = new List<Node>();
+        foreach (var root in world.Roots)
+            Collect(root, name, candidates);
+        foreach (var node in candidates)
+            if (Locate(world, node, out _) is null)
+                return node;
+        return null;
+    }
+
     /// <summary>Null and the pixel when a click on <paramref name="node"/> works now; otherwise why not.</summary>
     static string? Locate(World world, Node node, out Vector2 pixel)
     {

@@ -32,6 +32,11 @@ static class StateReport
         WriteEnemies(json, world);
         WriteVolumes(json, world);
         WriteNumber(json, "controls", game?.ContolsType);
+        // A level's opening cut-scene: "playing" until it ends, "skippable" once its skip button shows; null without one.
+        if (world.FindComponent<SetCutscene>() is { } intro && !intro.HasEnded)
+            json.WriteString("cutscene", intro.CanSkip ? "skippable" : "playing");
+        else
+            json.WriteNull("cutscene");
         if (world.Ui.Focused is { } focused)
             json.WriteString("focus", focused.Name);
         else
