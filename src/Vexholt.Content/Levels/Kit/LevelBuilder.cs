@@ -27,19 +27,21 @@ public sealed partial class LevelBuilder
 
     /// <summary>
     /// The opening any level can share: the location's music and scenery between <paramref name="start"/> and
-    /// <paramref name="end"/>, the camera a few steps ahead of a start at x = -6, and at each end a wall backed by a cliff.
+    /// <paramref name="end"/>, the camera a few steps ahead of a start at x = -6, and at each end a wall backed by a cliff
+    /// (<paramref name="startCliff"/> and <paramref name="endCliff"/> pick their shapes). Each location's OpenLevel
+    /// calls it with its own music, scenery, lane and floor.
     /// </summary>
     public static LevelBuilder Open(World world, Engine.Audio.AudioClip music, Action<World> placeLocation, float lane, float floor,
-        float start, float end)
+        float start, float end, int startCliff = 11, int endCliff = 13)
     {
         SceneEssentials.Place(world, music, volume: 0.7f, mainCamera: false);
         placeLocation(world);
         var level = new LevelBuilder(world);
         level.Camera(lane, x: -6 + 3.5f, y: floor + 1.7f);
         level.EndWall(start);
-        level.Cliff(start - 3.2f, lane + 2, floor, height: 14);
+        level.Cliff(start - 3.2f, lane + 2, floor, height: 14, seed: startCliff);
         level.EndWall(end);
-        level.Cliff(end + 3.2f, lane + 2, floor, height: 14, seed: 13);
+        level.Cliff(end + 3.2f, lane + 2, floor, height: 14, seed: endCliff);
         level.Abyss(start, end, floor);
         return level;
     }
