@@ -33,15 +33,10 @@ public static class Level_17
 
     static void Build(World world)
     {
-        Light sun = null!;
-        var level = LevelBuilder.Open(world, SnowPass.Music, w => sun = SnowPass.Place(w, Start, End), FrontLane, Floor, Start, End);
-        const Gameplay.Level.PlatformsTriger.GroundSoundEnum snow = Gameplay.Level.PlatformsTriger.GroundSoundEnum.Snow;
+        var level = SnowPass.OpenLevel(world, Start, End, out var sun);
 
         // Outside on the snow: a lunger and a walker come down from the mine's mouth.
-        level.Floor(Start - 12, MouthAt + 2, FrontLane, Floor, FloorStyle.Snow, sound: snow);
-        level.PlayerStart(-7, FrontLane, Floor);
-        level.RevivePoint(-5, FrontLane, Floor);
-        ForestOutpost.Lantern(world, level.Scenery, -2, FrontLane);
+        StartCamp(level, Start, MouthAt + 2);
         level.Crate(3, FrontLane, Floor, LootTemplates.Coin, lootCount: 33, strength: 30, size: 1.5f, yaw: 7);
         level.Ambush(5, FrontLane, Floor, Aliens.Lunger.At(16), Aliens.SpikeWalker.At(19).After(1));
         level.Crate(11, FrontLane, Floor, LootTemplates.Coin, lootCount: 35, strength: 30, size: 1.5f, yaw: -6);
