@@ -25,19 +25,10 @@ public static class Proving_Snow
 
     static void Build(World world)
     {
-        SceneEssentials.Place(world, SnowPass.Music, volume: 0.7f, mainCamera: false);
+        var level = SnowPass.OpenLevel(world, Start, End, out var sun);
         ProvingGround.Register(world, Name, "Location_SnowPass");
-        var sun = SnowPass.Place(world, Start, End);
-        var level = new LevelBuilder(world);
-        level.Camera(FrontLane, x: -6 + 3.5f, y: Floor + 1.7f);
-        level.EndWall(Start);
-        level.Cliff(Start - 3.2f, FrontLane + 2, Floor, height: 14);
-        level.EndWall(End);
-        level.Cliff(End + 3.2f, FrontLane + 2, Floor, height: 14, seed: 13);
 
-        level.Floor(Start - 12, End + 12, FrontLane, Floor, FloorStyle.Snow, sound: Gameplay.Level.PlatformsTriger.GroundSoundEnum.Snow);
-        level.PlayerStart(-6, FrontLane, Floor);
-        level.RevivePoint(-4, FrontLane, Floor);
+        StartCamp(level, Start, End + 12, heroAt: -6, reviveAt: -4, lanternAt: null);
 
         // A bank of snow, up one slope and down another: who stops on a slope slides down it.
         level.Slope(1, Floor, 5, Floor + 1, FrontLane, Floor, FloorStyle.Snow);
