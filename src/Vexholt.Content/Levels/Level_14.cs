@@ -38,9 +38,9 @@ public static class Level_14
 
     static void Build(World world)
     {
-        var level = PowerPlant.OpenLevel(world, Start, End, out var sun);
+        var level = PowerPlant.OpenLevel(world, Start, End);
         // The blackout: past the gatehouse the evening light fails, and the yard is lit by its lamps alone.
-        level.LightZone(2, 150, FrontLane, Floor, sun, intensity: 0.15f, ramp: 8f);
+        level.LightZone(2, 150, FrontLane, Floor, level.Sun, intensity: 0.15f, ramp: 8f);
 
         // The gatehouse, still lit: coins to shoot out of a crate.
         var liftLeft = LiftAt - LevelBuilder.LiftWidth / 2;

@@ -25,7 +25,7 @@ public static class Proving_Snow
 
     static void Build(World world)
     {
-        var level = SnowPass.OpenLevel(world, Start, End, out var sun);
+        var level = SnowPass.OpenLevel(world, Start, End);
         ProvingGround.Register(world, Name, "Location_SnowPass");
 
         StartCamp(level, Start, End + 12, heroAt: -6, reviveAt: -4, lanternAt: null);
@@ -45,7 +45,7 @@ public static class Proving_Snow
         // The mine: a rock roof over the lane, the frame at its mouth, the light dimming inside.
         level.Overhang(36, 58, FrontLane, Floor, clearance: 3.4f);
         Props.Place(world, "Mine frame", SnowModels.MineFrame(3.4f, 3.4f), new(36.4f, Floor, FrontLane + 1.8f), parent: level.Scenery);
-        level.LightZone(36, 58, FrontLane, Floor, sun, intensity: 0.2f, ramp: 3f);
+        level.LightZone(36, 58, FrontLane, Floor, level.Sun, intensity: 0.2f, ramp: 3f);
         for (var x = 40f; x < 58; x += 6)
             Lamps(world, level, x);
         level.Ambush(40, FrontLane, Floor, Aliens.SpikeWalker.At(52));

@@ -26,19 +26,10 @@ public static class DesertTemple
 
     /// <summary>
     /// The opening every temple level shares: its music, the location from <paramref name="start"/> to
-    /// <paramref name="end"/>, the camera over the hero's start and a walled cliff at each end. <paramref name="sun"/>
-    /// is the location's key light, for a level that dims it.
+    /// <paramref name="end"/>, the camera over the hero's start and a walled cliff at each end.
     /// </summary>
-    public static Kit.LevelBuilder OpenLevel(World world, float start, float end, out Light sun)
-    {
-        Light? key = null;
-        var level = Kit.LevelBuilder.Open(world, Music, w => key = Place(w, start, end), FrontLane, Floor, start, end);
-        sun = key!;
-        return level;
-    }
-
-    /// <inheritdoc cref="OpenLevel(World, float, float, out Light)"/>
-    public static Kit.LevelBuilder OpenLevel(World world, float start, float end) => OpenLevel(world, start, end, out _);
+    public static Kit.LevelBuilder OpenLevel(World world, float start, float end) =>
+        Kit.LevelBuilder.Open(world, Music, w => Place(w, start, end), FrontLane, Floor, start, end);
 
     /// <summary>
     /// The court every temple level starts in: sand over stone from past the start to <paramref name="courtTo"/>, the

@@ -30,19 +30,10 @@ public static class FloodedTown
     /// <summary>
     /// The opening every town level shares: its music (or the boss's, given <paramref name="music"/>), the location
     /// from <paramref name="start"/> to <paramref name="end"/>, the camera over the hero's start and a walled cliff at
-    /// each end. <paramref name="sun"/> is the location's key light, for a level that dims it.
+    /// each end.
     /// </summary>
-    public static Kit.LevelBuilder OpenLevel(World world, float start, float end, out Light sun, AudioClip? music = null)
-    {
-        Light? key = null;
-        var level = Kit.LevelBuilder.Open(world, music ?? Music, w => key = Place(w, start, end), FrontLane, Floor, start, end);
-        sun = key!;
-        return level;
-    }
-
-    /// <inheritdoc cref="OpenLevel(World, float, float, out Light, AudioClip?)"/>
     public static Kit.LevelBuilder OpenLevel(World world, float start, float end, AudioClip? music = null) =>
-        OpenLevel(world, start, end, out _, music);
+        Kit.LevelBuilder.Open(world, music ?? Music, w => Place(w, start, end), FrontLane, Floor, start, end);
 
     /// <summary>
     /// The street every town level starts on: cobbles from past the start to <paramref name="streetTo"/>, the hero's
