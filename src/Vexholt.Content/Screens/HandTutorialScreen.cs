@@ -13,8 +13,8 @@ namespace Vexholt.Content.Screens;
 /// </summary>
 public static class HandTutorialScreen
 {
-    /// <summary>Over the menu and the title, under the shop's confirmations.</summary>
-    const int SortOrder = 30;
+    /// <summary>Over the shop and the menu; under the title, whose shade dims it with the rest, and the shop's confirmations.</summary>
+    const int SortOrder = 15;
 
     /// <summary>Units of the hand's picture, and its fingertip as a fraction of the picture (y up).</summary>
     const float HandSize = 120;
