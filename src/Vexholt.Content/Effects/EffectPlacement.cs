@@ -18,7 +18,4 @@ public static class EffectPlacement
 
     /// <summary>The turn that carries +y onto <paramref name="direction"/> (by the shortest way).</summary>
     public static Quaternion UpAlong(Vector3 direction) => Rotations.UpAlong(direction);
-
-    /// <summary>The effect on a spawned recipe's root.</summary>
-    public static Effect? EffectOf(Node node) => node.Get<Effect>();
 }

@@ -36,14 +36,11 @@ public static class Level_10
 
     static void Build(World world)
     {
-        var level = LevelBuilder.Open(world, GameSounds.BossMusic, w => FloodedTown.Place(w, Start, End), FrontLane, Floor, Start, End);
+        var level = FloodedTown.OpenLevel(world, Start, End, GameSounds.BossMusic);
         level.Storm(-9, FrontLane, Floor, Start - 16, End + 16);
 
         // The archive behind the hall: a broken front, walkers among the shelves, a glider.
-        level.Floor(Start - 12, 16.3f, FrontLane, Floor, FloorStyle.Cobbles);
-        level.PlayerStart(-7, FrontLane, Floor);
-        level.RevivePoint(-5, FrontLane, Floor);
-        FloodedTown.StreetLamp(world, level.Scenery, -3, FrontLane);
+        StartStreet(level, Start, 16.3f);
         level.BreakingHouse(4, FrontLane, Floor, width: 5f, storeys: 3, seed: 21);
         level.Ambush(2, FrontLane, Floor, Aliens.SpikeWalker.At(12), Aliens.Lunger.At(15).After(1));
         level.Crate(8, FrontLane, Floor, LootTemplates.Coin, lootCount: 125, strength: 20, size: 1.3f, yaw: 6);

@@ -32,10 +32,8 @@ public static class Level_11
 
     static void Build(World world)
     {
-        var level = LevelBuilder.Open(world, PowerPlant.Music, w => PowerPlant.Place(w, Start, End), FrontLane, Floor, Start, End);
-        level.Floor(Start - 12, 48, FrontLane, Floor, FloorStyle.Concrete, sound: Ground.Metal);
-        level.PlayerStart(-7, FrontLane, Floor);
-        level.RevivePoint(-4, FrontLane, Floor);
+        var level = PowerPlant.OpenLevel(world, Start, End);
+        StartYard(level, Start, 48);
         PowerPlant.WarningLamp(level.Mechanisms, new(2, Floor + 3.4f, FrontLane + 1.6f), 0.4f);
 
         // The first jet, alone: its lamp lights for the burst; the first star hangs over its nozzle, for a jump in the pause.

@@ -34,10 +34,8 @@ public static class Level_13
 
     static void Build(World world)
     {
-        var level = LevelBuilder.Open(world, PowerPlant.Music, w => PowerPlant.Place(w, Start, End), FrontLane, Floor, Start, End);
-        level.Floor(Start - 12, DeckFrom, FrontLane, Floor, FloorStyle.Concrete, sound: Ground.Metal);
-        level.PlayerStart(-7, FrontLane, Floor);
-        level.RevivePoint(-4, FrontLane, Floor);
+        var level = PowerPlant.OpenLevel(world, Start, End);
+        StartYard(level, Start, DeckFrom);
         level.Crate(3, FrontLane, Floor, LootTemplates.Coin, lootCount: 40, strength: 20, size: 1.45f, yaw: 5);
         PowerPlant.WarningLamp(level.Mechanisms, new(6, Floor + 3.4f, FrontLane + 1.6f), 0.5f);
 

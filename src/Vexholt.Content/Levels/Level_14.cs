@@ -38,16 +38,13 @@ public static class Level_14
 
     static void Build(World world)
     {
-        Light? sun = null;
-        var level = LevelBuilder.Open(world, PowerPlant.Music, w => sun = PowerPlant.Place(w, Start, End), FrontLane, Floor, Start, End);
+        var level = PowerPlant.OpenLevel(world, Start, End);
         // The blackout: past the gatehouse the evening light fails, and the yard is lit by its lamps alone.
-        level.LightZone(2, 150, FrontLane, Floor, sun!, intensity: 0.15f, ramp: 8f);
+        level.LightZone(2, 150, FrontLane, Floor, level.Sun, intensity: 0.15f, ramp: 8f);
 
         // The gatehouse, still lit: coins to shoot out of a crate.
         var liftLeft = LiftAt - LevelBuilder.LiftWidth / 2;
-        level.Floor(Start - 12, LiftAt + LevelBuilder.LiftWidth / 2, FrontLane, Floor, FloorStyle.Concrete, sound: Metal.Metal);
-        level.PlayerStart(-7, FrontLane, Floor);
-        level.RevivePoint(-5, FrontLane, Floor);
+        StartYard(level, Start, LiftAt + LevelBuilder.LiftWidth / 2, reviveAt: -5);
         level.Crate(2.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 40, strength: 30, size: 1.5f, yaw: 6);
         Lamp(level, 0, 0.7f);
 

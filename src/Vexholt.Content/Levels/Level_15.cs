@@ -35,10 +35,8 @@ public static class Level_15
 
     static void Build(World world)
     {
-        var level = LevelBuilder.Open(world, PowerPlant.Music, w => PowerPlant.Place(w, Start, End), FrontLane, Floor, Start, End);
-        level.Floor(Start - 12, PairUp - 1.2f, FrontLane, Floor, FloorStyle.Concrete, sound: Ground.Metal);
-        level.PlayerStart(-7, FrontLane, Floor);
-        level.RevivePoint(-4, FrontLane, Floor);
+        var level = PowerPlant.OpenLevel(world, Start, End);
+        StartYard(level, Start, PairUp - 1.2f);
         Alarm(level, 0, 0.2f);
         level.Crate(2.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 56, strength: 20, size: 1.4f, yaw: 6);
 

@@ -37,13 +37,10 @@ public static class Level_16
 
     static void Build(World world)
     {
-        var level = LevelBuilder.Open(world, SnowPass.Music, w => SnowPass.Place(w, Start, End), FrontLane, Floor, Start, End);
+        var level = SnowPass.OpenLevel(world, Start, End);
 
         // The camp at the foot of the pass.
-        level.Floor(Start - 12, 14, FrontLane, Floor, FloorStyle.Snow, sound: Snow.Snow);
-        level.PlayerStart(-7, FrontLane, Floor);
-        level.RevivePoint(-5, FrontLane, Floor);
-        ForestOutpost.Lantern(world, level.Scenery, -2, FrontLane);
+        StartCamp(level, Start, 14);
         level.Crate(4, FrontLane, Floor, LootTemplates.Coin, lootCount: 72, strength: 30, size: 1.5f, yaw: 5);
 
         // The first slope, up to the ridge: the first star at its top.

@@ -33,15 +33,10 @@ public static class Level_17
 
     static void Build(World world)
     {
-        Light sun = null!;
-        var level = LevelBuilder.Open(world, SnowPass.Music, w => sun = SnowPass.Place(w, Start, End), FrontLane, Floor, Start, End);
-        const Gameplay.Level.PlatformsTriger.GroundSoundEnum snow = Gameplay.Level.PlatformsTriger.GroundSoundEnum.Snow;
+        var level = SnowPass.OpenLevel(world, Start, End);
 
         // Outside on the snow: a lunger and a walker come down from the mine's mouth.
-        level.Floor(Start - 12, MouthAt + 2, FrontLane, Floor, FloorStyle.Snow, sound: snow);
-        level.PlayerStart(-7, FrontLane, Floor);
-        level.RevivePoint(-5, FrontLane, Floor);
-        ForestOutpost.Lantern(world, level.Scenery, -2, FrontLane);
+        StartCamp(level, Start, MouthAt + 2);
         level.Crate(3, FrontLane, Floor, LootTemplates.Coin, lootCount: 50, strength: 30, size: 1.5f, yaw: 7);
         level.Ambush(5, FrontLane, Floor, Aliens.Lunger.At(16), Aliens.SpikeWalker.At(19).After(1));
         level.Crate(11, FrontLane, Floor, LootTemplates.Coin, lootCount: 52, strength: 30, size: 1.5f, yaw: -6);
@@ -50,7 +45,7 @@ public static class Level_17
         // The first gallery: the daylight fades behind the hero, walkers come on between the lamps.
         SnowMine.Floor(level, MouthAt + 2, FirstShaft, FrontLane, Floor, seed: 2);
         SnowMine.Gallery(level, MouthAt, FirstShaft, FrontLane, Floor, seed: 1);
-        level.LightZone(MouthAt - 2, FirstShaft, FrontLane, Floor, sun, SnowMine.Gloom, ramp: 5);
+        level.LightZone(MouthAt - 2, FirstShaft, FrontLane, Floor, level.Sun, SnowMine.Gloom, ramp: 5);
         SnowMine.Rails(level, MouthAt + 2, FirstShaft - 0.4f, FrontLane, Floor);
         SnowMine.Cart(level, 33, FrontLane, Floor);
         Lamps(level, 29.7f, 38.7f, 47.7f, 56.7f);
@@ -69,7 +64,7 @@ public static class Level_17
         // The second gallery: the smoker, alone, out of the gloom; the dark stretch past the side tunnel holds a star.
         SnowMine.Floor(level, SecondGallery, SecondShaft, FrontLane, Floor, seed: 4);
         SnowMine.Gallery(level, SecondGallery, SecondShaft, FrontLane, Floor, seed: 4);
-        level.LightZone(SecondGallery, SecondShaft, FrontLane, Floor, sun, SnowMine.Gloom, ramp: 3);
+        level.LightZone(SecondGallery, SecondShaft, FrontLane, Floor, level.Sun, SnowMine.Gloom, ramp: 3);
         SnowMine.Rails(level, SecondGallery + 0.4f, SecondShaft - 0.4f, FrontLane, Floor, seed: 2);
         Lamps(level, 77.7f, 86.7f, 95.7f, 113.7f, 122.7f);
         SnowMine.SideTunnel(level, 91.2f, FrontLane, Floor);
@@ -92,7 +87,7 @@ public static class Level_17
         // The last gallery, the loading station: a smoker with walkers, then the gate by the lamps.
         SnowMine.Floor(level, LastGallery, End + 12, FrontLane, Floor, seed: 6);
         SnowMine.Gallery(level, LastGallery, End + 2, FrontLane, Floor, seed: 7);
-        level.LightZone(LastGallery, End + 4, FrontLane, Floor, sun, SnowMine.Gloom, ramp: 3);
+        level.LightZone(LastGallery, End + 4, FrontLane, Floor, level.Sun, SnowMine.Gloom, ramp: 3);
         SnowMine.Rails(level, LastGallery + 0.4f, End, FrontLane, Floor, seed: 3);
         Lamps(level, 143.7f, 152.7f, 161.7f, 170.7f);
         level.RevivePoint(141, FrontLane, Floor);

@@ -39,14 +39,11 @@ public static class Level_18
 
     static void Build(World world)
     {
-        var level = LevelBuilder.Open(world, SnowPass.Music, w => SnowPass.Place(w, Start, End), FrontLane, Floor, Start, End);
+        var level = SnowPass.OpenLevel(world, Start, End);
         const Gameplay.Level.PlatformsTriger.GroundSoundEnum snow = Gameplay.Level.PlatformsTriger.GroundSoundEnum.Snow;
 
         // The quarry's floor: a strider and a walker among the spoil heaps.
-        level.Floor(Start - 12, LadderAt + 0.6f, FrontLane, Floor, FloorStyle.Snow, sound: snow);
-        level.PlayerStart(-7, FrontLane, Floor);
-        level.RevivePoint(-5, FrontLane, Floor);
-        ForestOutpost.Lantern(world, level.Scenery, -2, FrontLane);
+        StartCamp(level, Start, LadderAt + 0.6f);
         level.Crate(3, FrontLane, Floor, LootTemplates.Coin, lootCount: 44, strength: 30, size: 1.5f, yaw: 6);
         level.Ambush(6, FrontLane, Floor, Aliens.Strider.At(20), Aliens.SpikeWalker.At(23).After(1));
         level.Crate(13, FrontLane, Floor, LootTemplates.Coin, lootCount: 44, strength: 30, size: 1.5f, yaw: -5);

@@ -36,14 +36,11 @@ public static class Level_19
 
     static void Build(World world)
     {
-        var level = LevelBuilder.Open(world, SnowPass.Music, w => SnowPass.Place(w, Start, End), FrontLane, Floor, Start, End);
+        var level = SnowPass.OpenLevel(world, Start, End);
         const Gameplay.Level.PlatformsTriger.GroundSoundEnum snow = Gameplay.Level.PlatformsTriger.GroundSoundEnum.Snow;
 
         // The road to the gorge: a biter and a walker.
-        level.Floor(Start - 12, FirstTrestle, FrontLane, Floor, FloorStyle.Snow, sound: snow);
-        level.PlayerStart(-7, FrontLane, Floor);
-        level.RevivePoint(-5, FrontLane, Floor);
-        ForestOutpost.Lantern(world, level.Scenery, -2, FrontLane);
+        StartCamp(level, Start, FirstTrestle);
         level.Crate(3, FrontLane, Floor, LootTemplates.Coin, lootCount: 56, strength: 30, size: 1.5f, yaw: 5);
         level.Ambush(6, FrontLane, Floor, Aliens.Biter.At(17).Up(1.5f), Aliens.SpikeWalker.At(19).After(1));
         level.Crate(13, FrontLane, Floor, LootTemplates.Coin, lootCount: 56, strength: 30, size: 1.5f, yaw: -6);

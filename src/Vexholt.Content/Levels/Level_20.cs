@@ -46,14 +46,11 @@ public static class Level_20
 
     static void Build(World world)
     {
-        Light? sun = null;
-        var level = LevelBuilder.Open(world, SnowPass.Music, w => sun = SnowPass.Place(w, Start, End), FrontLane, Floor, Start, End);
+        var level = SnowPass.OpenLevel(world, Start, End);
         level.KillVolume(Start - 20, End + 20, Floor - 20, Floor - 4);
 
         // The pass before the mine, in the blizzard: a diver drops out of the white with a walker behind it.
-        level.Floor(Start - 12, GalleryFrom, FrontLane, Floor, FloorStyle.Snow, sound: Snow.Snow);
-        level.PlayerStart(-6, FrontLane, Floor);
-        level.RevivePoint(-4, FrontLane, Floor);
+        StartCamp(level, Start, GalleryFrom, heroAt: -6, reviveAt: -4, lanternAt: null);
         level.FogZone(2, 16, FrontLane, Floor, fogStart: 10f, fogEnd: 52f);
         level.Crate(1.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 40, strength: 30, size: 1.5f, yaw: 6);
         level.Ambush(5, FrontLane, Floor, Aliens.Diver.At(15).Up(4), Aliens.SpikeWalker.At(18).After(1.2f));
@@ -70,8 +67,8 @@ public static class Level_20
         // The tunnel: the daylight goes, lamps take over; a smoker bites out of the gloom beside a strider.
         level.Overhang(23, LadderAt - 2, FrontLane, Floor, clearance: 3.4f, seed: 3);
         // One zone darkens the tunnel and the gallery over it, another the cave the second ladder rises into.
-        level.LightZone(23, End + 12, FrontLane, Floor, sun!, intensity: 0.25f, ramp: 3f);
-        level.LightZone(ShaftAt - 4, End + 12, FrontLane, Cave, sun!, intensity: 0.25f, ramp: 0.5f);
+        level.LightZone(23, End + 12, FrontLane, Floor, level.Sun, intensity: 0.25f, ramp: 3f);
+        level.LightZone(ShaftAt - 4, End + 12, FrontLane, Cave, level.Sun, intensity: 0.25f, ramp: 0.5f);
         Lamp(world, level, 26, Floor);
         Lamp(world, level, 33, Floor);
         level.RevivePoint(25, FrontLane, Floor);

@@ -40,11 +40,9 @@ public static class Level_22
 
     static void Build(World world)
     {
-        var level = LevelBuilder.Open(world, DesertTemple.Music, w => DesertTemple.Place(w, Start, End, TempleOpening.Fallen), FrontLane, Floor, Start, End);
+        var level = DesertTemple.OpenLevel(world, Start, End, TempleOpening.Fallen);
         level.KillVolume(Start - 20, End + 20, Floor - 20, Floor - 4);
-        level.Floor(Start - 12, End + 12, FrontLane, Floor, FloorStyle.Sand, sound: Stone.Stone);
-        level.PlayerStart(-6, FrontLane, Floor);
-        level.RevivePoint(-4, FrontLane, Floor);
+        StartCourt(level, Start, End + 12, heroAt: -6, reviveAt: -4);
 
         // The gallery's mouth: a walker and a brute together.
         level.Crate(1.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 100, strength: 30, size: 1.4f, yaw: 6);

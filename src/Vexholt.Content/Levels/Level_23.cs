@@ -38,10 +38,8 @@ public static class Level_23
 
     static void Build(World world)
     {
-        var level = LevelBuilder.Open(world, DesertTemple.Music, w => DesertTemple.Place(w, Start, End, TempleOpening.Hall), FrontLane, Floor, Start, End);
-        level.Floor(Start - 12, 36.2f, FrontLane, Floor, FloorStyle.Sand, sound: Stone);
-        level.PlayerStart(-7, FrontLane, Floor);
-        level.RevivePoint(-5, FrontLane, Floor);
+        var level = DesertTemple.OpenLevel(world, Start, End, TempleOpening.Hall);
+        StartCourt(level, Start, 36.2f);
         Dress(world, level, -3, seed: 1);
 
         // The walkers of the forecourt: a stalker, a strider and a lunger, one after another.

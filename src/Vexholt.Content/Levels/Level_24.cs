@@ -41,10 +41,8 @@ public static class Level_24
 
     static void Build(World world)
     {
-        var level = LevelBuilder.Open(world, DesertTemple.Music, w => DesertTemple.Place(w, Start, End, TempleOpening.Ziggurat), FrontLane, Floor, Start, End);
-        level.Floor(Start - 12, 20.2f, FrontLane, Floor, FloorStyle.Sand, sound: Stone);
-        level.PlayerStart(-7, FrontLane, Floor);
-        level.RevivePoint(-5, FrontLane, Floor);
+        var level = DesertTemple.OpenLevel(world, Start, End, TempleOpening.Ziggurat);
+        StartCourt(level, Start, 20.2f);
 
         // At the foot: a bomber hanging over the court, a strider running in under it.
         level.Ambush(3, FrontLane, Floor, Aliens.Bomber.At(13).Up(3), Aliens.Strider.At(17).After(1.5f));

@@ -44,10 +44,8 @@ public static class Level_25
 
     static void Build(World world)
     {
-        var level = LevelBuilder.Open(world, DesertTemple.Music, w => DesertTemple.Place(w, Start, End, TempleOpening.Sanctum), FrontLane, Floor, Start, End);
-        level.Floor(Start - 12, SymbolFrom, FrontLane, Floor, FloorStyle.Sand, sound: Stone);
-        level.PlayerStart(-7, FrontLane, Floor);
-        level.RevivePoint(-5, FrontLane, Floor);
+        var level = DesertTemple.OpenLevel(world, Start, End, TempleOpening.Sanctum);
+        StartCourt(level, Start, SymbolFrom);
         level.Star(-10.5f, Floor + 0.9f, FrontLane);
 
         // The crates of coins stand before the fights, out of their line of fire, so their coins are not left to fade.

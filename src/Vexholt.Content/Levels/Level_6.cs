@@ -30,15 +30,12 @@ public static class Level_6
 
     static void Build(World world)
     {
-        var level = LevelBuilder.Open(world, FloodedTown.Music, w => FloodedTown.Place(w, Start, End), FrontLane, Floor, Start, End);
+        var level = FloodedTown.OpenLevel(world, Start, End);
         // Deep under the floors: whoever falls where no flood is drawn is lost all the same.
         level.KillVolume(Start, End, WaterLevel - 9, WaterLevel - 4.6f);
 
         // The street where the flood begins: two walkers among the loose casks, and the storm breaking overhead.
-        level.Floor(Start - 12, 14, FrontLane, Floor, FloorStyle.Cobbles, seed: 3);
-        level.PlayerStart(-6, FrontLane, Floor);
-        level.RevivePoint(-3.5f, FrontLane, Floor);
-        FloodedTown.StreetLamp(world, level.Scenery, -1, FrontLane);
+        StartStreet(level, Start, 14, seed: 3, heroAt: -6, reviveAt: -3.5f, lampAt: -1);
         level.Crate(3.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 31, strength: 20, size: 1.45f, yaw: 6);
         level.Cask(5.6f, FrontLane, Floor, yaw: 20);
         level.Pail(1.2f, FrontLane + 0.7f, Floor);

@@ -34,16 +34,13 @@ public static class Level_7
 
     static void Build(World world)
     {
-        var level = LevelBuilder.Open(world, FloodedTown.Music, w => FloodedTown.Place(w, Start, End), FrontLane, Floor, Start, End);
+        var level = FloodedTown.OpenLevel(world, Start, End);
         // Deep under the floors: whoever falls where no flood is drawn is lost all the same.
         level.KillVolume(Start, End, WaterLevel - 9, WaterLevel - 4.6f);
 
         // The last dry street, in the rain: a leaper, alone, drops in from ahead.
-        level.Floor(Start - 12, FirstFrom, FrontLane, Floor, FloorStyle.Cobbles, seed: 8);
-        level.PlayerStart(-6, FrontLane, Floor);
-        level.RevivePoint(-3.5f, FrontLane, Floor);
+        StartStreet(level, Start, FirstFrom, seed: 8, heroAt: -6, reviveAt: -3.5f, lampAt: -1);
         level.Storm(-8, FrontLane, Floor, Start - 16, End + 16);
-        FloodedTown.StreetLamp(world, level.Scenery, -1, FrontLane);
         level.Crate(2.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 65, strength: 20, size: 1.45f, yaw: -6);
         level.Ambush(5, FrontLane, Floor, Aliens.Leaper.At(13));
         FloodedTown.StreetLamp(world, level.Scenery, 10, FrontLane);

@@ -31,15 +31,12 @@ public static class Level_8
 
     static void Build(World world)
     {
-        var level = LevelBuilder.Open(world, FloodedTown.Music, w => FloodedTown.Place(w, Start, End), FrontLane, Floor, Start, End);
+        var level = FloodedTown.OpenLevel(world, Start, End);
         level.Storm(-9, FrontLane, Floor, Start - 16, End + 16);
 
         // The high street: the first house front is met alone, a barrel under it, so the first shot shows what the
         // street does under fire.
-        level.Floor(Start - 12, BridgeFrom + 0.3f, FrontLane, Floor, FloorStyle.Cobbles);
-        level.PlayerStart(-7, FrontLane, Floor);
-        level.RevivePoint(-5, FrontLane, Floor);
-        FloodedTown.StreetLamp(world, level.Scenery, -3, FrontLane);
+        StartStreet(level, Start, BridgeFrom + 0.3f);
         level.BreakingHouse(6, FrontLane, Floor, storeys: 3, seed: 1);
         level.Barrel(6.5f, FrontLane + 0.6f, Floor);
         level.Crate(1.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 115, strength: 20, size: 1.3f, yaw: 6);

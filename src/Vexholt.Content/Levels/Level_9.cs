@@ -30,14 +30,11 @@ public static class Level_9
 
     static void Build(World world)
     {
-        var level = LevelBuilder.Open(world, FloodedTown.Music, w => FloodedTown.Place(w, Start, End), FrontLane, Floor, Start, End);
+        var level = FloodedTown.OpenLevel(world, Start, End);
         level.Storm(-9, FrontLane, Floor, Start - 16, End + 16);
 
         // The first quay: a glider, alone, out of the storm ahead; a house front takes its burst if it misses.
-        level.Floor(Start - 12, 20.3f, FrontLane, Floor, FloorStyle.Cobbles);
-        level.PlayerStart(-7, FrontLane, Floor);
-        level.RevivePoint(-5, FrontLane, Floor);
-        FloodedTown.StreetLamp(world, level.Scenery, -3, FrontLane);
+        StartStreet(level, Start, 20.3f);
         level.Ambush(2, FrontLane, Floor, Aliens.Kamikaze.At(13).Up(4));
         level.BreakingHouse(10, FrontLane, Floor, storeys: 2, seed: 11);
         level.Crate(6, FrontLane, Floor, LootTemplates.Coin, lootCount: 120, strength: 20, size: 1.3f, yaw: -6);

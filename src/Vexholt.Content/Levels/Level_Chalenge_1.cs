@@ -25,7 +25,7 @@ public static class Level_Chalenge_1
 
     static void Build(World world)
     {
-        var level = LevelBuilder.Open(world, ForestOutpost.Music, w => ForestOutpost.Place(w, Start, End), FrontLane, Floor, Start, End);
+        var level = ForestOutpost.OpenLevel(world, Start, End);
 
         level.Ground(Start - 12, 22, FrontLane, Floor);
         level.PlayerStart(-7, FrontLane, Floor);

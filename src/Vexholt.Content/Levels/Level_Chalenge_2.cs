@@ -26,7 +26,7 @@ public static class Level_Chalenge_2
 
     static void Build(World world)
     {
-        var level = LevelBuilder.Open(world, FloodedTown.Music, w => FloodedTown.Place(w, Start, End), FrontLane, Floor, Start, End);
+        var level = FloodedTown.OpenLevel(world, Start, End);
         level.Floor(Start - 12, End + 12, FrontLane, Floor, FloorStyle.Cobbles);
         level.PlayerStart(-7, FrontLane, Floor);
         level.Storm(-4, FrontLane, Floor, Start - 16, End + 16);

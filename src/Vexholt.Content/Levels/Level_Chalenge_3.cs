@@ -29,7 +29,7 @@ public static class Level_Chalenge_3
 
     static void Build(World world)
     {
-        var level = LevelBuilder.Open(world, PowerPlant.Music, w => PowerPlant.Place(w, Start, End), FrontLane, Floor, Start, End);
+        var level = PowerPlant.OpenLevel(world, Start, End);
         level.Floor(Start - 12, End + 12, FrontLane, Floor, FloorStyle.Concrete, sound: Gameplay.Level.PlatformsTriger.GroundSoundEnum.Metal);
         level.PlayerStart(-7, FrontLane, Floor);
         var lamp = PowerPlant.WarningLamp(level.Mechanisms, new(HallFrom + 1, Floor + 3.2f, FrontLane + 1.6f), 0.6f);

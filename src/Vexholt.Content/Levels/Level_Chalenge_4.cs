@@ -25,12 +25,10 @@ public static class Level_Chalenge_4
 
     static void Build(World world)
     {
-        var level = LevelBuilder.Open(world, SnowPass.Music, w => SnowPass.Place(w, Start, End), FrontLane, Floor, Start, End);
+        var level = SnowPass.OpenLevel(world, Start, End);
         const Gameplay.Level.PlatformsTriger.GroundSoundEnum snow = Gameplay.Level.PlatformsTriger.GroundSoundEnum.Snow;
 
-        level.Floor(Start - 12, 26, FrontLane, Floor, FloorStyle.Snow, sound: snow);
-        level.PlayerStart(-7, FrontLane, Floor);
-        level.RevivePoint(-5, FrontLane, Floor);
+        StartCamp(level, Start, 26, lanternAt: null);
         level.TimedRun(-2, FrontLane, Floor, Seconds);
         ForestOutpost.Lantern(world, level.Scenery, 1, FrontLane);
 

@@ -26,7 +26,7 @@ public static class Level_Chalenge_5
 
     static void Build(World world)
     {
-        var level = LevelBuilder.Open(world, DesertTemple.Music, w => DesertTemple.Place(w, Start, End), FrontLane, Floor, Start, End);
+        var level = DesertTemple.OpenLevel(world, Start, End);
         level.Floor(Start - 12, End + 12, FrontLane, Floor, FloorStyle.Sand, sound: Gameplay.Level.PlatformsTriger.GroundSoundEnum.Stone);
         level.PlayerStart(-7, FrontLane, Floor);
 

@@ -29,7 +29,7 @@ public static class Level_Chalenge_6
 
     static void Build(World world)
     {
-        var level = LevelBuilder.Open(world, SnowPass.Music, w => SnowPass.Place(w, Start, End), FrontLane, Floor, Start, End);
+        var level = SnowPass.OpenLevel(world, Start, End);
         level.Floor(Start - 12, End + 12, FrontLane, Floor, FloorStyle.Snow, sound: Gameplay.Level.PlatformsTriger.GroundSoundEnum.Snow);
         level.PlayerStart(-7, FrontLane, Floor);
         for (var x = 2f; x < YardTo; x += 8)

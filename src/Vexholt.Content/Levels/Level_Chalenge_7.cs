@@ -25,12 +25,10 @@ public static class Level_Chalenge_7
 
     static void Build(World world)
     {
-        var level = LevelBuilder.Open(world, DesertTemple.Music, w => DesertTemple.Place(w, Start, End), FrontLane, Floor, Start, End);
+        var level = DesertTemple.OpenLevel(world, Start, End);
         const Gameplay.Level.PlatformsTriger.GroundSoundEnum stone = Gameplay.Level.PlatformsTriger.GroundSoundEnum.Stone;
 
-        level.Floor(Start - 12, 30, FrontLane, Floor, FloorStyle.Sand, sound: stone);
-        level.PlayerStart(-7, FrontLane, Floor);
-        level.RevivePoint(-5, FrontLane, Floor);
+        StartCourt(level, Start, 30);
         level.TimedRun(-2, FrontLane, Floor, Seconds);
 
         level.Ambush(4, FrontLane, Floor, Aliens.SpikeWalker.At(13), Aliens.Strider.At(15).After(0.6f));

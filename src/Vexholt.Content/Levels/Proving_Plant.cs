@@ -22,19 +22,10 @@ public static class Proving_Plant
 
     static void Build(World world)
     {
-        SceneEssentials.Place(world, PowerPlant.Music, volume: 0.7f, mainCamera: false);
+        var level = PowerPlant.OpenLevel(world, Start, End);
         ProvingGround.Register(world, Name, "Location_PowerPlant");
-        PowerPlant.Place(world, Start, End);
-        var level = new LevelBuilder(world);
-        level.Camera(FrontLane, x: -6 + 3.5f, y: Floor + 1.7f);
-        level.EndWall(Start);
-        level.Cliff(Start - 3.2f, FrontLane + 2, Floor, height: 14);
-        level.EndWall(End);
-        level.Cliff(End + 3.2f, FrontLane + 2, Floor, height: 14, seed: 13);
 
-        level.Floor(Start - 12, End + 12, FrontLane, Floor, FloorStyle.Concrete, sound: Gameplay.Level.PlatformsTriger.GroundSoundEnum.Metal);
-        level.PlayerStart(-6, FrontLane, Floor);
-        level.RevivePoint(-4, FrontLane, Floor);
+        StartYard(level, Start, End + 12, heroAt: -6);
 
         var first = level.Turret(12, FrontLane, Floor, railHeight: 4.6f, railFrom: 6, railTo: 24, zoneFrom: 2, zoneTo: 30);
         var second = level.Turret(40, FrontLane, Floor, railHeight: 4.6f, railFrom: 34, railTo: 46, zoneFrom: 31, zoneTo: 50);

@@ -25,19 +25,10 @@ public static class Proving_Snow
 
     static void Build(World world)
     {
-        SceneEssentials.Place(world, SnowPass.Music, volume: 0.7f, mainCamera: false);
+        var level = SnowPass.OpenLevel(world, Start, End);
         ProvingGround.Register(world, Name, "Location_SnowPass");
-        var sun = SnowPass.Place(world, Start, End);
-        var level = new LevelBuilder(world);
-        level.Camera(FrontLane, x: -6 + 3.5f, y: Floor + 1.7f);
-        level.EndWall(Start);
-        level.Cliff(Start - 3.2f, FrontLane + 2, Floor, height: 14);
-        level.EndWall(End);
-        level.Cliff(End + 3.2f, FrontLane + 2, Floor, height: 14, seed: 13);
 
-        level.Floor(Start - 12, End + 12, FrontLane, Floor, FloorStyle.Snow, sound: Gameplay.Level.PlatformsTriger.GroundSoundEnum.Snow);
-        level.PlayerStart(-6, FrontLane, Floor);
-        level.RevivePoint(-4, FrontLane, Floor);
+        StartCamp(level, Start, End + 12, heroAt: -6, reviveAt: -4, lanternAt: null);
 
         // A bank of snow, up one slope and down another: who stops on a slope slides down it.
         level.Slope(1, Floor, 5, Floor + 1, FrontLane, Floor, FloorStyle.Snow);
@@ -54,7 +45,7 @@ public static class Proving_Snow
         // The mine: a rock roof over the lane, the frame at its mouth, the light dimming inside.
         level.Overhang(36, 58, FrontLane, Floor, clearance: 3.4f);
         Props.Place(world, "Mine frame", SnowModels.MineFrame(3.4f, 3.4f), new(36.4f, Floor, FrontLane + 1.8f), parent: level.Scenery);
-        level.LightZone(36, 58, FrontLane, Floor, sun, intensity: 0.2f, ramp: 3f);
+        level.LightZone(36, 58, FrontLane, Floor, level.Sun, intensity: 0.2f, ramp: 3f);
         for (var x = 40f; x < 58; x += 6)
             Lamps(world, level, x);
         level.Ambush(40, FrontLane, Floor, Aliens.SpikeWalker.At(52));

@@ -27,19 +27,10 @@ public static class Proving_Temple
 
     static void Build(World world)
     {
-        SceneEssentials.Place(world, DesertTemple.Music, volume: 0.7f, mainCamera: false);
+        var level = DesertTemple.OpenLevel(world, Start, End);
         ProvingGround.Register(world, Name, "Location_DesertTemple");
-        DesertTemple.Place(world, Start, End);
-        var level = new LevelBuilder(world);
-        level.Camera(FrontLane, x: -6 + 3.5f, y: Floor + 1.7f);
-        level.EndWall(Start);
-        level.Cliff(Start - 3.2f, FrontLane + 2, Floor, height: 14);
-        level.EndWall(End);
-        level.Cliff(End + 3.2f, FrontLane + 2, Floor, height: 14, seed: 13);
 
-        level.Floor(Start - 12, 12, FrontLane, Floor, FloorStyle.Sand, sound: Gameplay.Level.PlatformsTriger.GroundSoundEnum.Stone);
-        level.PlayerStart(-6, FrontLane, Floor);
-        level.RevivePoint(8, FrontLane, Floor);
+        StartCourt(level, Start, 12, heroAt: -6, reviveAt: 8);
 
         level.SymbolFloor(12, FrontLane, Floor, layout: [0, 1, 2, 3, 1, 0, 3, 2], sequence: [0, 1, 2, 3], seconds: 4f);
 

@@ -22,20 +22,10 @@ public static class Proving_Town
 
     static void Build(World world)
     {
-        SceneEssentials.Place(world, FloodedTown.Music, volume: 0.7f, mainCamera: false);
+        var level = FloodedTown.OpenLevel(world, Start, End);
         ProvingGround.Register(world, Name, "Location_FloodedTown");
-        FloodedTown.Place(world, Start, End);
-        var level = new LevelBuilder(world);
-        level.Camera(FrontLane, x: -6 + 3.5f, y: Floor + 1.7f);
-        level.EndWall(Start);
-        level.Cliff(Start - 3.2f, FrontLane + 2, Floor, height: 14);
-        level.EndWall(End);
-        level.Cliff(End + 3.2f, FrontLane + 2, Floor, height: 14, seed: 13);
 
-        level.Floor(Start - 12, 14, FrontLane, Floor, FloorStyle.Cobbles);
-        level.PlayerStart(-6, FrontLane, Floor);
-        level.RevivePoint(-4, FrontLane, Floor);
-        FloodedTown.StreetLamp(world, level.Scenery, -1, FrontLane);
+        StartStreet(level, Start, 14, heroAt: -6, reviveAt: -4, lampAt: -1);
         level.Storm(4, FrontLane, Floor, Start - 16, End + 16);
 
         // The flood has taken the street between 14 and 17.5: jump it, or drown.

@@ -32,14 +32,7 @@ public static class ShopOffers
             popup.NoCoinsText = TitleOf(parts);
             parts.Body.Picture("CoinPicture", Icon.Coin, Theme.Accent, 110).Node.Wish(-1, 110);
             popup.GetMoreCoinsText = Line(parts.Body, "GetMoreCoinsText");
-            var no = parts.Buttons.Button("NoThanksButton", "", null, ButtonKind.Secondary);
-            var get = parts.Buttons.Button("GetButton", "", null, ButtonKind.Primary, Icon.Coin);
-            popup.NoThanksButton = no;
-            popup.GetButton = get;
-            popup.NoThanksButtonText = Caption(no);
-            popup.GetButtonText = Caption(get);
-            parts.CancelButton = no;
-            parts.DefaultFocus = get;
+            (popup.NoThanksButton, popup.NoThanksButtonText, popup.GetButton, popup.GetButtonText) = Choice(parts, "GetButton", Icon.Coin);
         });
     });
 
@@ -52,15 +45,8 @@ public static class ShopOffers
             popup.PaneNamelText = TitleOf(parts);
             parts.Body.Picture("AdPicture", Icon.AdVideo, Theme.Accent, 110).Node.Wish(-1, 110);
             popup.PanelText = Line(parts.Body, "PanelText");
-            var no = parts.Buttons.Button("NoThanksButton", "", null, ButtonKind.Secondary);
-            var free = parts.Buttons.Button("FreeButton", "", null, ButtonKind.Primary, Icon.AdVideo);
-            free.Node.Wish(Theme.ButtonWidth * 1.3f, Theme.ButtonHeight);
-            popup.NoThanksButton = no;
-            popup.FreeButton = free;
-            popup.NoThanksButtonText = Caption(no);
-            popup.FreeButtonText = Caption(free);
-            parts.CancelButton = no;
-            parts.DefaultFocus = free;
+            (popup.NoThanksButton, popup.NoThanksButtonText, popup.FreeButton, popup.FreeButtonText) = Choice(parts, "FreeButton", Icon.AdVideo);
+            popup.FreeButton.Node.Wish(Theme.ButtonWidth * 1.3f, Theme.ButtonHeight);
         });
     });
 
@@ -72,14 +58,7 @@ public static class ShopOffers
             popup.TryFreePanelText_1 = TitleOf(parts);
             OfferGun(parts.Body);
             popup.TryFreePanelText_2 = Line(parts.Body, "TryFreePanelText_2");
-            var no = parts.Buttons.Button("NoThanksButton", "", null, ButtonKind.Secondary);
-            var tryFree = parts.Buttons.Button("TryFreeButton", "", null, ButtonKind.Primary, Icon.AdVideo);
-            popup.NoThanksButton = no;
-            popup.TryFreeButtonButton = tryFree;
-            popup.NoThanksButtonText = Caption(no);
-            popup.TryFreeButtonEnText = Caption(tryFree);
-            parts.CancelButton = no;
-            parts.DefaultFocus = tryFree;
+            (popup.NoThanksButton, popup.NoThanksButtonText, popup.TryFreeButtonButton, popup.TryFreeButtonEnText) = Choice(parts, "TryFreeButton", Icon.AdVideo);
         });
     });
 
@@ -103,14 +82,7 @@ public static class ShopOffers
             });
             ammo.Wish(-1, 56);
             ammo.Get<HorizontalLayout>()!.ChildAlignment = Align.Center;
-            var no = parts.Buttons.Button("NoThanksButton", "", null, ButtonKind.Secondary);
-            var buy = parts.Buttons.Button("UnlockBuyButton", "", null, ButtonKind.Primary, Icon.Cart);
-            popup.NoThanksButton = no;
-            popup.BuyButtonButton = buy;
-            popup.NoThanksButtonText = Caption(no);
-            popup.BuyButtonText = Caption(buy);
-            parts.CancelButton = no;
-            parts.DefaultFocus = buy;
+            (popup.NoThanksButton, popup.NoThanksButtonText, popup.BuyButtonButton, popup.BuyButtonText) = Choice(parts, "UnlockBuyButton", Icon.Cart);
         });
     });
 
@@ -155,6 +127,19 @@ public static class ShopOffers
         var dialog = KitWidgets.Dialog(root, "", fill, width);
         dialog.Node.FindChild("Panel")?.Add<PanelOpening>();
         dialog.Closed.Add(popup.ClosePanel);
+    }
+
+    /// <summary>
+    /// The two buttons an offer ends in: "No thanks", the dialog's Cancel, and the offer's own, which takes the focus.
+    /// Returns both with their captions.
+    /// </summary>
+    static (Button No, Label? NoText, Button Yes, Label? YesText) Choice(DialogParts parts, string yesName, Icon icon)
+    {
+        var no = parts.Buttons.Button("NoThanksButton", "", null, ButtonKind.Secondary);
+        var yes = parts.Buttons.Button(yesName, "", null, ButtonKind.Primary, icon);
+        parts.CancelButton = no;
+        parts.DefaultFocus = yes;
+        return (no, Caption(no), yes, Caption(yes));
     }
 
     static Label TitleOf(DialogParts parts) => parts.Panel.FindChild("Title")!.Get<Label>()!;

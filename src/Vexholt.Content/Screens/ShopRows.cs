@@ -29,16 +29,4 @@ public static class ShopRows
         for (var i = 0; i < PremiumRows.Length; i++)
             premium.itemsStruct.Add(new ItemsStruct { buttonName = PremiumRows[i], ParentCategory = "Premium_Button", isSelected = i == 0, isDefault = i == 0 });
     }
-
-    /// <summary>Every name a shop row can have that is not an item or option of a catalogue; each has a text in every language.</summary>
-    public static IEnumerable<string> AuthoredNames()
-    {
-        foreach (var s in Sections)
-            yield return s;
-        foreach (var (_, names) in Categories)
-            foreach (var n in names)
-                yield return n;
-        foreach (var r in PremiumRows)
-            yield return r;
-    }
 }

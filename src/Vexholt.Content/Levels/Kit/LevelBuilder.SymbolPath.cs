@@ -56,30 +56,11 @@ public sealed partial class LevelBuilder
     /// </summary>
     public EgyptPlatfom2[] SymbolPath(float from, float lane, float top, int[] layout, int sound)
     {
-        var to = from + layout.Length * TileWidth;
-        var platform = Solid("Symbol path", from, to, lane, top, 0.5f, Gameplay.Level.Platform.GroundType.Ground, Gameplay.Level.PlatformsTriger.GroundSoundEnum.Stone,
-            FrontReach, BackReach);
-        platform.Node.Get<BoxCollider>()!.Enabled = false;
-        platform.IsHaveLowerPlatform = false;
-
+        var to = TileRow("Symbol path", from, lane, top, layout.Length);
         var tiles = new EgyptPlatfom2[layout.Length];
         for (var i = 0; i < layout.Length; i++)
         {
-            var x = from + (i + 0.5f) * TileWidth;
-            var tile = Volume("Animated symbol tile", new Vector3(x, top + 0.3f, lane), new Vector3(TileWidth - 0.3f, 0.6f, FrontReach + BackReach), Mechanisms);
-            var slab = tile.AddChild("Slab");
-            slab.Position = new Vector3(x, top, lane);
-            slab.Tag = Tags.Ground;
-            slab.Layer = Layers.Ground;
-            slab.Add<BoxCollider>(b =>
-            {
-                b.Size = new Vector3(TileWidth - 0.06f, 0.5f, FrontReach + BackReach);
-                b.Center = new Vector3(0, -0.25f, 0);
-            });
-            slab.Add<Body>(b => b.IsKinematic = true);
-            Props.Attach(slab, "Model", PuzzleModels.Tile(TileWidth, FrontReach + BackReach, i + 11), Vector3.Zero);
-            var glyph = Props.Attach(slab, "Glyph", PuzzleModels.Glyph(layout[i], 1.1f), new Vector3(0, 0.02f, -0.2f), PuzzleModels.GlyphMaterial, castShadows: false);
-            glyph.LocalScale = new Vector3(1, 1, 2.2f);
+            var (tile, _, _) = SymbolTile("Animated symbol tile", from + (i + 0.5f) * TileWidth, lane, top, layout[i], stoneSeed: i + 11);
             tile.Add<AnimationMachine>(m => m.Animations = SymbolTileGraph);
             tile.Add<egyptPlatformSoundEvent>(s =>
             {

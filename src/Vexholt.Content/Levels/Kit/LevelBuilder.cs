@@ -27,22 +27,38 @@ public sealed partial class LevelBuilder
 
     /// <summary>
     /// The opening any level can share: the location's music and scenery between <paramref name="start"/> and
-    /// <paramref name="end"/>, the camera a few steps ahead of a start at x = -6, and at each end a wall backed by a cliff.
+    /// <paramref name="end"/>, the camera a few steps ahead of a start at x = -6, and at each end a wall backed by a cliff
+    /// (<paramref name="startCliff"/> and <paramref name="endCliff"/> pick their shapes). Each location's OpenLevel
+    /// calls it with its own music, scenery, lane and floor; the key light the scenery returns becomes <see cref="Sun"/>.
     /// </summary>
-    public static LevelBuilder Open(World world, Engine.Audio.AudioClip music, Action<World> placeLocation, float lane, float floor,
-        float start, float end)
+    public static LevelBuilder Open(World world, Engine.Audio.AudioClip music, Func<World, Light?> placeLocation, float lane, float floor,
+        float start, float end, int startCliff = 11, int endCliff = 13)
     {
         SceneEssentials.Place(world, music, volume: 0.7f, mainCamera: false);
-        placeLocation(world);
-        var level = new LevelBuilder(world);
+        var sun = placeLocation(world);
+        var level = new LevelBuilder(world) { sun = sun };
         level.Camera(lane, x: -6 + 3.5f, y: floor + 1.7f);
         level.EndWall(start);
-        level.Cliff(start - 3.2f, lane + 2, floor, height: 14);
+        level.Cliff(start - 3.2f, lane + 2, floor, height: 14, seed: startCliff);
         level.EndWall(end);
-        level.Cliff(end + 3.2f, lane + 2, floor, height: 14, seed: 13);
+        level.Cliff(end + 3.2f, lane + 2, floor, height: 14, seed: endCliff);
         level.Abyss(start, end, floor);
         return level;
     }
+
+    /// <inheritdoc cref="Open(World, Engine.Audio.AudioClip, Func{World, Light?}, float, float, float, float, int, int)"/>
+    public static LevelBuilder Open(World world, Engine.Audio.AudioClip music, Action<World> placeLocation, float lane, float floor,
+        float start, float end, int startCliff = 11, int endCliff = 13) =>
+        Open(world, music, w =>
+        {
+            placeLocation(w);
+            return null;
+        }, lane, floor, start, end, startCliff, endCliff);
+
+    Light? sun;
+
+    /// <summary>The location's key light, for a level that dims it; only where the location's scenery handed one to <see cref="Open"/>.</summary>
+    public Light Sun => sun ?? throw new InvalidOperationException("This level's location gave the opening no key light.");
 
     /// <summary>How far under a level's floor the catch-all kill volume begins: below every pit and gorge a level digs.</summary>
     const float AbyssDepth = 25f;

@@ -6,6 +6,7 @@ using Vexholt.Engine.Audio;
 using Vexholt.Engine.Graphics;
 using Vexholt.Engine.Graphics.MeshKit;
 using Vexholt.Engine.Scenes;
+using Vexholt.Gameplay.Level;
 using static Vexholt.Content.Models.Locations.TempleModels;
 
 namespace Vexholt.Content.Levels.Locations;
@@ -25,6 +26,25 @@ public static partial class DesertTemple
     const float ColonnadeZ = BackLane + 3.6f, ColumnHeight = 6.5f;
 
     public static AudioClip Music => WorldSounds.TempleMusic;
+
+    /// <summary>
+    /// The opening every temple level shares: its music, the location from <paramref name="start"/> to
+    /// <paramref name="end"/> with its own <paramref name="opening"/> piece, the camera over the hero's start and a
+    /// walled cliff at each end.
+    /// </summary>
+    public static Kit.LevelBuilder OpenLevel(World world, float start, float end, TempleOpening opening = TempleOpening.None) =>
+        Kit.LevelBuilder.Open(world, Music, w => Place(w, start, end, opening), FrontLane, Floor, start, end);
+
+    /// <summary>
+    /// The court every temple level starts in: sand over stone from past the start to <paramref name="courtTo"/>, the
+    /// hero's start at <paramref name="heroAt"/> and a revive point just ahead of it.
+    /// </summary>
+    public static void StartCourt(Kit.LevelBuilder level, float start, float courtTo, float heroAt = -7, float reviveAt = -5)
+    {
+        level.Floor(start - 12, courtTo, FrontLane, Floor, FloorStyle.Sand, sound: PlatformsTriger.GroundSoundEnum.Stone);
+        level.PlayerStart(heroAt, FrontLane, Floor);
+        level.RevivePoint(reviveAt, FrontLane, Floor);
+    }
 
     public static readonly LocationLook Look = new(
         SkyTop: Color.Hex("#2f6cb8"), SkyHorizon: Color.Hex("#f6dca8"), SkyBottom: Color.Hex("#d6ac78"), HorizonHeight: 0.64f,

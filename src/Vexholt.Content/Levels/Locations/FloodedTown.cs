@@ -27,6 +27,27 @@ public static class FloodedTown
 
     public static AudioClip Music => WorldSounds.TownMusic;
 
+    /// <summary>
+    /// The opening every town level shares: its music (or the boss's, given <paramref name="music"/>), the location
+    /// from <paramref name="start"/> to <paramref name="end"/>, the camera over the hero's start and a walled cliff at
+    /// each end.
+    /// </summary>
+    public static Kit.LevelBuilder OpenLevel(World world, float start, float end, AudioClip? music = null) =>
+        Kit.LevelBuilder.Open(world, music ?? Music, w => Place(w, start, end), FrontLane, Floor, start, end);
+
+    /// <summary>
+    /// The street every town level starts on: cobbles from past the start to <paramref name="streetTo"/>, the hero's
+    /// start at <paramref name="heroAt"/>, a revive point just ahead of it and a street lamp.
+    /// </summary>
+    public static void StartStreet(Kit.LevelBuilder level, float start, float streetTo, int seed = 1, float heroAt = -7, float reviveAt = -5,
+        float lampAt = -3)
+    {
+        level.Floor(start - 12, streetTo, FrontLane, Floor, FloorStyle.Cobbles, seed: seed);
+        level.PlayerStart(heroAt, FrontLane, Floor);
+        level.RevivePoint(reviveAt, FrontLane, Floor);
+        StreetLamp(level.World, level.Scenery, lampAt, FrontLane);
+    }
+
     public static readonly LocationLook Look = new(
         SkyTop: Color.Hex("#141d2b"), SkyHorizon: Color.Hex("#4f6e7a"), SkyBottom: Color.Hex("#22303a"), HorizonHeight: 0.62f,
         AmbientSky: Color.Hex("#4c6a84"), AmbientGround: Color.Hex("#2a3236"), Rim: Color.Hex("#9fc8e0"),

@@ -30,8 +30,8 @@ public static class ForestOutpost
 
     public static AudioClip Music => GameSounds.ForestMusic;
 
-    /// <summary>Where every outpost level starts the hero along x, and the camera's lead ahead of him.</summary>
-    public const float HeroStart = -6f, CameraLead = 3.5f;
+    /// <summary>Where every outpost level starts the hero along x; the opening's camera stands a few steps ahead of it.</summary>
+    public const float HeroStart = -6f;
 
     /// <summary>
     /// The opening every outpost level shares: its music, the location from <paramref name="start"/> to
@@ -39,19 +39,8 @@ public static class ForestOutpost
     /// beyond it to close the view (<paramref name="startCliff"/> and <paramref name="endCliff"/> pick their shapes).
     /// Returns the builder the level goes on with.
     /// </summary>
-    public static Kit.LevelBuilder OpenLevel(World world, float start, float end, int startCliff = 11, int endCliff = 13)
-    {
-        SceneEssentials.Place(world, Music, volume: 0.7f, mainCamera: false);
-        Place(world, start, end);
-        var level = new Kit.LevelBuilder(world);
-        level.Camera(FrontLane, x: HeroStart + CameraLead, y: Floor + 1.7f);
-        level.EndWall(start);
-        level.Cliff(start - 3.2f, FrontLane + 2, Floor, height: 14, seed: startCliff);
-        level.EndWall(end);
-        level.Cliff(end + 3.2f, FrontLane + 2, Floor, height: 14, seed: endCliff);
-        level.Abyss(start, end, Floor);
-        return level;
-    }
+    public static Kit.LevelBuilder OpenLevel(World world, float start, float end, int startCliff = 11, int endCliff = 13) =>
+        Kit.LevelBuilder.Open(world, Music, w => Place(w, start, end), FrontLane, Floor, start, end, startCliff, endCliff);
 
     /// <summary>
     /// The camp every outpost level starts in: the front lane's ground from past the start to <paramref name="groundTo"/>,

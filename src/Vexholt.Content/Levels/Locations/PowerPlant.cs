@@ -6,6 +6,7 @@ using Vexholt.Engine.Audio;
 using Vexholt.Engine.Graphics;
 using Vexholt.Engine.Graphics.MeshKit;
 using Vexholt.Engine.Scenes;
+using Vexholt.Gameplay.Level;
 using Vexholt.Gameplay.Level.Weather;
 using static Vexholt.Content.Models.Locations.PlantModels;
 
@@ -26,6 +27,24 @@ public static class PowerPlant
     static readonly Color FringeTint = Color.Hex("#6a6466");
 
     public static AudioClip Music => WorldSounds.PlantMusic;
+
+    /// <summary>
+    /// The opening every plant level shares: its music, the location from <paramref name="start"/> to
+    /// <paramref name="end"/>, the camera over the hero's start and a walled cliff at each end.
+    /// </summary>
+    public static Kit.LevelBuilder OpenLevel(World world, float start, float end) =>
+        Kit.LevelBuilder.Open(world, Music, w => Place(w, start, end), FrontLane, Floor, start, end);
+
+    /// <summary>
+    /// The yard every plant level starts in: a metal-sounding concrete floor from past the start to
+    /// <paramref name="yardTo"/>, the hero's start at <paramref name="heroAt"/> and a revive point just ahead of it.
+    /// </summary>
+    public static void StartYard(Kit.LevelBuilder level, float start, float yardTo, float heroAt = -7, float reviveAt = -4)
+    {
+        level.Floor(start - 12, yardTo, FrontLane, Floor, FloorStyle.Concrete, sound: PlatformsTriger.GroundSoundEnum.Metal);
+        level.PlayerStart(heroAt, FrontLane, Floor);
+        level.RevivePoint(reviveAt, FrontLane, Floor);
+    }
 
     public static readonly LocationLook Look = new(
         SkyTop: Color.Hex("#3a2f35"), SkyHorizon: Color.Hex("#e09a55"), SkyBottom: Color.Hex("#5a4438"), HorizonHeight: 0.6f,

@@ -6,6 +6,7 @@ using Vexholt.Engine.Audio;
 using Vexholt.Engine.Graphics;
 using Vexholt.Engine.Graphics.MeshKit;
 using Vexholt.Engine.Scenes;
+using Vexholt.Gameplay.Level;
 using static Vexholt.Content.Models.Locations.SnowModels;
 
 namespace Vexholt.Content.Levels.Locations;
@@ -21,6 +22,26 @@ public static class SnowPass
     const float Margin = 16f;
 
     public static AudioClip Music => WorldSounds.SnowMusic;
+
+    /// <summary>
+    /// The opening every pass and mine level shares: its music, the location from <paramref name="start"/> to
+    /// <paramref name="end"/>, the camera over the hero's start and a walled cliff at each end.
+    /// </summary>
+    public static Kit.LevelBuilder OpenLevel(World world, float start, float end) =>
+        Kit.LevelBuilder.Open(world, Music, w => Place(w, start, end), FrontLane, Floor, start, end);
+
+    /// <summary>
+    /// The camp every pass and mine level starts in: snow from past the start to <paramref name="campTo"/>, the hero's
+    /// start at <paramref name="heroAt"/>, a revive point just ahead of it and, unless left out, a lantern.
+    /// </summary>
+    public static void StartCamp(Kit.LevelBuilder level, float start, float campTo, float heroAt = -7, float reviveAt = -5, float? lanternAt = -2)
+    {
+        level.Floor(start - 12, campTo, FrontLane, Floor, FloorStyle.Snow, sound: PlatformsTriger.GroundSoundEnum.Snow);
+        level.PlayerStart(heroAt, FrontLane, Floor);
+        level.RevivePoint(reviveAt, FrontLane, Floor);
+        if (lanternAt is { } x)
+            ForestOutpost.Lantern(level.World, level.Scenery, x, FrontLane);
+    }
 
     public static readonly LocationLook Look = new(
         SkyTop: Color.Hex("#5d7fae"), SkyHorizon: Color.Hex("#dde6ee"), SkyBottom: Color.Hex("#aebccc"), HorizonHeight: 0.58f,

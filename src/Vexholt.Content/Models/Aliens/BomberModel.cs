@@ -4,6 +4,7 @@ using Vexholt.Engine.Animation;
 using Vexholt.Engine.Graphics;
 using Vexholt.Engine.Graphics.MeshKit;
 using Vexholt.Engine.Scenes;
+using static Vexholt.Content.Models.Kit.Props;
 
 namespace Vexholt.Content.Models.Aliens;
 
@@ -45,8 +46,8 @@ public static class BomberModel
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             var eye = new Vector3(side * 0.1f, 0.06f, 0.16f);
-            Attach(head, "eye", Shapes.Ball(0.065f, 1, Color.White).ToMesh("eye"), eye, Glow, shadows: false);
-            Attach(head, "eye halo", GlowCards.Side(0.3f), eye + new Vector3(side * 0.04f, 0, 0.02f), Halo, shadows: false);
+            Attach(head, "eye", Shapes.Ball(0.065f, 1, Color.White).ToMesh("eye"), eye, Glow, castShadows: false);
+            Attach(head, "eye halo", GlowCards.Side(0.3f), eye + new Vector3(side * 0.04f, 0, 0.02f), Halo, castShadows: false);
         }
         foreach (var (name, side) in (ReadOnlySpan<(string, float)>)[("Wing.L", -1f), ("Wing.R", 1f)])
         {
@@ -67,8 +68,8 @@ public static class BomberModel
     /// <summary>The glowing bomb: a ribbed ball of light with a halo, on the body or falling.</summary>
     public static void BombLook(Node bomb)
     {
-        Attach(bomb, "bomb", BombMesh(), Vector3.Zero, Glow, shadows: false);
-        Attach(bomb, "bomb halo", GlowCards.Front(0.8f), new Vector3(0, 0, -0.25f), Halo, shadows: false);
+        Attach(bomb, "bomb", BombMesh(), Vector3.Zero, Glow, castShadows: false);
+        Attach(bomb, "bomb halo", GlowCards.Front(0.8f), new Vector3(0, 0, -0.25f), Halo, castShadows: false);
     }
 
     static Mesh BombMesh() => ModelCache.Get("bomber bomb", () =>
@@ -122,7 +123,4 @@ public static class BomberModel
             BomberPalette.Membrane), new Vector3(0, 0, -0.03f));
         return wing.ToMesh("wing");
     });
-
-    static Node Attach(Node bone, string name, Mesh mesh, Vector3 at = default, Material? material = null, bool shadows = true) =>
-        Props.Attach(bone, name, mesh, at, material, shadows);
 }

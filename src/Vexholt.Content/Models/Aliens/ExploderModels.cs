@@ -4,6 +4,7 @@ using Vexholt.Engine.Animation;
 using Vexholt.Engine.Graphics;
 using Vexholt.Engine.Graphics.MeshKit;
 using Vexholt.Engine.Scenes;
+using static Vexholt.Content.Models.Kit.Props;
 
 namespace Vexholt.Content.Models.Aliens;
 
@@ -47,8 +48,8 @@ public static class ExploderModels
         // not blow it up into a disc over the lane.
         var core = body.AddBone(Core, y: -0.02f, z: 0.08f);
         core.LocalPosition = new Vector3(0, -0.02f, 0.08f);
-        Attach(core, "core", Shapes.Ball(0.17f, 2, Color.White).ToMesh("core", Shading.Smooth), new Vector3(0, 0, -0.22f), Glow, shadows: false);
-        Attach(body, "core halo", GlowCards.Front(0.6f), new Vector3(0, 0, -0.42f), Halo, shadows: false);
+        Attach(core, "core", Shapes.Ball(0.17f, 2, Color.White).ToMesh("core", Shading.Smooth), new Vector3(0, 0, -0.22f), Glow, castShadows: false);
+        Attach(body, "core halo", GlowCards.Front(0.6f), new Vector3(0, 0, -0.42f), Halo, castShadows: false);
         Face(body, 0.36f);
         foreach (var (name, side) in (ReadOnlySpan<(string, float)>)[("Wing.L", -1f), ("Wing.R", 1f)])
         {
@@ -69,8 +70,8 @@ public static class ExploderModels
         var shell = body.AddBone(Shell, y: 0.02f);
         Attach(shell, "shell", ShellMesh());
         var beacon = shell.AddBone(Beacon, y: 0.42f, z: -0.05f);
-        Attach(beacon, "beacon", Shapes.Ball(0.09f, 1, Color.White).ToMesh("beacon"), Vector3.Zero, Glow, shadows: false);
-        Attach(beacon, "beacon halo", GlowCards.Front(0.6f), new Vector3(0, 0, -0.12f), Halo, shadows: false);
+        Attach(beacon, "beacon", Shapes.Ball(0.09f, 1, Color.White).ToMesh("beacon"), Vector3.Zero, Glow, castShadows: false);
+        Attach(beacon, "beacon halo", GlowCards.Front(0.6f), new Vector3(0, 0, -0.12f), Halo, castShadows: false);
         Face(body, 0.3f, forward: 0.38f);
         Legs(body, 0.34f, 0.28f, pairs: 3);
         return body;
@@ -81,7 +82,7 @@ public static class ExploderModels
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             var eye = new Vector3(side * size * 0.35f, size * 0.25f, forward);
-            Attach(body, "eye", Shapes.Ball(size * 0.13f, 1, Color.White).ToMesh("eye"), eye, Glow, shadows: false);
+            Attach(body, "eye", Shapes.Ball(size * 0.13f, 1, Color.White).ToMesh("eye"), eye, Glow, castShadows: false);
         }
         // Mandibles under the eyes.
         var mouth = new MeshBuilder();
@@ -157,7 +158,4 @@ public static class ExploderModels
     /// <summary>One chunk of debris: a blistered shard of hide, for the blast to throw out.</summary>
     public static Mesh Chunk(int seed) => ModelCache.Get($"exploder chunk {seed}", () =>
         Shapes.Rock(new Vector3(0.22f, 0.16f, 0.2f), seed, 0.3f, ExploderPalette.Hide).GradientY(ExploderPalette.HideDark, ExploderPalette.Blister).ToMesh("chunk"));
-
-    static Node Attach(Node bone, string name, Mesh mesh, Vector3 at = default, Material? material = null, bool shadows = true) =>
-        Props.Attach(bone, name, mesh, at, material, shadows);
 }

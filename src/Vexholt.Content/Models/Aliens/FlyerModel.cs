@@ -4,6 +4,7 @@ using Vexholt.Engine.Animation;
 using Vexholt.Engine.Graphics;
 using Vexholt.Engine.Graphics.MeshKit;
 using Vexholt.Engine.Scenes;
+using static Vexholt.Content.Models.Kit.Props;
 
 namespace Vexholt.Content.Models.Aliens;
 
@@ -86,8 +87,8 @@ public static class FlyerModel
         {
             var sac = abdomen.AddBone(Sac, y: -s.AbdomenRadius * 0.55f, z: -s.AbdomenLength * 0.45f);
             Attach(sac, "sac", Shapes.Ball(s.Sac, 2, Color.White).Scale(new Vector3(1, 0.85f, 1.2f)).ToMesh("sac", Shading.Smooth), Vector3.Zero,
-                Glow(s.Family), shadows: false);
-            Attach(sac, "sac halo", GlowCards.Side(s.Sac * 4), Vector3.Zero, Halo(s.Family), shadows: false);
+                Glow(s.Family), castShadows: false);
+            Attach(sac, "sac halo", GlowCards.Side(s.Sac * 4), Vector3.Zero, Halo(s.Family), castShadows: false);
             abdomen.AddBone(BirthPoint, y: -s.AbdomenRadius, z: -s.AbdomenLength * 0.8f).LocalRotation = Rotations.FromEuler(-30, 0, 0);
         }
         Tail(abdomen, s);
@@ -191,8 +192,8 @@ public static class FlyerModel
             var row = i / 2;
             var at = new Vector3(side * h * (0.45f - row * 0.1f), h * (0.25f - row * 0.28f), h * (0.95f - row * 0.1f));
             var size = h * (row == 0 ? 0.3f : 0.2f);
-            Attach(head, "eye", Shapes.Ball(size, 1, Color.White).ToMesh("eye"), at, Glow(s.Family), shadows: false);
-            Attach(head, "eye halo", GlowCards.Side(size * 5f), at + new Vector3(side * 0.05f, 0, 0.02f), Halo(s.Family), shadows: false);
+            Attach(head, "eye", Shapes.Ball(size, 1, Color.White).ToMesh("eye"), at, Glow(s.Family), castShadows: false);
+            Attach(head, "eye halo", GlowCards.Side(size * 5f), at + new Vector3(side * 0.05f, 0, 0.02f), Halo(s.Family), castShadows: false);
         }
     }
 
@@ -227,7 +228,7 @@ public static class FlyerModel
             {
                 var wing = core.AddBone(name + (side < 0 ? ".L" : ".R"), x: side * s.BodyRadius * 0.6f, y: s.BodyRadius * 0.7f, z: z);
                 wing.LocalRotation = Rotations.FromEuler(0, 0, side * 50f);
-                Attach(wing, "wing", WingMesh(s, scale, side), Vector3.Zero, shadows: pair == 0);
+                Attach(wing, "wing", WingMesh(s, scale, side), Vector3.Zero, castShadows: pair == 0);
             }
         }
     }
@@ -263,8 +264,8 @@ public static class FlyerModel
         if (s.Barrels <= 0)
             return;
         Attach(gun, "gun", GunMesh(s));
-        Attach(gun, "gun core", Shapes.Ball(0.07f, 1, Color.White).ToMesh("gun core"), new Vector3(0, 0, 0.05f), Glow(s.Family), shadows: false);
-        Attach(gun, "gun halo", GlowCards.Side(0.45f), new Vector3(0.08f, 0, s.GunLength), Halo(s.Family), shadows: false);
+        Attach(gun, "gun core", Shapes.Ball(0.07f, 1, Color.White).ToMesh("gun core"), new Vector3(0, 0, 0.05f), Glow(s.Family), castShadows: false);
+        Attach(gun, "gun halo", GlowCards.Side(0.45f), new Vector3(0.08f, 0, s.GunLength), Halo(s.Family), castShadows: false);
     }
 
     static Mesh GunMesh(FlyerShape s) => ModelCache.Get($"flyer gun {s.Name}", () =>
@@ -327,12 +328,9 @@ public static class FlyerModel
             Attach(core, "stack", Shapes.Limb(Vector3.Zero, new Vector3(0, top, -0.08f), 0.07f, 0.05f, 7, AlienPalette.BoneDark)
                 .ToMesh("stack"), new Vector3(0, s.BodyRadius * 0.8f, z));
             Attach(core, "stack glow", Shapes.Ball(0.045f, 0, Color.White).ToMesh("stack glow"), new Vector3(0, s.BodyRadius * 0.8f + top, z - 0.08f),
-                Glow(s.Family), shadows: false);
+                Glow(s.Family), castShadows: false);
             if (i == 0)
                 core.AddBone(Smoke, y: s.BodyRadius * 0.8f + top, z: z - 0.08f);
         }
     }
-
-    static Node Attach(Node bone, string name, Mesh mesh, Vector3 at = default, Material? material = null, bool shadows = true) =>
-        Props.Attach(bone, name, mesh, at, material, shadows);
 }

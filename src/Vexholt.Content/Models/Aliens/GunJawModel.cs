@@ -4,6 +4,7 @@ using Vexholt.Engine.Animation;
 using Vexholt.Engine.Graphics;
 using Vexholt.Engine.Graphics.MeshKit;
 using Vexholt.Engine.Scenes;
+using static Vexholt.Content.Models.Kit.Props;
 
 namespace Vexholt.Content.Models.Aliens;
 
@@ -42,8 +43,8 @@ public static class GunJawModel
         // The throat's gill sac: the weak spot, glowing under the jaw.
         var gill = new Vector3(0, shape.TrunkHeight * 0.78f, shape.TrunkDepth * 0.42f);
         Attach(trunk, "gill", Shapes.Ball(shape.HeadSize * 0.42f, 2, Color.White).Scale(new Vector3(1.3f, 0.8f, 0.7f)).ToMesh("gill", Shading.Smooth), gill,
-            Glow, shadows: false);
-        Attach(trunk, "gill halo", GlowCards.Side(shape.HeadSize * 2.2f), gill + new Vector3(0, 0, 0.05f), Halo, shadows: false);
+            Glow, castShadows: false);
+        Attach(trunk, "gill halo", GlowCards.Side(shape.HeadSize * 2.2f), gill + new Vector3(0, 0, 0.05f), Halo, castShadows: false);
 
         HeadAndJaw(trunk, shape);
         GunArm(trunk, shape);
@@ -63,8 +64,8 @@ public static class GunJawModel
         {
             // Set in the sides of the snout, under the brow, so they show in profile.
             var eye = new Vector3(side * s * 0.78f, s * 0.42f, s * 1.2f);
-            Attach(head, "eye", Shapes.Ball(s * 0.24f, 1, Color.White).ToMesh("eye"), eye, Glow, shadows: false);
-            Attach(head, "eye halo", GlowCards.Side(s * 1.5f), eye + new Vector3(side * 0.08f, 0, 0.03f), Halo, shadows: false);
+            Attach(head, "eye", Shapes.Ball(s * 0.24f, 1, Color.White).ToMesh("eye"), eye, Glow, castShadows: false);
+            Attach(head, "eye halo", GlowCards.Side(s * 1.5f), eye + new Vector3(side * 0.08f, 0, 0.03f), Halo, castShadows: false);
         }
         var jaw = head.AddBone(Jaw, y: -s * 0.15f, z: s * 0.1f);
         Attach(jaw, "jaw", JawMesh(shape));
@@ -215,7 +216,4 @@ public static class GunJawModel
             foot.Add(Shapes.Cone(0.03f, 0.1f, 5, AlienPalette.Bone).Rotate(90, 0), new Vector3(x, -0.04f, 0.23f));
         return foot;
     }
-
-    static Node Attach(Node bone, string name, Mesh mesh, Vector3 at = default, Material? material = null, bool shadows = true) =>
-        Props.Attach(bone, name, mesh, at, material, shadows);
 }

@@ -21,9 +21,6 @@ public static class KitMaterials
     /// <summary>Lit, shows the vertex colours as they are.</summary>
     public static readonly Material Surface = new("surface");
 
-    /// <summary>Lit on both sides, for leaves, cloth and cards.</summary>
-    public static readonly Material TwoSided = new("two sided") { DoubleSided = true };
-
     /// <summary>Shows its vertex colour unlit but fogged: far silhouettes keep their flat, painted look.</summary>
     public static readonly Material Backdrop = new("backdrop") { Unlit = true };
 

@@ -25,7 +25,7 @@ public static class Props
     }
 
     /// <summary>A renderer on a child of <paramref name="parent"/>, placed locally.</summary>
-    public static Node Attach(Node parent, string name, Mesh mesh, Vector3 at, Material? material = null, bool castShadows = true)
+    public static Node Attach(Node parent, string name, Mesh mesh, Vector3 at = default, Material? material = null, bool castShadows = true)
     {
         var node = parent.AddChild(name);
         node.LocalPosition = at;

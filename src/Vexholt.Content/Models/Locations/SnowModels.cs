@@ -106,6 +106,4 @@ public static class SnowModels
             .Paint(p => p.Y > height * 0.55f ? Color.Lerp(color, Snow, 0.55f) : color)
             .ToMesh("peaks");
     });
-
-    public static Material LanternMaterial { get; } = KitMaterials.Glow(Lantern, 1.8f);
 }

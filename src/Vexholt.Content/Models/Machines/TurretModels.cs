@@ -28,15 +28,6 @@ public static class TurretModels
         return rail.OccludeByHeight(0, 0.2f, 0.3f).ToMesh("turret rail");
     });
 
-    /// <summary>A vertical rail of <paramref name="length"/> along y, standing on y = 0, for turrets that climb.</summary>
-    public static Mesh Mast(float length) => ModelCache.Get($"turret mast {length}", () =>
-    {
-        var mast = Shapes.Box(new Vector3(0.3f, length, 0.2f), 0.04f, WorldPalette.Rail).Translate(new Vector3(0, length / 2, 0.35f));
-        for (var y = 0.5f; y < length; y += 1.2f)
-            mast.Add(Shapes.Box(new Vector3(0.36f, 0.08f, 0.26f), 0.02f, Hazard), new Vector3(0, y, 0.35f));
-        return mast.ToMesh("turret mast");
-    });
-
     /// <summary>The carriage that runs on the rail: a tapered housing with warning stripes, the head's yoke below.</summary>
     public static Mesh Carriage() => ModelCache.Get("turret carriage", () =>
     {
@@ -61,12 +52,6 @@ public static class TurretModels
     /// <summary>The eye's lens, drawn glowing.</summary>
     public static Mesh Eye() => ModelCache.Get("turret eye", () => Shapes.Ball(0.09f, 1, Color.White).Scale(new Vector3(1, 1, 0.5f)).ToMesh("turret eye"));
 
-    /// <summary>A beam one unit long along +z, thin; its node's z scale sets its length.</summary>
-    public static Mesh Beam() => ModelCache.Get("turret beam", () =>
-        Shapes.Box(new Vector3(0.035f, 0.035f, 1f), 0, Color.White).Translate(new Vector3(0, 0, 0.5f))
-            .Add(Shapes.Box(new Vector3(0.012f, 0.09f, 1f), 0, Color.White.Scaled(0.6f)), new Vector3(0, 0, 0.5f)).ToMesh("turret beam"));
-
-    public static Material BeamMaterial { get; } = KitMaterials.Glow(WorldPalette.Beam, 2.4f);
     public static Material EyeMaterial { get; } = KitMaterials.Glow(WorldPalette.Eye, 3f);
 
     /// <summary>The terminal's desk: a bevelled console on a plinth, its top sloping to the eye.</summary>

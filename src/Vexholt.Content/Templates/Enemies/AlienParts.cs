@@ -19,6 +19,26 @@ namespace Vexholt.Content.Templates.Enemies;
 /// </summary>
 static class AlienParts
 {
+    /// <summary>
+    /// The walking body: a rigid body of <paramref name="mass"/> that never tips over, standing in an upright capsule
+    /// of <paramref name="radius"/>, <paramref name="height"/> tall from the feet.
+    /// </summary>
+    public static (Body Physics, CapsuleCollider Main) Stance(Node body, float mass, float height, float radius)
+    {
+        var physics = body.Add<Body>(b =>
+        {
+            b.Mass = mass;
+            b.Locks = AxisLock.Rotation;
+        });
+        var main = body.Add<CapsuleCollider>(c =>
+        {
+            c.Radius = radius;
+            c.Height = height;
+            c.Center = new Vector3(0, height / 2, 0);
+        });
+        return (physics, main);
+    }
+
     /// <summary>The hit box: a trigger capsule facing the camera, tagged for the shots that may hurt it.</summary>
     public static Node HitBox(Node body, Node owner, float height, float radius, string tag = Tags.EnemyHealth)
     {

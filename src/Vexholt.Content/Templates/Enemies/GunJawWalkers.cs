@@ -176,17 +176,7 @@ public static class GunJawWalkers
         body.Tag = Tags.Enemy;
         body.Layer = Layers.Enemy;
         var height = shape.HipHeight + shape.TrunkHeight + shape.HeadSize;
-        var physics = body.Add<Body>(b =>
-        {
-            b.Mass = BodyMass;
-            b.Locks = AxisLock.Rotation;
-        });
-        var main = body.Add<CapsuleCollider>(c =>
-        {
-            c.Radius = Math.Max(0.35f, shape.TrunkWidth * 0.5f);
-            c.Height = height;
-            c.Center = new Vector3(0, height / 2, 0);
-        });
+        var (physics, main) = AlienParts.Stance(body, BodyMass, height, radius: Math.Max(0.35f, shape.TrunkWidth * 0.5f));
         var hips = GunJawModel.Build(body, shape);
         var hitBox = AlienParts.HitBox(body, root, height, Math.Max(0.45f, shape.TrunkWidth * 0.6f));
         var numbers = body.AddBone("Numbers", y: height + 0.35f);

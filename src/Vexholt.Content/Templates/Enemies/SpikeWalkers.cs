@@ -170,17 +170,7 @@ public static class SpikeWalkers
         root.Tag = Tags.Enemy;
         root.Layer = Layers.Enemy;
         var height = shape.HipHeight + shape.TorsoHeight + shape.HeadSize;
-        var body = root.Add<Body>(b =>
-        {
-            b.Mass = BodyMass;
-            b.Locks = AxisLock.Rotation;
-        });
-        var main = root.Add<CapsuleCollider>(c =>
-        {
-            c.Radius = 0.35f;
-            c.Height = height;
-            c.Center = new Vector3(0, height / 2, 0);
-        });
+        var (body, main) = AlienParts.Stance(root, BodyMass, height, radius: 0.35f);
         var hips = SpikeWalkerModel.Build(root, shape);
         var chest = root.FindChild(SpikeWalkerModel.Chest)!;
 

@@ -26,8 +26,6 @@ public static class LootTemplates
 
     const float BoxLifetime = 25f;
 
-    public static readonly Material CoinGlint = KitMaterials.Glow(LootModels.Gold, 0.35f);
-
     static readonly AnimationGraph Turning = new GraphBuilder("pickup turn")
         .Layer("Base", l => l.State("turn", Clip.Loop("turn", 2.4f, Ease.Linear)
             .At(0f, p => p.Rotate("Model", y: 0).Move("Model", y: 0))

@@ -1,4 +1,0 @@
-namespace Vexholt.Content;
-
-/// <summary>Marks the content assembly.</summary>
-public static class ContentAssembly;
