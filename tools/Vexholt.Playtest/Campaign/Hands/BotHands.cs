@@ -47,11 +47,11 @@ abstract class BotHands(IPlaytestGame game)
             Set(act, false);
     }
 
+    /// <summary>Lets go of everything; each act is no longer held when it is let go, so a stick made of several comes back to rest.</summary>
     public void ReleaseAll()
     {
-        foreach (var act in held)
-            Set(act, false);
-        held.Clear();
+        foreach (var act in held.ToArray())
+            Release(act);
         Aim(null);
     }
 
