@@ -26,13 +26,19 @@ public sealed class ButtonsNavigation : Component
 
     static bool Active(Component? part) => part.Exists() && part.Node.ActiveInHierarchy;
 
+    /// <summary>
+    /// Links a button to its neighbours, hidden ones included: the shop fills a column while it is still hidden (after a
+    /// level), and a step is not taken along a link while its button is hidden anyway.
+    /// </summary>
     static void Link(Focusable? of, Focusable? up, Focusable? down, Focusable? left, Focusable? right)
     {
         if (!of.Exists())
             return;
         of.Navigation = NavigationMode.Explicit;
-        of.SetLinks(F(up), F(down), F(left), F(right));
+        of.SetLinks(Kept(up), Kept(down), Kept(left), Kept(right));
     }
+
+    static Focusable? Kept(Focusable? focusable) => focusable.Exists() && !focusable.Node.IsDestroying ? focusable : null;
 
     public static bool IsEven(int a) => a != 0 && a % 2 == 0;
 
@@ -125,16 +131,16 @@ public sealed class ButtonsNavigation : Component
         {
             var b = column[i].buttonComponent;
             var last = i == column.Count - 1;
-            var down = i + 1 < column.Count ? F(column[i + 1]) : moreCoins;
+            var down = i + 1 < column.Count ? Any(column[i + 1]) : moreCoins;
             if (i == 0)
             {
                 SetHomeButtonNavigation(F(GetSelectedButton(column)));
                 // The row is linked afresh, not kept: a column filled before the row was (after a level) keeps no links.
-                Sections(sections.tabButtonList, F(column[0]));
-                Link(b, F(GetButton(parent, sections.tabButtonList)), down, null, b?.Right);
+                Sections(sections.tabButtonList, Any(column[0]));
+                Link(b, Any(GetButton(parent, sections.tabButtonList)), down, null, b?.Right);
             }
             else
-                Link(b, F(column[i - 1]), down, null, b?.Right);
+                Link(b, Any(column[i - 1]), down, null, b?.Right);
             if (last && moreCoins is not null)
                 Link(moreCoins, b, null, null, b?.Right);
         }
