@@ -729,8 +729,12 @@ sealed class LevelBot(IPlaytestGame game, Route route, BotHands hands)
         if (World.FindComponent<Gameplay.Ui.GetAmmoPanel>() is null || !ScreenReader.Clickable(World).Contains("NoButton"))
             return;
         Console.Error.WriteLine($"playtest: {route.Scene}: the ammunition offer declined at x {Along():0.0}");
+        // Let go for the press, then take up the run again: a step under way does not press its keys afresh.
+        var wasHeld = hands.HeldNow();
         ReleaseAll();
         hands.Press("NoButton");
+        foreach (var act in wasHeld)
+            hands.Hold(act);
     }
 
     /// <summary>Runs frames until a living hero is back in the level; null, or why the level is lost.</summary>

@@ -25,6 +25,9 @@ abstract class BotHands(IPlaytestGame game)
 
     public bool IsHeld(Act act) => held.Contains(act);
 
+    /// <summary>What is held now, to be held again after a moment of letting go.</summary>
+    public Act[] HeldNow() => [.. held];
+
     /// <summary>Starts a new count of what was pressed: what is held now counts as pressed.</summary>
     public void CountAfresh()
     {
