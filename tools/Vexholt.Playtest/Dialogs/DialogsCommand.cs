@@ -42,7 +42,7 @@ static class DialogsCommand
         using (game)
         {
             var hands = BotHands.For(device, game);
-            var run = new Session(game, hands);
+            var run = new Round(game, hands);
             var all = true;
             foreach (var dialog in DialogCases.All)
             {
@@ -67,7 +67,8 @@ static class DialogsCommand
         }
     }
 
-    sealed class Session(IPlaytestGame game, BotHands hands)
+    /// <summary>One round through the dialogs by one device, in one running game.</summary>
+    sealed class Round(IPlaytestGame game, BotHands hands)
     {
         Engine.Scenes.World World => game.World;
 
