@@ -1,6 +1,5 @@
 using Vexholt.Content.Levels;
 using Vexholt.Content.Screens.Kit;
-using Vexholt.Engine.Scenes;
 
 namespace Vexholt.Content;
 

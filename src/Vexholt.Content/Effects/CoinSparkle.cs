@@ -1,6 +1,4 @@
-using System.Numerics;
 using Vexholt.Engine.Graphics;
-using Vexholt.Engine.Scenes;
 using static Vexholt.Content.Effects.EffectParts;
 
 namespace Vexholt.Content.Effects;

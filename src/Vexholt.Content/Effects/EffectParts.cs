@@ -1,7 +1,5 @@
-using System.Numerics;
 using Vexholt.Engine.Graphics;
 using Vexholt.Engine.Graphics.Effects;
-using Vexholt.Engine.Scenes;
 
 namespace Vexholt.Content.Effects;
 

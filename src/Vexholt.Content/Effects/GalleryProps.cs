@@ -1,8 +1,6 @@
-using System.Numerics;
 using Vexholt.Engine.Graphics;
 using Vexholt.Engine.Graphics.Effects;
 using Vexholt.Engine.Graphics.MeshKit;
-using Vexholt.Engine.Scenes;
 
 namespace Vexholt.Content.Effects;
 

@@ -1,8 +1,6 @@
-using System.Numerics;
 using Vexholt.Engine.Animation;
 using Vexholt.Engine.Graphics;
 using Vexholt.Engine.Graphics.Effects;
-using Vexholt.Engine.Scenes;
 
 namespace Vexholt.Content.Effects;
 

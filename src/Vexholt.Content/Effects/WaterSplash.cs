@@ -1,5 +1,3 @@
-using System.Numerics;
-using Vexholt.Engine.Scenes;
 using static Vexholt.Content.Effects.EffectParts;
 
 namespace Vexholt.Content.Effects;

@@ -1,9 +1,6 @@
-using System.Numerics;
 using Vexholt.Content.Screens.Kit;
 using Vexholt.Content.Templates.Game;
-using Vexholt.Engine.Scenes;
 using Vexholt.Engine.Ui;
-using Vexholt.Gameplay.Game;
 
 namespace Vexholt.Content.Levels;
 

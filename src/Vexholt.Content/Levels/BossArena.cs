@@ -2,8 +2,6 @@ using Vexholt.Content.Levels.Kit;
 using Vexholt.Content.Levels.Locations;
 using Vexholt.Content.Sounds;
 using Vexholt.Content.Templates.Game;
-using Vexholt.Engine.Scenes;
-using Vexholt.Gameplay.Game;
 
 namespace Vexholt.Content.Levels;
 

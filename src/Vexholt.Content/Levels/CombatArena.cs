@@ -1,17 +1,12 @@
-using System.Numerics;
 using Vexholt.Content.Levels.Kit;
 using Vexholt.Content.Levels.Locations;
-using Vexholt.Content.Models.Kit;
 using Vexholt.Content.Sounds;
 using Vexholt.Content.Templates.Enemies;
 using Vexholt.Content.Templates.Game;
 using Vexholt.Content.Templates.Loot;
 using Vexholt.Engine.Graphics;
 using Vexholt.Engine.Graphics.MeshKit;
-using Vexholt.Engine.Physics;
-using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Enemies;
-using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Level;
 using Vexholt.Gameplay.Level.Camera;
 using Vexholt.Gameplay.Level.Loot;

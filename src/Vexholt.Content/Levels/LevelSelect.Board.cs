@@ -1,4 +1,3 @@
-using System.Numerics;
 using Vexholt.Content.Models.Map;
 
 namespace Vexholt.Content.Levels;

@@ -1,9 +1,6 @@
-using System.Numerics;
 using Vexholt.Content.Screens;
 using Vexholt.Content.Screens.Kit;
-using Vexholt.Engine.Scenes;
 using Vexholt.Engine.Ui;
-using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Shop;
 using Vexholt.Gameplay.Ui;
 

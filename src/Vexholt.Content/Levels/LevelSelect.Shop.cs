@@ -1,13 +1,8 @@
-using System.Numerics;
 using Vexholt.Content.Models.Clothes;
-using Vexholt.Content.Models.Kit;
 using Vexholt.Content.Screens;
 using Vexholt.Content.Templates.Player;
 using Vexholt.Engine.Graphics;
 using Vexholt.Engine.Graphics.MeshKit;
-using Vexholt.Engine.Physics;
-using Vexholt.Engine.Scenes;
-using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Shop;
 
 namespace Vexholt.Content.Levels;

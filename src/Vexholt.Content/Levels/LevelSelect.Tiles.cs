@@ -1,15 +1,10 @@
-using System.Numerics;
 using Vexholt.Content.Effects;
-using Vexholt.Content.Models.Kit;
 using Vexholt.Content.Models.Map;
 using Vexholt.Content.Screens.Kit;
 using Vexholt.Content.Sounds;
 using Vexholt.Engine.Graphics;
 using Vexholt.Engine.Graphics.Effects;
-using Vexholt.Engine.Physics;
-using Vexholt.Engine.Scenes;
 using Vexholt.Engine.Ui;
-using Vexholt.Gameplay.Game;
 
 namespace Vexholt.Content.Levels;
 

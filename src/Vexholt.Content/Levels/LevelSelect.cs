@@ -1,12 +1,8 @@
-using System.Numerics;
-using Vexholt.Content.Models.Kit;
 using Vexholt.Content.Models.Map;
 using Vexholt.Content.Screens.Kit;
 using Vexholt.Content.Sounds;
 using Vexholt.Content.Templates.Game;
 using Vexholt.Engine.Graphics;
-using Vexholt.Engine.Scenes;
-using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Shop;
 
 namespace Vexholt.Content.Levels;

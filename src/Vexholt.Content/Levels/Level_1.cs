@@ -4,7 +4,6 @@ using Vexholt.Content.Models.Scenery;
 using Vexholt.Content.Templates.Enemies;
 using Vexholt.Content.Templates.Game;
 using Vexholt.Content.Templates.Loot;
-using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Level;
 using static Vexholt.Content.Levels.Locations.ForestOutpost;
 using Move = Vexholt.Gameplay.Level.Tutorial.TutorTexttrigger.TutorText;

@@ -1,14 +1,11 @@
-using System.Numerics;
 using Vexholt.Content.Levels.Kit;
 using Vexholt.Content.Levels.Locations;
-using Vexholt.Content.Models.Kit;
 using Vexholt.Content.Models.LevelObjects;
 using Vexholt.Content.Models.Locations;
 using Vexholt.Content.Sounds;
 using Vexholt.Content.Templates.Enemies;
 using Vexholt.Content.Templates.Game;
 using Vexholt.Content.Templates.Loot;
-using Vexholt.Engine.Scenes;
 using static Vexholt.Content.Levels.Locations.FloodedTown;
 
 namespace Vexholt.Content.Levels;

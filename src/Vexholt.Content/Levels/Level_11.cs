@@ -5,7 +5,6 @@ using Vexholt.Content.Models.Scenery;
 using Vexholt.Content.Templates.Enemies;
 using Vexholt.Content.Templates.Game;
 using Vexholt.Content.Templates.Loot;
-using Vexholt.Engine.Scenes;
 using static Vexholt.Content.Levels.Locations.PowerPlant;
 using Ground = Vexholt.Gameplay.Level.PlatformsTriger.GroundSoundEnum;
 

@@ -6,8 +6,6 @@ using Vexholt.Content.Models.Scenery;
 using Vexholt.Content.Templates.Enemies;
 using Vexholt.Content.Templates.Game;
 using Vexholt.Content.Templates.Loot;
-using Vexholt.Engine.Physics;
-using Vexholt.Engine.Scenes;
 using static Vexholt.Content.Levels.Locations.DesertTemple;
 using Stone = Vexholt.Gameplay.Level.PlatformsTriger.GroundSoundEnum;
 

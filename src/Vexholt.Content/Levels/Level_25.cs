@@ -1,11 +1,9 @@
 using Vexholt.Content.Levels.Kit;
 using Vexholt.Content.Levels.Locations;
-using Vexholt.Content.Models.Kit;
 using Vexholt.Content.Models.Locations;
 using Vexholt.Content.Templates.Enemies;
 using Vexholt.Content.Templates.Game;
 using Vexholt.Content.Templates.Loot;
-using Vexholt.Engine.Scenes;
 using static Vexholt.Content.Levels.Locations.DesertTemple;
 
 namespace Vexholt.Content.Levels;

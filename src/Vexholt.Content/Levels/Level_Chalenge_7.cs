@@ -3,7 +3,6 @@ using Vexholt.Content.Levels.Locations;
 using Vexholt.Content.Models.Locations;
 using Vexholt.Content.Templates.Enemies;
 using Vexholt.Content.Templates.Game;
-using Vexholt.Engine.Scenes;
 using static Vexholt.Content.Levels.Locations.DesertTemple;
 
 namespace Vexholt.Content.Levels;

@@ -1,8 +1,6 @@
 using Vexholt.Content.Levels.Kit;
 using Vexholt.Content.Levels.Locations;
 using Vexholt.Content.Templates.Game;
-using Vexholt.Engine.Physics;
-using Vexholt.Engine.Scenes;
 
 namespace Vexholt.Content.Levels;
 

@@ -1,10 +1,8 @@
 using Vexholt.Content.Levels.Kit;
 using Vexholt.Content.Levels.Locations;
-using Vexholt.Content.Models.Kit;
 using Vexholt.Content.Models.Locations;
 using Vexholt.Content.Templates.Enemies;
 using Vexholt.Content.Templates.Game;
-using Vexholt.Engine.Scenes;
 using static Vexholt.Content.Levels.Locations.SnowPass;
 
 namespace Vexholt.Content.Levels;

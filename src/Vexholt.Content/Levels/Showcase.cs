@@ -1,7 +1,4 @@
-using System.Numerics;
-using Vexholt.Content.Models.Kit;
 using Vexholt.Engine.Graphics;
-using Vexholt.Engine.Scenes;
 
 namespace Vexholt.Content.Levels;
 

@@ -1,9 +1,6 @@
-using System.Numerics;
 using Vexholt.Content.Models.Aliens;
-using Vexholt.Content.Models.Kit;
 using Vexholt.Content.Templates.Enemies;
 using Vexholt.Engine.Graphics;
-using Vexholt.Engine.Scenes;
 using Vexholt.Engine.Ui;
 
 namespace Vexholt.Content.Screens;

@@ -1,8 +1,5 @@
-using System.Numerics;
 using Vexholt.Content.Screens.Kit;
-using Vexholt.Engine.Scenes;
 using Vexholt.Engine.Ui;
-using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Ui;
 
 namespace Vexholt.Content.Screens;

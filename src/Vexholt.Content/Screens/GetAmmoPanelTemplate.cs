@@ -1,7 +1,5 @@
-using System.Numerics;
 using Vexholt.Content.Screens.Kit;
 using Vexholt.Engine.Animation;
-using Vexholt.Engine.Scenes;
 using Vexholt.Engine.Ui;
 using Vexholt.Gameplay.Ui;
 

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Vexholt.Content.Screens.Kit;
-using Vexholt.Engine.Scenes;
 using Vexholt.Engine.Ui;
 using Vexholt.Gameplay.Ui;
 

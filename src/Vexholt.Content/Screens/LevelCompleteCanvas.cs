@@ -1,8 +1,6 @@
-using System.Numerics;
 using Vexholt.Content.Screens.Kit;
 using Vexholt.Content.Sounds;
 using Vexholt.Engine.Animation;
-using Vexholt.Engine.Scenes;
 using Vexholt.Engine.Ui;
 using Vexholt.Gameplay.Ui;
 

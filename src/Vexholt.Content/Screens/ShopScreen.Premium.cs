@@ -1,7 +1,5 @@
 using System.Globalization;
-using System.Numerics;
 using Vexholt.Content.Screens.Kit;
-using Vexholt.Engine.Scenes;
 using Vexholt.Engine.Ui;
 using Vexholt.Gameplay.Shop;
 using Unit = Vexholt.Gameplay.Shop.PremiumItemsUnitsStruct;

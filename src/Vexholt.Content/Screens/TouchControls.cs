@@ -1,8 +1,6 @@
-using System.Numerics;
 using Vexholt.Content.Screens.Kit;
 using Vexholt.Engine.Animation;
 using Vexholt.Engine.Input;
-using Vexholt.Engine.Scenes;
 using Vexholt.Engine.Ui;
 using Vexholt.Gameplay.Ui;
 

@@ -1,5 +1,4 @@
 using Vexholt.Content.Screens.Kit;
-using Vexholt.Engine.Scenes;
 using Vexholt.Engine.Ui;
 using Vexholt.Gameplay.Ui;
 

@@ -1,14 +1,10 @@
-using System.Numerics;
 using Vexholt.Content.Animations.Aliens;
 using Vexholt.Content.Models.Aliens;
 using Vexholt.Content.Models.Guns;
 using Vexholt.Content.Models.Hero;
-using Vexholt.Content.Models.Kit;
 using Vexholt.Content.Templates.Enemies;
 using Vexholt.Content.Templates.Weapons;
 using Vexholt.Engine.Animation;
-using Vexholt.Engine.Scenes;
-using Vexholt.Gameplay.Game;
 using static Vexholt.Content.Levels.Locations.ForestOutpost;
 using P = Vexholt.Gameplay.Players.PlayerAnimations.Parameters;
 using S = Vexholt.Gameplay.Players.PlayerAnimations.States;

@@ -1,11 +1,8 @@
-using System.Numerics;
 using Vexholt.Content.Levels.Kit;
 using Vexholt.Content.Sounds;
 using Vexholt.Engine.Animation;
 using Vexholt.Engine.Audio;
 using Vexholt.Engine.Graphics;
-using Vexholt.Engine.Scenes;
-using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Level.Camera;
 using static Vexholt.Content.Levels.Locations.ForestOutpost;
 

@@ -1,8 +1,5 @@
-using System.Numerics;
 using Vexholt.Content.Levels.Kit;
 using Vexholt.Engine.Animation;
-using Vexholt.Engine.Scenes;
-using Vexholt.Gameplay.Game;
 using static Vexholt.Content.Levels.Locations.ForestOutpost;
 
 namespace Vexholt.Content.Levels.Intro;

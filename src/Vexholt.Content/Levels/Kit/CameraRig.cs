@@ -1,7 +1,5 @@
-using System.Numerics;
 using Vexholt.Engine.Animation;
 using Vexholt.Engine.Graphics;
-using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Level;
 using Vexholt.Gameplay.Level.Camera;
 

@@ -1,7 +1,4 @@
-using System.Numerics;
-using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Enemies;
-using Tags = Vexholt.Gameplay.Game.Tags;
 
 namespace Vexholt.Content.Levels.Kit;
 

@@ -1,15 +1,9 @@
-using System.Numerics;
-using Vexholt.Content.Models.Kit;
 using Vexholt.Content.Models.LevelObjects;
 using Vexholt.Content.Models.Locations;
 using Vexholt.Content.Sounds;
-using Vexholt.Engine.Physics;
-using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Enemies;
-using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Level;
 using Vexholt.Gameplay.Level.Props;
-using Tags = Vexholt.Gameplay.Game.Tags;
 
 namespace Vexholt.Content.Levels.Kit;
 

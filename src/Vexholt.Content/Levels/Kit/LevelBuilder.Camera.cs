@@ -1,4 +1,3 @@
-using System.Numerics;
 using Vexholt.Gameplay.Level.Camera;
 
 namespace Vexholt.Content.Levels.Kit;

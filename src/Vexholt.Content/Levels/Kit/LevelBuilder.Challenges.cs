@@ -1,13 +1,8 @@
-using System.Numerics;
 using Vexholt.Content.Effects;
-using Vexholt.Content.Models.Kit;
 using Vexholt.Content.Models.LevelObjects;
 using Vexholt.Content.Templates.Enemies;
 using Vexholt.Content.Templates.Game;
 using Vexholt.Engine.Graphics;
-using Vexholt.Engine.Physics;
-using Vexholt.Engine.Scenes;
-using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Level.Challenges;
 
 namespace Vexholt.Content.Levels.Kit;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Vexholt.Content.Models.Scenery;
 using Vexholt.Gameplay.Level;
 

@@ -1,7 +1,5 @@
-using System.Numerics;
 using Vexholt.Content.Templates.Enemies;
 using Vexholt.Content.Templates.Loot;
-using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Enemies;
 using Vexholt.Gameplay.Level.Loot;
 

@@ -1,7 +1,5 @@
-using System.Numerics;
 using Vexholt.Content.Effects;
 using Vexholt.Content.Models.Scenery;
-using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Level.Hazards;
 
 namespace Vexholt.Content.Levels.Kit;

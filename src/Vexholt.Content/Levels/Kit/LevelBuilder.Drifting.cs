@@ -1,11 +1,6 @@
-using System.Numerics;
-using Vexholt.Content.Models.Kit;
 using Vexholt.Content.Models.Locations;
 using Vexholt.Engine.Animation;
 using Vexholt.Engine.Graphics;
-using Vexholt.Engine.Physics;
-using Vexholt.Engine.Scenes;
-using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Level;
 
 namespace Vexholt.Content.Levels.Kit;

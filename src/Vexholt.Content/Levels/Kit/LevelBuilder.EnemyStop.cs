@@ -1,6 +1,3 @@
-using System.Numerics;
-using Vexholt.Engine.Physics;
-using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Level.Hazards;
 
 namespace Vexholt.Content.Levels.Kit;

@@ -1,7 +1,5 @@
-using System.Numerics;
 using Vexholt.Engine.Animation;
 using Vexholt.Engine.Graphics;
-using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Level.Hazards;
 using Vexholt.Gameplay.Level.Weather;
 

@@ -1,16 +1,11 @@
-using System.Numerics;
 using Vexholt.Content.Effects;
 using Vexholt.Content.Models.Aliens;
-using Vexholt.Content.Models.Kit;
 using Vexholt.Content.Models.Scenery;
 using Vexholt.Content.Templates.Enemies;
 using Vexholt.Engine.Graphics;
 using Vexholt.Engine.Graphics.MeshKit;
-using Vexholt.Engine.Physics;
-using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Enemies;
 using Vexholt.Gameplay.Enemies.Aliens;
-using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Level.Hazards;
 
 namespace Vexholt.Content.Levels.Kit;

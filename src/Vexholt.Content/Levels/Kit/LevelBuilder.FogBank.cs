@@ -1,8 +1,4 @@
-using System.Numerics;
 using Vexholt.Engine.Animation;
-using Vexholt.Engine.Physics;
-using Vexholt.Engine.Scenes;
-using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Level.Weather;
 
 namespace Vexholt.Content.Levels.Kit;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Vexholt.Content.Templates.Enemies;
 using Vexholt.Gameplay.Enemies.Aliens;
 

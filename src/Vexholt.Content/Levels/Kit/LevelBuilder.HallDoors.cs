@@ -1,10 +1,7 @@
-using System.Numerics;
-using Vexholt.Content.Models.Kit;
 using Vexholt.Content.Models.LevelObjects;
 using Vexholt.Content.Sounds;
 using Vexholt.Engine.Animation;
 using Vexholt.Engine.Audio;
-using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Level.Hazards;
 
 namespace Vexholt.Content.Levels.Kit;

@@ -1,14 +1,9 @@
-using System.Numerics;
-using Vexholt.Content.Models.Kit;
 using Vexholt.Content.Models.LevelObjects;
 using Vexholt.Content.Sounds;
 using Vexholt.Content.Templates.Level;
 using Vexholt.Engine.Animation;
 using Vexholt.Engine.Audio;
 using Vexholt.Engine.Graphics;
-using Vexholt.Engine.Physics;
-using Vexholt.Engine.Scenes;
-using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Level;
 using Vexholt.Gameplay.Level.Hazards;
 using Vexholt.Gameplay.Level.Objects;

@@ -1,16 +1,11 @@
-using System.Numerics;
 using Vexholt.Content.Effects;
-using Vexholt.Content.Models.Kit;
 using Vexholt.Content.Models.LevelObjects;
 using Vexholt.Content.Sounds;
 using Vexholt.Content.Templates.Game;
 using Vexholt.Engine.Animation;
 using Vexholt.Engine.Audio;
 using Vexholt.Engine.Graphics;
-using Vexholt.Engine.Physics;
-using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Enemies;
-using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Level.Camera;
 using Vexholt.Gameplay.Level.Objects;
 

@@ -1,9 +1,6 @@
-using System.Numerics;
-using Vexholt.Content.Models.Kit;
 using Vexholt.Content.Models.Scenery;
 using Vexholt.Content.Sounds;
 using Vexholt.Engine.Graphics;
-using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Level;
 
 namespace Vexholt.Content.Levels.Kit;

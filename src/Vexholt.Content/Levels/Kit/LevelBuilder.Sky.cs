@@ -1,8 +1,5 @@
-using System.Numerics;
 using Vexholt.Content.Models.Aliens;
-using Vexholt.Content.Models.Kit;
 using Vexholt.Engine.Graphics;
-using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Enemies.Aliens;
 using Vexholt.Gameplay.Level.Hazards;
 using Vexholt.Gameplay.Level.Weather;

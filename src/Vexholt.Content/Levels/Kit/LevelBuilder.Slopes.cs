@@ -1,12 +1,6 @@
-using System.Numerics;
-using Vexholt.Content.Models.Kit;
 using Vexholt.Content.Models.Locations;
-using Vexholt.Engine.Physics;
-using Vexholt.Engine.Scenes;
-using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Level;
 using Vexholt.Gameplay.Players;
-using Tags = Vexholt.Gameplay.Game.Tags;
 
 namespace Vexholt.Content.Levels.Kit;
 

@@ -1,14 +1,8 @@
-using System.Numerics;
-using Vexholt.Content.Models.Kit;
 using Vexholt.Content.Models.Machines;
 using Vexholt.Content.Sounds;
 using Vexholt.Engine.Animation;
 using Vexholt.Engine.Graphics;
-using Vexholt.Engine.Physics;
-using Vexholt.Engine.Scenes;
-using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Level.Hazards;
-using Tags = Vexholt.Gameplay.Game.Tags;
 
 namespace Vexholt.Content.Levels.Kit;
 

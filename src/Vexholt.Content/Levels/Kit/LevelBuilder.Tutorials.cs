@@ -1,4 +1,3 @@
-using System.Numerics;
 using Vexholt.Gameplay.Level.Tutorial;
 using Move = Vexholt.Gameplay.Level.Tutorial.TutorTexttrigger.TutorText;
 

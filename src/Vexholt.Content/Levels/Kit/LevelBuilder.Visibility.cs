@@ -1,4 +1,3 @@
-using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Level.Camera;
 
 namespace Vexholt.Content.Levels.Kit;

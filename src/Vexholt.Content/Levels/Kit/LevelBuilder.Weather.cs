@@ -1,10 +1,6 @@
-using System.Numerics;
 using Vexholt.Content.Sounds;
 using Vexholt.Engine.Animation;
 using Vexholt.Engine.Graphics;
-using Vexholt.Engine.Physics;
-using Vexholt.Engine.Scenes;
-using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Level.Weather;
 
 namespace Vexholt.Content.Levels.Kit;

@@ -1,13 +1,7 @@
-using System.Numerics;
-using Vexholt.Content.Models.Kit;
 using Vexholt.Content.Templates.Game;
 using Vexholt.Engine.Graphics;
-using Vexholt.Engine.Physics;
-using Vexholt.Engine.Scenes;
-using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Level;
 using Vexholt.Gameplay.Level.Camera;
-using Tags = Vexholt.Gameplay.Game.Tags;
 
 namespace Vexholt.Content.Levels.Kit;
 

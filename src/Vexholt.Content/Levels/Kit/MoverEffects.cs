@@ -1,9 +1,7 @@
-using System.Numerics;
 using Vexholt.Content.Effects;
 using Vexholt.Content.Models.LevelObjects;
 using Vexholt.Engine.Graphics;
 using Vexholt.Engine.Graphics.Effects;
-using Vexholt.Engine.Scenes;
 
 namespace Vexholt.Content.Levels.Kit;
 

@@ -1,7 +1,5 @@
-using System.Numerics;
 using Vexholt.Content.Effects;
 using Vexholt.Content.Models.LevelObjects;
-using Vexholt.Engine.Scenes;
 using static Vexholt.Content.Effects.EffectParts;
 
 namespace Vexholt.Content.Levels.Kit;

@@ -1,9 +1,6 @@
-using System.Numerics;
-using Vexholt.Content.Models.Kit;
 using Vexholt.Content.Models.Locations;
 using Vexholt.Content.Models.Scenery;
 using Vexholt.Engine.Graphics;
-using Vexholt.Engine.Scenes;
 using static Vexholt.Content.Models.Locations.TempleRelics;
 
 namespace Vexholt.Content.Levels.Locations;

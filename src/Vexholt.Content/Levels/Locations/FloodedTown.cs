@@ -1,12 +1,9 @@
-using System.Numerics;
-using Vexholt.Content.Models.Kit;
 using Vexholt.Content.Models.Locations;
 using Vexholt.Content.Models.Machines;
 using Vexholt.Content.Sounds;
 using Vexholt.Engine.Audio;
 using Vexholt.Engine.Graphics;
 using Vexholt.Engine.Graphics.MeshKit;
-using Vexholt.Engine.Scenes;
 using static Vexholt.Content.Models.Locations.TownModels;
 
 namespace Vexholt.Content.Levels.Locations;

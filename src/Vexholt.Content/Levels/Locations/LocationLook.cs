@@ -1,8 +1,4 @@
-using System.Numerics;
-using Vexholt.Content.Models.Kit;
 using Vexholt.Engine.Graphics;
-using Vexholt.Engine.Scenes;
-using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Level;
 
 namespace Vexholt.Content.Levels.Locations;

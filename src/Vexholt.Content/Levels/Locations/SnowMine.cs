@@ -1,10 +1,7 @@
-using System.Numerics;
 using Vexholt.Content.Levels.Kit;
-using Vexholt.Content.Models.Kit;
 using Vexholt.Content.Models.Locations;
 using Vexholt.Content.Models.Scenery;
 using Vexholt.Engine.Graphics;
-using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Level;
 
 namespace Vexholt.Content.Levels.Locations;

@@ -1,11 +1,8 @@
-using System.Numerics;
-using Vexholt.Content.Models.Kit;
 using Vexholt.Content.Models.Locations;
 using Vexholt.Content.Sounds;
 using Vexholt.Engine.Audio;
 using Vexholt.Engine.Graphics;
 using Vexholt.Engine.Graphics.MeshKit;
-using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Level;
 using static Vexholt.Content.Models.Locations.SnowModels;
 

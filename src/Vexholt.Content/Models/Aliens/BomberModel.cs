@@ -1,9 +1,6 @@
-using System.Numerics;
-using Vexholt.Content.Models.Kit;
 using Vexholt.Engine.Animation;
 using Vexholt.Engine.Graphics;
 using Vexholt.Engine.Graphics.MeshKit;
-using Vexholt.Engine.Scenes;
 using static Vexholt.Content.Models.Kit.Props;
 
 namespace Vexholt.Content.Models.Aliens;

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Numerics;
 using Vexholt.Content.Models.Guns;
 using Vexholt.Content.Models.Hero;
 using Vexholt.Engine.Graphics;

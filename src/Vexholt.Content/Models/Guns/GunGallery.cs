@@ -1,7 +1,3 @@
-using System.Numerics;
-using Vexholt.Content.Models.Kit;
-using Vexholt.Engine.Scenes;
-
 namespace Vexholt.Content.Models.Guns;
 
 /// <summary>Every gun of the catalogue and the grenade, one picture each, for a person to look at: side on, muzzle to the left.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Vexholt.Engine.Graphics;
 
 namespace Vexholt.Content.Models.Guns;

@@ -1,6 +1,4 @@
 using System.Collections.Concurrent;
-using System.Numerics;
-using Vexholt.Content.Models.Kit;
 using Vexholt.Engine.Graphics;
 using Vexholt.Engine.Ui;
 

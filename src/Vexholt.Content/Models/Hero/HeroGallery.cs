@@ -1,10 +1,6 @@
-using System.Numerics;
-using Vexholt.Content.Models.Kit;
 using Vexholt.Engine.Animation;
 using Vexholt.Engine.Graphics;
 using Vexholt.Engine.Graphics.MeshKit;
-using Vexholt.Engine.Physics;
-using Vexholt.Engine.Scenes;
 using Anim = Vexholt.Gameplay.Players.PlayerAnimations;
 
 namespace Vexholt.Content.Models.Hero;

@@ -1,9 +1,6 @@
-using System.Numerics;
 using Vexholt.Content.Animations.Hero;
-using Vexholt.Content.Models.Kit;
 using Vexholt.Engine.Animation;
 using Vexholt.Engine.Graphics;
-using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Shop;
 using static Vexholt.Content.Models.Hero.HeroSkeleton;
 

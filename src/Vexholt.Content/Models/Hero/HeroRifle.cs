@@ -1,8 +1,5 @@
-using System.Numerics;
-using Vexholt.Content.Models.Kit;
 using Vexholt.Engine.Graphics;
 using Vexholt.Engine.Graphics.MeshKit;
-using Vexholt.Engine.Scenes;
 
 namespace Vexholt.Content.Models.Hero;
 

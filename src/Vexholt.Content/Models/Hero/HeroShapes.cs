@@ -1,4 +1,3 @@
-using System.Numerics;
 using Vexholt.Engine.Graphics;
 using Vexholt.Engine.Graphics.MeshKit;
 

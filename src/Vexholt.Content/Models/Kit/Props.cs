@@ -1,6 +1,4 @@
-using System.Numerics;
 using Vexholt.Engine.Graphics;
-using Vexholt.Engine.Scenes;
 
 namespace Vexholt.Content.Models.Kit;
 

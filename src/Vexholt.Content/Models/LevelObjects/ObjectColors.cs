@@ -1,4 +1,3 @@
-using Vexholt.Content.Models.Kit;
 using Vexholt.Engine.Graphics;
 
 namespace Vexholt.Content.Models.LevelObjects;

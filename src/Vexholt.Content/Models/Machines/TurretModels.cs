@@ -1,5 +1,3 @@
-using System.Numerics;
-using Vexholt.Content.Models.Kit;
 using Vexholt.Engine.Graphics;
 using Vexholt.Engine.Graphics.MeshKit;
 using static Vexholt.Content.Models.Machines.WorldPalette;

@@ -1,4 +1,3 @@
-using Vexholt.Engine.Scenes;
 using Vexholt.Engine.Ui;
 
 namespace Vexholt.Content.Screens.Kit;

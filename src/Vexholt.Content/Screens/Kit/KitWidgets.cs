@@ -1,5 +1,3 @@
-using System.Numerics;
-using Vexholt.Engine.Scenes;
 using Vexholt.Engine.Ui;
 
 namespace Vexholt.Content.Screens.Kit;

@@ -1,14 +1,10 @@
-using System.Numerics;
 using Vexholt.Content.Effects;
 using Vexholt.Content.Models.Aliens;
 using Vexholt.Content.Sounds;
 using Vexholt.Content.Templates.Game;
 using Vexholt.Content.Templates.Loot;
 using Vexholt.Engine.Animation;
-using Vexholt.Engine.Physics;
-using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Enemies;
-using Vexholt.Gameplay.Game;
 
 namespace Vexholt.Content.Templates.Enemies;
 

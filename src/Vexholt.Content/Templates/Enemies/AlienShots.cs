@@ -1,11 +1,8 @@
 using Vexholt.Content.Effects;
 using Vexholt.Content.Models.Guns;
-using Vexholt.Content.Models.Kit;
 using Vexholt.Content.Sounds;
 using Vexholt.Content.Templates.Weapons;
 using Vexholt.Engine.Graphics;
-using Vexholt.Engine.Scenes;
-using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Weapons;
 
 namespace Vexholt.Content.Templates.Enemies;

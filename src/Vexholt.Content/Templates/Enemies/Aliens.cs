@@ -1,4 +1,3 @@
-using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Enemies.Aliens;
 
 namespace Vexholt.Content.Templates.Enemies;

@@ -1,9 +1,5 @@
-using System.Numerics;
-using Vexholt.Engine.Physics;
-using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Enemies;
 using Vexholt.Gameplay.Enemies.Aliens;
-using Vexholt.Gameplay.Game;
 
 namespace Vexholt.Content.Templates.Enemies;
 

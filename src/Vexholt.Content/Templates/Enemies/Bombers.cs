@@ -1,4 +1,3 @@
-using System.Numerics;
 using Vexholt.Content.Animations.Aliens;
 using Vexholt.Content.Effects;
 using Vexholt.Content.Models.Aliens;
@@ -8,11 +7,8 @@ using Vexholt.Content.Templates.Loot;
 using Vexholt.Content.Templates.Weapons;
 using Vexholt.Engine.Animation;
 using Vexholt.Engine.Graphics;
-using Vexholt.Engine.Physics;
-using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Enemies;
 using Vexholt.Gameplay.Enemies.Aliens;
-using Vexholt.Gameplay.Game;
 
 namespace Vexholt.Content.Templates.Enemies;
 

@@ -1,9 +1,5 @@
-using System.Numerics;
 using Vexholt.Content.Models.Aliens;
-using Vexholt.Content.Models.Kit;
 using Vexholt.Engine.Graphics;
-using Vexholt.Engine.Scenes;
-using Vexholt.Gameplay.Game;
 using static Vexholt.Content.Templates.Enemies.Effects;
 
 namespace Vexholt.Content.Templates.Enemies;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Vexholt.Content.Animations.Aliens;
 using Vexholt.Content.Effects;
 using Vexholt.Content.Models.Aliens;
@@ -6,11 +5,8 @@ using Vexholt.Content.Sounds;
 using Vexholt.Content.Templates.Game;
 using Vexholt.Content.Templates.Loot;
 using Vexholt.Engine.Animation;
-using Vexholt.Engine.Physics;
-using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Enemies;
 using Vexholt.Gameplay.Enemies.Aliens;
-using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Weapons;
 
 namespace Vexholt.Content.Templates.Enemies;

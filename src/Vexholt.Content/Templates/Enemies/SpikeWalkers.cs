@@ -1,15 +1,11 @@
-using System.Numerics;
 using Vexholt.Content.Animations.Aliens;
 using Vexholt.Content.Models.Aliens;
 using Vexholt.Content.Sounds;
 using Vexholt.Content.Templates.Game;
 using Vexholt.Content.Templates.Loot;
 using Vexholt.Engine.Animation;
-using Vexholt.Engine.Physics;
-using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Enemies;
 using Vexholt.Gameplay.Enemies.Aliens;
-using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Weapons;
 
 namespace Vexholt.Content.Templates.Enemies;

@@ -1,5 +1,4 @@
 using Vexholt.Content.Screens;
-using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Services;
 
 namespace Vexholt.Content.Templates.Game;

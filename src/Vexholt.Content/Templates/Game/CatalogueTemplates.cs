@@ -1,5 +1,4 @@
 using Vexholt.Content.Templates.Weapons;
-using Vexholt.Engine.Scenes;
 
 namespace Vexholt.Content.Templates.Game;
 

@@ -1,7 +1,5 @@
 using Vexholt.Content.Resources;
 using Vexholt.Content.Screens;
-using Vexholt.Engine.Scenes;
-using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Weapons;
 
 namespace Vexholt.Content.Templates.Game;

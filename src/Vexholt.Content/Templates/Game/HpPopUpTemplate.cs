@@ -1,6 +1,4 @@
 using Vexholt.Content.Effects;
-using Vexholt.Engine.Scenes;
-using Vexholt.Gameplay.Game;
 
 namespace Vexholt.Content.Templates.Game;
 

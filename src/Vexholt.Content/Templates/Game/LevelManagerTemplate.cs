@@ -1,6 +1,3 @@
-using Vexholt.Engine.Scenes;
-using Vexholt.Gameplay.Game;
-
 namespace Vexholt.Content.Templates.Game;
 
 /// <summary>

@@ -1,6 +1,4 @@
 using Vexholt.Content.Resources;
-using Vexholt.Engine.Scenes;
-using Vexholt.Gameplay.Game;
 
 namespace Vexholt.Content.Templates.Game;
 

@@ -1,4 +1,3 @@
-using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Players;
 
 namespace Vexholt.Content.Templates.Game;

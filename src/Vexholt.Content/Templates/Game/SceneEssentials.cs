@@ -1,8 +1,6 @@
 using Vexholt.Engine.Audio;
 using Vexholt.Engine.Graphics;
-using Vexholt.Engine.Scenes;
 using Vexholt.Engine.Ui;
-using Vexholt.Gameplay.Game;
 
 namespace Vexholt.Content.Templates.Game;
 

@@ -1,7 +1,5 @@
 using Vexholt.Content.Sounds;
 using Vexholt.Engine.Audio;
-using Vexholt.Engine.Scenes;
-using Vexholt.Gameplay.Game;
 
 namespace Vexholt.Content.Templates.Game;
 

@@ -1,12 +1,7 @@
-using System.Numerics;
-using Vexholt.Content.Models.Kit;
 using Vexholt.Content.Sounds;
 using Vexholt.Content.Templates.Game;
 using Vexholt.Engine.Graphics;
-using Vexholt.Engine.Physics;
-using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Enemies;
-using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Level.Props;
 
 namespace Vexholt.Content.Templates.Loot;

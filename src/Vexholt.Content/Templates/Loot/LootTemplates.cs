@@ -1,13 +1,8 @@
-using System.Numerics;
-using Vexholt.Content.Models.Kit;
 using Vexholt.Content.Models.Loot;
 using Vexholt.Content.Sounds;
 using Vexholt.Content.Templates.Weapons;
 using Vexholt.Engine.Animation;
 using Vexholt.Engine.Graphics;
-using Vexholt.Engine.Physics;
-using Vexholt.Engine.Scenes;
-using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Level;
 using Vexholt.Gameplay.Level.Loot;
 using Vexholt.Gameplay.Weapons;

@@ -1,13 +1,8 @@
-using System.Numerics;
 using Vexholt.Content.Models.Hero;
 using Vexholt.Content.Sounds;
 using Vexholt.Engine.Animation;
-using Vexholt.Engine.Physics;
-using Vexholt.Engine.Scenes;
-using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Players;
 using static Vexholt.Content.Models.Hero.HeroSkeleton;
-using Tags = Vexholt.Gameplay.Game.Tags;
 
 namespace Vexholt.Content.Templates.Player;
 

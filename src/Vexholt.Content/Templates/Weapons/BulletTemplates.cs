@@ -1,11 +1,8 @@
 using System.Collections.Concurrent;
 using Vexholt.Content.Effects;
 using Vexholt.Content.Models.Guns;
-using Vexholt.Content.Models.Kit;
 using Vexholt.Content.Sounds;
 using Vexholt.Engine.Graphics;
-using Vexholt.Engine.Scenes;
-using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Weapons;
 
 namespace Vexholt.Content.Templates.Weapons;

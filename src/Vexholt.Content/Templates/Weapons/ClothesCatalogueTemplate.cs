@@ -1,4 +1,3 @@
-using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Weapons;
 
 namespace Vexholt.Content.Templates.Weapons;

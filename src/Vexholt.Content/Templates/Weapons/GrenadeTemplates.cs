@@ -1,11 +1,6 @@
-using System.Numerics;
 using Vexholt.Content.Effects;
 using Vexholt.Content.Models.Guns;
-using Vexholt.Content.Models.Kit;
 using Vexholt.Content.Sounds;
-using Vexholt.Engine.Physics;
-using Vexholt.Engine.Scenes;
-using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Weapons;
 
 namespace Vexholt.Content.Templates.Weapons;

@@ -1,14 +1,9 @@
-using System.Numerics;
 using Vexholt.Content.Models.Guns;
 using Vexholt.Content.Models.Hero;
-using Vexholt.Content.Models.Kit;
 using Vexholt.Content.Sounds;
 using Vexholt.Engine.Animation;
 using Vexholt.Engine.Graphics;
 using Vexholt.Engine.Graphics.MeshKit;
-using Vexholt.Engine.Physics;
-using Vexholt.Engine.Scenes;
-using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Weapons;
 
 namespace Vexholt.Content.Templates.Weapons;

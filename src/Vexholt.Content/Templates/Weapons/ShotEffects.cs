@@ -1,8 +1,5 @@
 using System.Collections.Concurrent;
-using System.Numerics;
-using Vexholt.Content.Models.Kit;
 using Vexholt.Engine.Graphics;
-using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Weapons;
 
 namespace Vexholt.Content.Templates.Weapons;

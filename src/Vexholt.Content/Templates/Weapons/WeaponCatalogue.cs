@@ -1,7 +1,6 @@
 using Vexholt.Content.Models.Guns;
 using Vexholt.Content.Sounds;
 using Vexholt.Engine.Audio;
-using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Weapons;
 using Kind = Vexholt.Content.Templates.Weapons.BulletTemplates.Kind;
 using Type = Vexholt.Gameplay.Weapons.WeaponsManager.GunType;

@@ -1,9 +1,6 @@
-using System.Numerics;
 using Vexholt.Content.Screens.Kit;
 using Vexholt.Content.Sounds;
-using Vexholt.Engine.Scenes;
 using Vexholt.Engine.Ui;
-using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Ui;
 using Kind = Vexholt.Gameplay.Ui.WeaponPanelButton.WeaponType;
 
