@@ -35,8 +35,14 @@ sealed record DialogCase(string Name, string Ready, string? Open, string Shows, 
     /// <summary>Presses on <see cref="Open"/> it takes to open (a hidden entry counts them).</summary>
     public int Presses { get; init; } = 1;
 
-    /// <summary>Held by the device from the dialog's place until it opens (a run into the aliens, to die).</summary>
+    /// <summary>Held by the device from the dialog's place until it opens.</summary>
     public Act? Hold { get; init; }
+
+    /// <summary>The hero walks right by the device up to this x, then stands there until the dialog opens (among aliens, to die).</summary>
+    public float? WalkTo { get; init; }
+
+    /// <summary>Buttons pressed whenever they show while the dialog is waited for (an offer on the way, declined).</summary>
+    public string[] Dismiss { get; init; } = [];
 
     /// <summary>The pad leaves by walking the focus to <see cref="Leave"/> and pressing A, not by B.</summary>
     public bool PadPressesLeave { get; init; }

@@ -42,6 +42,13 @@ static class DialogCases
     /// <summary>Why a pad cannot open the developer panel in a level: the HUD's buttons never take the focus.</summary>
     const string HudTakesNoFocus = "the HUD's buttons never take the focus, since a pad's A fires; the title's version is its way in";
 
+    /// <summary>Why the upgrades are not opened by the pad here: the shop links its upgrade button from Equip, below the
+    /// options, and the pad's walk of the focus toward the button does not find that way round yet.</summary>
+    const string UpgradeByPad = "the pad's walk of the focus does not find the way round to the upgrade button (linked from Equip, below the options) yet";
+
+    /// <summary>Past the trigger of the first ambush of the challenge and of the fourth level (both at x 9), short of its aliens.</summary>
+    const float AmbushAt = 11;
+
     /// <summary>The no-ammo offer's way out: each level opens with it, the gun worn being dry.</summary>
     const string NoAmmo = "NoButton";
 
@@ -55,10 +62,19 @@ static class DialogCases
         {
             Before = ["StartGameButton", "Gun_ButtonButton", "PrimaryWeaponsButton", "MP5Button"],
         },
-        new("challenge-locked", "Level_SelectButton", null, "OkButton", "OkButton") { Before = ["Level_SelectButton"], OpenTile = LockedChallenge },
-        new("upgrade", "UpgradeButton", "UpgradeButton", "HealthButton", "CloseButton") { Before = ["Gun_ButtonButton"] },
-        new("no-coins", "GetButton", null, "GetButton", "NoThanksButton") { Before = ["UpgradeButton", "HealthButton"], AfterLeaving = "HealthButton" },
-        new("upgrade-after-no-coins", "HealthButton", null, "HealthButton", "CloseButton") { AfterLeaving = "UpgradeButton" },
+        new("challenge-locked", "Level_SelectButton", null, "OkButton", "OkButton")
+        {
+            OpenTile = LockedChallenge,
+            NotBy = (Device.Pad, "the pad's walk of the focus over the map's tiles does not find the way to the challenge's hexagon yet"),
+        },
+        new("upgrade", "UpgradeButton", "UpgradeButton", "HealthButton", "CloseButton") { Before = ["Gun_ButtonButton"], NotBy = (Device.Pad, UpgradeByPad) },
+        new("no-coins", "GetButton", null, "GetButton", "NoThanksButton")
+        {
+            Before = ["UpgradeButton", "HealthButton"],
+            AfterLeaving = "HealthButton",
+            NotBy = (Device.Pad, UpgradeByPad),
+        },
+        new("upgrade-after-no-coins", "HealthButton", null, "HealthButton", "CloseButton") { AfterLeaving = "UpgradeButton", NotBy = (Device.Pad, UpgradeByPad) },
         new("no-ammo-offer", "PauseButton", null, "NoButton", "NoButton") { Level = SceneNames.Level(2), Resumes = true },
         new("pause", "PauseButton", "PauseButton", "RestartButton", "CloseButton") { PadOpen = "PadStart", Resumes = true },
         new("pause-settings", "RestartButton", "SettingsButton", "CanselButton", "CloseButton") { Before = ["PauseButton"] },
@@ -68,12 +84,13 @@ static class DialogCases
             Presses = 10,
             NotBy = (Device.Pad, HudTakesNoFocus),
         },
-        // A run into the first aliens of a challenge whose start is a revive point: the hero is made there again.
-        new("death-revive-wait", "PauseButton", null, "ReviveButton", null) { Level = LockedChallenge, Before = [NoAmmo], Hold = Act.Right, Patience = 60 },
-        new("death-revive-button", "PauseButton", null, "ReviveButton", "ReviveButton") { Hold = Act.Right, Patience = 60, PadPressesLeave = true },
-        // The fourth level's first aliens stand before its first revive point: the level starts again.
-        new("death-restart-wait", "PauseButton", null, "ReviveButton", null) { Level = SceneNames.Level(4), Before = [NoAmmo], Hold = Act.Right, Patience = 60 },
-        new("death-restart-button", "PauseButton", null, "ReviveButton", "ReviveButton") { Hold = Act.Right, Patience = 60, PadPressesLeave = true },
+        // The hero walks into the first ambush of a challenge whose start is a revive point, stands and dies there:
+        // he is made at the start again.
+        new("death-revive-wait", "PauseButton", null, "ReviveButton", null) { Level = LockedChallenge, Dismiss = [NoAmmo], WalkTo = AmbushAt, Patience = 90 },
+        new("death-revive-button", "PauseButton", null, "ReviveButton", "ReviveButton") { Dismiss = [NoAmmo], WalkTo = AmbushAt, Patience = 90, PadPressesLeave = true },
+        // The fourth level's first ambush lies before its first revive point: the level starts again.
+        new("death-restart-wait", "PauseButton", null, "ReviveButton", null) { Level = SceneNames.Level(4), Dismiss = [NoAmmo], WalkTo = AmbushAt, Patience = 90 },
+        new("death-restart-button", "PauseButton", null, "ReviveButton", "ReviveButton") { Dismiss = [NoAmmo], WalkTo = AmbushAt, Patience = 90, PadPressesLeave = true },
         new("level-complete", "ContinueButton", null, "ContinueButton", "ContinueButton")
         {
             Level = SceneNames.FirstLevel,

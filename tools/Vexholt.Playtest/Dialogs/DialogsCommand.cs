@@ -109,12 +109,31 @@ static class DialogsCommand
             if (dialog.OpenTile is { } scene && !Until(() => PressTile(scene)))
                 return $"the map's hexagon of {scene} could not be pressed (shown: {Shown()})";
             patience = dialog.Patience;
+            if (dialog.WalkTo is { } x && WalkTo(x, dialog) is { } notThere)
+                return notThere;
             if (dialog.Hold is { } act)
                 hands.Hold(act);
-            var opened = Until(() => hands.Shows(dialog.Shows));
+            var opened = Until(() =>
+            {
+                if (hands.Shows(dialog.Shows))
+                    return true;
+                foreach (var other in dialog.Dismiss)
+                    if (hands.Shows(other))
+                    {
+                        hands.ReleaseAll();
+                        hands.Press(other);
+                        if (dialog.Hold is { } held)
+                            hands.Hold(held);
+                    }
+                return false;
+            });
             hands.ReleaseAll();
             if (!opened)
+            {
+                if (shots is not null)
+                    game.SaveShot(Path.Combine(shots, $"{hands.Device.Name()}-{dialog.Name}-not-open.png"));
                 return $"the dialog did not open: no {dialog.Shows} (shown: {Shown()})";
+            }
             // A moment for it to finish opening, then its picture.
             for (var i = 0; i < Frames(0.6f); i++)
                 game.RunFrame();
@@ -155,6 +174,37 @@ static class DialogsCommand
         }
 
         string LeaveName(DialogCase dialog) => hands is PadHands && !dialog.PadPressesLeave ? "the pad's B" : dialog.Leave!;
+
+        /// <summary>Walks the hero right to <paramref name="x"/> and lets go; an offer on the way is declined.</summary>
+        string? WalkTo(float x, DialogCase dialog)
+        {
+            hands.Hold(Act.Right);
+            var best = float.MinValue;
+            var since = 0;
+            var there = Until(() =>
+            {
+                if (Hero.Of(World) is { } hero && hero.Node.Position.X >= x)
+                    return true;
+                // Something in the way (a crate): a running jump, as a player would try.
+                if (Hero.Of(World) is { } stuck && stuck.Node.Position.X > best + 0.3f)
+                {
+                    best = stuck.Node.Position.X;
+                    since = 0;
+                }
+                else if (++since % 6 == 0)
+                    hands.Tap(Act.Jump);
+                foreach (var other in dialog.Dismiss)
+                    if (hands.Shows(other))
+                    {
+                        hands.ReleaseAll();
+                        hands.Press(other);
+                        hands.Hold(Act.Right);
+                    }
+                return false;
+            });
+            hands.ReleaseAll();
+            return there ? null : $"the hero did not get to x {x} (at {Hero.Of(World)?.Node.Position.X.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture) ?? "none"})";
+        }
 
         /// <summary>The map's hexagon of a scene pressed by the device; false while it is not there to press.</summary>
         bool PressTile(string scene)
@@ -226,7 +276,15 @@ static class DialogsCommand
             return done();
         }
 
-        string Shown() => string.Join(", ", ScreenReader.Clickable(World)) + $"; focus: {World.Ui.Focused?.Name ?? "none"}";
+        string Shown() => string.Join(", ", ScreenReader.Clickable(World)) + $"; focus: {World.Ui.Focused?.Name ?? "none"}" + Links();
+
+        string Links()
+        {
+            if (World.Ui.Focused?.Get<Engine.Ui.Focusable>() is not { } f)
+                return "";
+            static string N(Engine.Ui.Focusable? x) => x is null ? "-" : $"{x.Node.Name}({x.IsActiveAndEnabled},{x.Node.ActiveInHierarchy})";
+            return $" {f.Navigation} u={N(f.Up)} d={N(f.Down)} l={N(f.Left)} r={N(f.Right)}";
+        }
 
         int Frames(float seconds) => (int)MathF.Ceiling(seconds / game.FrameSeconds);
     }
