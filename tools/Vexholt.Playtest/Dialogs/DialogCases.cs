@@ -84,13 +84,27 @@ static class DialogCases
             Presses = 10,
             NotBy = (Device.Pad, HudTakesNoFocus),
         },
-        // The hero walks into the first ambush of a challenge whose start is a revive point, stands and dies there:
-        // he is made at the start again.
-        new("death-revive-wait", "PauseButton", null, "ReviveButton", null) { Level = LockedChallenge, Dismiss = [NoAmmo], WalkTo = AmbushAt, Patience = 90 },
-        new("death-revive-button", "PauseButton", null, "ReviveButton", "ReviveButton") { Dismiss = [NoAmmo], WalkTo = AmbushAt, Patience = 90, PadPressesLeave = true },
-        // The fourth level's first ambush lies before its first revive point: the level starts again.
+        // The hero walks into the first ambush of the fourth level, which lies before its first revive point, stands
+        // and dies there: the level starts again. Then in a challenge whose start is a revive point: he is made there
+        // again. Each time the level is started afresh, so its ambush is there to meet.
         new("death-restart-wait", "PauseButton", null, "ReviveButton", null) { Level = SceneNames.Level(4), Dismiss = [NoAmmo], WalkTo = AmbushAt, Patience = 90 },
-        new("death-restart-button", "PauseButton", null, "ReviveButton", "ReviveButton") { Dismiss = [NoAmmo], WalkTo = AmbushAt, Patience = 90, PadPressesLeave = true },
+        new("death-restart-button", "PauseButton", null, "ReviveButton", "ReviveButton")
+        {
+            Level = SceneNames.Level(4),
+            Dismiss = [NoAmmo],
+            WalkTo = AmbushAt,
+            Patience = 90,
+            PadPressesLeave = true,
+        },
+        new("death-revive-wait", "PauseButton", null, "ReviveButton", null) { Level = LockedChallenge, Dismiss = [NoAmmo], WalkTo = AmbushAt, Patience = 90 },
+        new("death-revive-button", "PauseButton", null, "ReviveButton", "ReviveButton")
+        {
+            Level = LockedChallenge,
+            Dismiss = [NoAmmo],
+            WalkTo = AmbushAt,
+            Patience = 90,
+            PadPressesLeave = true,
+        },
         new("level-complete", "ContinueButton", null, "ContinueButton", "ContinueButton")
         {
             Level = SceneNames.FirstLevel,

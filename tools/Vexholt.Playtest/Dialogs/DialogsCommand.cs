@@ -183,7 +183,7 @@ static class DialogsCommand
             var since = 0;
             var there = Until(() =>
             {
-                if (Hero.Of(World) is { } hero && hero.Node.Position.X >= x)
+                if (Hero.Of(World) is { isDead: false } hero && hero.Node.Position.X >= x)
                     return true;
                 // Something in the way (a crate): a running jump, as a player would try.
                 if (Hero.Of(World) is { } stuck && stuck.Node.Position.X > best + 0.3f)
