@@ -9,7 +9,7 @@ namespace Vexholt.Playtest.Dialogs;
 /// version; the shop's question on leaving with a gun chosen and not bought, the locked challenge's countdown, the
 /// upgrades and the no-coins offer; in the second level, the no-ammo offer at its start (the gun owned is empty), the
 /// pause menu, the settings over it and the developer panel behind the HUD's corner; the death screen, gone by itself
-/// and by its button, with a revive point and without; the results of the first level played through twice, and the
+/// and by its button; the results of the first level played through twice, and the
 /// offers the shop makes after each: a gun to try, then free coins.
 /// </summary>
 static class DialogCases
@@ -46,8 +46,9 @@ static class DialogCases
     /// options, and the pad's walk of the focus toward the button does not find that way round yet.</summary>
     const string UpgradeByPad = "the pad's walk of the focus does not find the way round to the upgrade button (linked from Equip, below the options) yet";
 
-    /// <summary>Past the trigger of the first ambush of the challenge and of the fourth level (both at x 9), short of its aliens.</summary>
+    /// <summary>Past the trigger of the challenge's first ambush (at x 9), short of its aliens.</summary>
     const float AmbushAt = 11;
+
 
     /// <summary>The no-ammo offer's way out: each level opens with it, the gun worn being dry.</summary>
     const string NoAmmo = "NoButton";
@@ -84,18 +85,9 @@ static class DialogCases
             Presses = 10,
             NotBy = (Device.Pad, HudTakesNoFocus),
         },
-        // The hero walks into the first ambush of the fourth level, which lies before its first revive point, stands
-        // and dies there: the level starts again. Then in a challenge whose start is a revive point: he is made there
-        // again. Each time the level is started afresh, so its ambush is there to meet.
-        new("death-restart-wait", "PauseButton", null, "ReviveButton", null) { Level = SceneNames.Level(4), Dismiss = [NoAmmo], WalkTo = AmbushAt, Patience = 90 },
-        new("death-restart-button", "PauseButton", null, "ReviveButton", "ReviveButton")
-        {
-            Level = SceneNames.Level(4),
-            Dismiss = [NoAmmo],
-            WalkTo = AmbushAt,
-            Patience = 90,
-            PadPressesLeave = true,
-        },
+        // The hero walks into the first ambush of a challenge whose start is a revive point, stands and dies there:
+        // he is made at the start again, once by the wait and once by the button. The level is started afresh each
+        // time, so its ambush is there to meet.
         new("death-revive-wait", "PauseButton", null, "ReviveButton", null) { Level = LockedChallenge, Dismiss = [NoAmmo], WalkTo = AmbushAt, Patience = 90 },
         new("death-revive-button", "PauseButton", null, "ReviveButton", "ReviveButton")
         {

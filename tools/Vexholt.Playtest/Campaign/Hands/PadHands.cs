@@ -1,14 +1,13 @@
 using System.Numerics;
 using Vexholt.Engine.Scenes;
-using Vexholt.Gameplay.Players;
 using Vexholt.Playtest.Game;
 using Vexholt.Playtest.Scripts;
 
 namespace Vexholt.Playtest.Campaign.Hands;
 
 /// <summary>
-/// A gamepad alone. In a level the left stick runs, climbs and crouches, A jumps, the right trigger fires (with the
-/// right stick turned to an alien the game's own aim does not find), Y kicks and the left trigger changes guns. In the menus the d-pad walks the
+/// A gamepad alone. In a level the left stick runs, climbs and crouches, A jumps, the right trigger fires with the
+/// right stick turned to the alien, Y kicks and the left trigger changes guns. In the menus the d-pad walks the
 /// focus toward the button wanted, as a player steers by what he sees, and A presses it; B goes back.
 /// </summary>
 sealed class PadHands(IPlaytestGame game) : BotHands(game)
@@ -19,15 +18,12 @@ sealed class PadHands(IPlaytestGame game) : BotHands(game)
     /// <summary>Steps the focus may take toward one button before the pad gives up on it.</summary>
     const int MostSteps = 40;
 
-    /// <summary>Up from the hero's feet to where the gun is held, units; the aim is taken from there when the gun's pivot is not known.</summary>
+    /// <summary>Up from the hero's feet to where the gun is held, units; the aim is taken from there.</summary>
     const float GunHeight = 1.2f;
 
     public override Device Device => Device.Pad;
 
     Vector3? aim;
-
-    /// <summary>The right stick is turned to the alien (the game's own aim had found none).</summary>
-    bool stickOut;
 
     protected override void Set(Act act, bool down)
     {
@@ -38,10 +34,7 @@ sealed class PadHands(IPlaytestGame game) : BotHands(game)
                 break;
             case Act.Fire:
                 if (!down)
-                {
-                    stickOut = false;
                     Game.PostStick(left: false, Vector2.Zero);
-                }
                 Game.Post(Buttons[(int)act], down);
                 break;
             case Act.Reload:
@@ -64,19 +57,13 @@ sealed class PadHands(IPlaytestGame game) : BotHands(game)
     {
         if (!IsHeld(Act.Fire) || Hero.Of(World) is not { } hero)
             return;
-        // With no alien in sight the stick is let go and the game aims ahead. With one that the game's own aim has
-        // found while the stick was at rest, the stick stays at rest and the game aims, as for a player holding the
-        // trigger alone: a stick turned by guess shot over a crouching alien close by, and the hero, backing off
-        // under the recoil, fell from the tower he fought on. Only what the game's aim does not find is aimed at.
-        if (aim is not { } at || (!stickOut && hero.AimFind))
+        // With no alien in sight the stick is let go and the game aims ahead.
+        if (aim is not { } at)
         {
-            stickOut = false;
             Game.PostStick(left: false, Vector2.Zero);
             return;
         }
-        stickOut = true;
-        // From the gun's own pivot, the point the game turns the aim about.
-        var from = MyPlayerSettings.instance.OrNull()?.currentGunRotateCenter.OrNull()?.Position ?? hero.Node.Position + new Vector3(0, GunHeight, 0);
+        var from = hero.Node.Position + new Vector3(0, GunHeight, 0);
         var toward = new Vector2(at.X - from.X, at.Y - from.Y);
         Game.PostStick(left: false, toward.LengthSquared() > 1e-4f ? Vector2.Normalize(toward) : Vector2.Zero);
     }
