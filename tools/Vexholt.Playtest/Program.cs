@@ -35,7 +35,8 @@ static class Program
         var folder = new Argument<string>("DIR") { Description = "The folder to write into; made when missing" };
         var only = new Option<string?>("--only") { Description = $"One section: {string.Join(", ", GalleryCommand.Sections)}", HelpName = "SECTION" };
         only.AcceptOnlyFromAmong(GalleryCommand.Sections);
-        var gallery = new Command("gallery", "Write pictures and sounds for a person to look at, with an index.html") { folder, only };
+        var screen = new Option<string?>("--screen") { Description = "Of the screens, only the one of this name", HelpName = "NAME" };
+        var gallery = new Command("gallery", "Write pictures and sounds for a person to look at, with an index.html") { folder, only, screen };
 
         var onlyLevel = new Option<string?>("--only") { Description = "Start this one level from the map, with its route's typical equipment", HelpName = "SCENE" };
         var challenges = new Option<bool>("--challenges") { Description = "Play the daily challenges from the map, one after another, the wall clock moved on between them" };
@@ -94,7 +95,7 @@ static class Program
             Verbose = parsed.GetValue(verbose),
         };
         if (command == gallery)
-            return RunGallery(options, parsed.GetValue(folder)!, parsed.GetValue(only));
+            return RunGallery(options, parsed.GetValue(folder)!, parsed.GetValue(only), parsed.GetValue(screen));
         if (command == campaign)
         {
             var every = parsed.GetValue(shotEvery);
@@ -118,11 +119,11 @@ static class Program
         return RunScript(options, parsed.GetValue(file)!);
     }
 
-    static int RunGallery(PlaytestOptions options, string folder, string? only)
+    static int RunGallery(PlaytestOptions options, string folder, string? only, string? screen)
     {
         var log = new Log { Verbose = options.Verbose };
         log.AddSink(new ConsoleLogSink(options.Verbose ? LogLevel.Debug : LogLevel.Warning));
-        return GalleryCommand.Run(options, folder, only, new JsonResults(Console.OpenStandardOutput()), log);
+        return GalleryCommand.Run(options, folder, only, screen, new JsonResults(Console.OpenStandardOutput()), log);
     }
 
     static int RunCampaign(PlaytestOptions options, string? only, bool challenges, string? from, string? to, Campaign.CampaignShots? shots, Campaign.Hands.Device device)
