@@ -42,12 +42,13 @@ static class Program
         var challenges = new Option<bool>("--challenges") { Description = "Play the daily challenges from the map, one after another, the wall clock moved on between them" };
         var fromLevel = new Option<string?>("--from") { Description = "Start the campaign at this level, with the equipment the plan has the player hold there", HelpName = "SCENE" };
         var toLevel = new Option<string?>("--to") { Description = "End the campaign after this level", HelpName = "SCENE" };
+        var resume = new Option<bool>("--resume") { Description = "Go on from the store in --data-dir as it stands, at its first level not yet complete, shopping and taking the challenges as due" };
         var device = new Option<string?>("--device") { Description = "Play by this device alone: keys (the default), mouse, pad or touch", HelpName = "DEVICE" };
         var shots = new Option<string?>("--shots") { Description = "Save a picture of the play into this folder every few game seconds of each level", HelpName = "DIR" };
         var shotEvery = new Option<float>("--shot-every") { Description = "Game seconds between two pictures of --shots", HelpName = "SECONDS", DefaultValueFactory = _ => 4 };
         var campaign = new Command("campaign", "A bot plays from an empty store through the menus and every level, by the routes beside it")
         {
-            onlyLevel, challenges, fromLevel, toLevel, shots, shotEvery, device,
+            onlyLevel, challenges, fromLevel, toLevel, resume, shots, shotEvery, device,
         };
 
         var dialogDevice = new Option<string?>("--device") { Description = "Open and leave them by this device alone: mouse, pad or touch", HelpName = "DEVICE", Required = true };
@@ -104,7 +105,10 @@ static class Program
             if (!Campaign.Hands.Devices.TryParse(parsed.GetValue(device), out var hands))
                 return Usage($"--device takes one of {string.Join(", ", Campaign.Hands.Devices.Names)}");
             var pictures = parsed.GetValue(shots) is { } shotFolder ? new Campaign.CampaignShots(shotFolder, every) : null;
-            return RunCampaign(options, parsed.GetValue(onlyLevel), parsed.GetValue(challenges), parsed.GetValue(fromLevel), parsed.GetValue(toLevel), pictures, hands);
+            if (parsed.GetValue(resume) && (parsed.GetValue(onlyLevel) is not null || parsed.GetValue(fromLevel) is not null || parsed.GetValue(challenges)))
+                return Usage("--resume goes on from the store as it stands: it takes no --only, --from or --challenges");
+            return RunCampaign(options, parsed.GetValue(onlyLevel), parsed.GetValue(challenges), parsed.GetValue(fromLevel), parsed.GetValue(toLevel), pictures, hands,
+                parsed.GetValue(resume));
         }
         if (command == bench)
             return RunBench(options, parsed.GetValue(location), parsed.GetValue(loads), parsed.GetValue(benchShots));
@@ -126,7 +130,8 @@ static class Program
         return GalleryCommand.Run(options, folder, only, screen, new JsonResults(Console.OpenStandardOutput()), log);
     }
 
-    static int RunCampaign(PlaytestOptions options, string? only, bool challenges, string? from, string? to, Campaign.CampaignShots? shots, Campaign.Hands.Device device)
+    static int RunCampaign(PlaytestOptions options, string? only, bool challenges, string? from, string? to, Campaign.CampaignShots? shots, Campaign.Hands.Device device,
+        bool resume)
     {
         var log = new Log { Verbose = options.Verbose };
         log.AddSink(new ConsoleLogSink(options.Verbose ? LogLevel.Debug : LogLevel.Warning));
@@ -134,7 +139,8 @@ static class Program
         var dataDirectory = options.DataDirectory ?? Directory.CreateTempSubdirectory("vexholt-campaign-").FullName;
         try
         {
-            return CampaignCommand.Run(options with { DataDirectory = dataDirectory }, only, new JsonResults(Console.OpenStandardOutput()), log, challenges, from, to, shots, device);
+            return CampaignCommand.Run(options with { DataDirectory = dataDirectory }, only, new JsonResults(Console.OpenStandardOutput()), log, challenges, from, to, shots, device,
+                resume);
         }
         finally
         {
