@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Enemies;
@@ -205,11 +206,7 @@ sealed class LevelBot(IPlaytestGame game, Route route, BotHands hands)
                 HoldFor(Up, step.Number);
                 break;
             case StepKind.Drop:
-                Move(null);
-                Hold(Down);
-                For(0.17f, mayFight: false);
-                HoldFor(Jump, Route.JumpSeconds);
-                Release(Down);
+                Drop();
                 break;
             case StepKind.Key:
                 HoldFor(ActOf(step.Control!.Value), step.Number);
@@ -295,6 +292,34 @@ sealed class LevelBot(IPlaytestGame game, Route route, BotHands hands)
     }
 
     float Along() => Hero()?.Node.Position.X ?? 0;
+
+    /// <summary>Presses of down and jump a drop is tried with before the run goes on regardless.</summary>
+    const int DropTries = 3;
+
+    /// <summary>Game seconds the hero is given to come to rest on the deck before a drop is pressed again.</summary>
+    const float DropSettleSeconds = 0.5f;
+
+    /// <summary>
+    /// Down and jump: through the deck to the lane below. A press the game did not take (the hero still in the air
+    /// after a wound's push, or just landed off a hop) leaves him up there, facing the deck's far wall, so it is
+    /// pressed again once he stands, as a player would; a drop that was taken returns at once.
+    /// </summary>
+    void Drop()
+    {
+        Move(null);
+        for (var attempt = 0; attempt < DropTries; attempt++)
+        {
+            var lane = Hero()?.currentGroundPosition;
+            Hold(Down);
+            For(0.17f, mayFight: false);
+            HoldFor(Jump, Route.JumpSeconds);
+            Release(Down);
+            if (Hero() is not { } hero || hero.currentGroundPosition != lane)
+                return;
+            Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"playtest: {route.Scene}: the drop at x {Along():0.0} was not taken; pressed again"));
+            For(DropSettleSeconds, mayFight: false);
+        }
+    }
 
     /// <summary>How near its stop a platform's top counts as come to it, units.</summary>
     const float BoardTolerance = 0.12f;
@@ -724,12 +749,27 @@ sealed class LevelBot(IPlaytestGame game, Route route, BotHands hands)
         frames++;
         prompts.AfterFrame();
         Shots?.Frame(game, route.Scene, Seconds, Along());
+        NoteStars();
         if (Seconds > GiveUpSeconds)
             throw new GiveUp($"not complete after {GiveUpSeconds:0} s, at x {Along():0.0}; alive: {AliveList()}");
         if (IsComplete())
             throw new LevelComplete();
         if (Hero() is { isDead: true })
             throw new HeroDied();
+    }
+
+    int starsSeen;
+
+    /// <summary>Says on standard error where each star was taken, so a run that lost one shows which.</summary>
+    void NoteStars()
+    {
+        if (Game()?.StarsCollectOnLevel is not { } stars || stars == starsSeen)
+            return;
+        var taken = stars > starsSeen;
+        starsSeen = stars;
+        if (!taken)
+            return;
+        Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"playtest: {route.Scene}: star {stars} at x {Along():0.0}, {Seconds:0.0} s"));
     }
 
     /// <summary>Game seconds between two presses of the weapon cycle, so that each change is seen before the next.</summary>
