@@ -90,7 +90,7 @@ public static class Level_10
     static void Prepare()
     {
         FloodedTown.Prepare();
-        _ = GameSounds.BossMusic;
+        GameSounds.KeepMusic(GameSounds.BossMusic);
         _ = RuinModel.DoorLeaf(LevelBuilder.FrontReach + LevelBuilder.BackReach, LevelBuilder.DoorwayHeight);
     }
 }

@@ -199,6 +199,9 @@ public sealed partial class GlRenderer : IDisposable
             log.Warning($"OpenGL reported {error} while drawing a frame.");
     }
 
+    /// <summary>Frees at once the card's copies of meshes and textures that are collected; how many had gone.</summary>
+    public int ReleaseUnused() => resources.Sweep();
+
     /// <summary>The last frame as drawn (<see cref="FrameWidth"/> by <see cref="FrameHeight"/>), RGBA, rows from the top.</summary>
     public byte[] ReadPixels() => ReadFramebuffer(window.ResolvedFramebuffer, window.Width, window.Height);
 

@@ -22,14 +22,14 @@ public static class FloodedTown
 
     const float Margin = 16f;
 
-    public static AudioClip Music => WorldSounds.TownMusic;
+    public static BackgroundClip Music => WorldSounds.TownMusic;
 
     /// <summary>
     /// The opening every town level shares: its music (or the boss's, given <paramref name="music"/>), the location
     /// from <paramref name="start"/> to <paramref name="end"/>, the camera over the hero's start and a walled cliff at
     /// each end.
     /// </summary>
-    public static Kit.LevelBuilder OpenLevel(World world, float start, float end, AudioClip? music = null) =>
+    public static Kit.LevelBuilder OpenLevel(World world, float start, float end, BackgroundClip? music = null) =>
         Kit.LevelBuilder.Open(world, music ?? Music, w => Place(w, start, end), FrontLane, Floor, start, end);
 
     /// <summary>
@@ -53,7 +53,7 @@ public static class FloodedTown
 
     public static void Prepare()
     {
-        _ = WorldSounds.TownMusic;
+        GameSounds.KeepMusic(Music);
         for (var i = 0; i < 5; i++)
         {
             House(i);
