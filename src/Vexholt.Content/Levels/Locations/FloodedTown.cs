@@ -51,9 +51,12 @@ public static class FloodedTown
         Sun: Color.Hex("#b8d0e8"), SunIntensity: 0.95f, SunDirection: new Vector3(-0.5f, -0.62f, 0.6f), ShadowStrength: 0.65f,
         FogStart: 34f, FogEnd: 190f);
 
-    public static void Prepare()
+    public static void Prepare() => Prepare(Music);
+
+    /// <summary>Builds the meshes ahead and starts making <paramref name="music"/>, the level's own piece.</summary>
+    public static void Prepare(BackgroundClip music)
     {
-        GameSounds.KeepMusic(Music);
+        GameSounds.KeepMusic(music);
         for (var i = 0; i < 5; i++)
         {
             House(i);
