@@ -59,7 +59,9 @@ sealed class DrawList
 {
     // Comparisons made once: sorting through an IComparer would make a delegate of it on every sort.
     static readonly Comparison<DrawItem> KeyOrder = static (a, b) => a.Key.CompareTo(b.Key);
-    static readonly Comparison<DrawBatch> NearOrder = static (a, b) => a.Near.CompareTo(b.Near);
+    // Equally near batches keep their order by key, so the winner of a tie does not change from frame to frame.
+    static readonly Comparison<DrawBatch> NearOrder = static (a, b) =>
+        a.Near != b.Near ? a.Near.CompareTo(b.Near) : a.FirstItem.CompareTo(b.FirstItem);
 
     /// <summary>
     /// Units of depth within which blended items count as equally far: in one such slice, equal meshes of one
