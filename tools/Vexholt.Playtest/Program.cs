@@ -35,7 +35,8 @@ static class Program
         var folder = new Argument<string>("DIR") { Description = "The folder to write into; made when missing" };
         var only = new Option<string?>("--only") { Description = $"One section: {string.Join(", ", GalleryCommand.Sections)}", HelpName = "SECTION" };
         only.AcceptOnlyFromAmong(GalleryCommand.Sections);
-        var gallery = new Command("gallery", "Write pictures and sounds for a person to look at, with an index.html") { folder, only };
+        var screen = new Option<string?>("--screen") { Description = "Of the screens, only the one of this name", HelpName = "NAME" };
+        var gallery = new Command("gallery", "Write pictures and sounds for a person to look at, with an index.html") { folder, only, screen };
 
         var onlyLevel = new Option<string?>("--only") { Description = "Start this one level from the map, with its route's typical equipment", HelpName = "SCENE" };
         var challenges = new Option<bool>("--challenges") { Description = "Play the daily challenges from the map, one after another, the wall clock moved on between them" };
@@ -50,7 +51,8 @@ static class Program
         };
 
         var dialogDevice = new Option<string?>("--device") { Description = "Open and leave them by this device alone: mouse, pad or touch", HelpName = "DEVICE", Required = true };
-        var dialogs = new Command("dialogs", "Every dialog opened and left by one device alone") { dialogDevice };
+        var dialogShots = new Option<string?>("--shots") { Description = "Save a picture of each dialog, open, into this folder", HelpName = "DIR" };
+        var dialogs = new Command("dialogs", "Every dialog opened and left by one device alone") { dialogDevice, dialogShots };
 
         var minutes = new Option<float>("--minutes") { Description = "Minutes of game frames to play", HelpName = "N", DefaultValueFactory = _ => 30 };
         var monkey = new Command("monkey", "Random input and clicks over menus and levels, checked for failures, NaNs, negative balances and stuck screens") { minutes };
@@ -93,7 +95,7 @@ static class Program
             Verbose = parsed.GetValue(verbose),
         };
         if (command == gallery)
-            return RunGallery(options, parsed.GetValue(folder)!, parsed.GetValue(only));
+            return RunGallery(options, parsed.GetValue(folder)!, parsed.GetValue(only), parsed.GetValue(screen));
         if (command == campaign)
         {
             var every = parsed.GetValue(shotEvery);
@@ -108,7 +110,7 @@ static class Program
             return RunBench(options, parsed.GetValue(location), parsed.GetValue(loads), parsed.GetValue(benchShots));
         if (command == dialogs)
             return Campaign.Hands.Devices.TryParse(parsed.GetValue(dialogDevice), out var hand) && hand != Campaign.Hands.Device.Keys
-                ? RunDialogs(options, hand)
+                ? RunDialogs(options, hand, parsed.GetValue(dialogShots))
                 : Usage("--device takes one of mouse, pad, touch");
         if (command == monkey)
             return parsed.GetValue(minutes) is var played && played > 0 && float.IsFinite(played)
@@ -117,11 +119,11 @@ static class Program
         return RunScript(options, parsed.GetValue(file)!);
     }
 
-    static int RunGallery(PlaytestOptions options, string folder, string? only)
+    static int RunGallery(PlaytestOptions options, string folder, string? only, string? screen)
     {
         var log = new Log { Verbose = options.Verbose };
         log.AddSink(new ConsoleLogSink(options.Verbose ? LogLevel.Debug : LogLevel.Warning));
-        return GalleryCommand.Run(options, folder, only, new JsonResults(Console.OpenStandardOutput()), log);
+        return GalleryCommand.Run(options, folder, only, screen, new JsonResults(Console.OpenStandardOutput()), log);
     }
 
     static int RunCampaign(PlaytestOptions options, string? only, bool challenges, string? from, string? to, Campaign.CampaignShots? shots, Campaign.Hands.Device device)
@@ -141,7 +143,7 @@ static class Program
         }
     }
 
-    static int RunDialogs(PlaytestOptions options, Campaign.Hands.Device device)
+    static int RunDialogs(PlaytestOptions options, Campaign.Hands.Device device, string? shots)
     {
         var log = new Log { Verbose = options.Verbose };
         log.AddSink(new ConsoleLogSink(options.Verbose ? LogLevel.Debug : LogLevel.Warning));
@@ -149,7 +151,7 @@ static class Program
         var dataDirectory = options.DataDirectory ?? Directory.CreateTempSubdirectory("vexholt-dialogs-").FullName;
         try
         {
-            return Dialogs.DialogsCommand.Run(options with { DataDirectory = dataDirectory }, device, new JsonResults(Console.OpenStandardOutput()), log);
+            return Dialogs.DialogsCommand.Run(options with { DataDirectory = dataDirectory }, device, shots, new JsonResults(Console.OpenStandardOutput()), log);
         }
         finally
         {
