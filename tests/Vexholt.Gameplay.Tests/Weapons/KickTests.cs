@@ -1,8 +1,6 @@
 using System.Numerics;
 using Vexholt.Engine.Input;
-using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Game;
-using Vexholt.Gameplay.Weapons;
 
 namespace Vexholt.Gameplay.Tests.Weapons;
 
@@ -27,32 +25,5 @@ public class KickTests
         var hit = Assert.Single(kicked.Hits);
         Assert.True(hit.Kicked);
         Assert.Equal(armourInFront ? (0, 1000f) : (5, 5f), (hit.Damage, hit.Force));
-    }
-
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AKickBurstsAnAliensBoltInFrontInMidAirAndOnlyThere(bool inFront)
-    {
-        var game = new CombatWorld();
-        game.Frames(5);
-        var me = game.Player.Node.Position;
-        var emitter = game.World.CreateNode("Alien gun");
-        emitter.Place(me + new Vector3(inFront ? 1.1f : -1.1f, 0.9f, 0), Rotations.Yaw(inFront ? -90 : 90));
-        var bolt = game.World.Create(Content.Templates.Enemies.AlienShots.Bolt, emitter.Position, emitter.Rotation).Get<Bullet>()!;
-        // Hanging in the air: it waits where the kick lands.
-        bolt.BulletSpeed = 0;
-        bolt.BulletLiveTime = 5;
-        bolt.StartBullet(emitter);
-        game.Frames(2);
-        var kickBox = bolt.kickCollider!;
-        Assert.True(kickBox.ActiveInHierarchy);
-
-        game.Press(Key.E);
-        game.Seconds(0.6f);
-
-        Assert.Equal(!inFront, bolt.isBulletFly);
-        Assert.Equal(!inFront, kickBox.ActiveInHierarchy);
-        Assert.Empty(game.Failures);
     }
 }

@@ -9,36 +9,18 @@ namespace Vexholt.Content.Templates.Enemies;
 
 /// <summary>
 /// The aliens' gun shots: slow glowing bolts in the enemies' magenta, slow enough to read and dodge, that hurt the
-/// hero's hit box, burst on ground and props and trail violet. A kick that reaches one bursts it in the air.
+/// hero's hit box, burst on ground and props and trail violet.
 /// </summary>
 public static class AlienShots
 {
     /// <summary>What an alien's bolt can hit: ground and walls, props, the hero's hit box.</summary>
     public static readonly int Mask = Layers.Mask(Layers.Ground, Layers.Items, Layers.Healf);
 
-    /// <summary>
-    /// The box the hero's kick finds a bolt by, turned to the camera: a little larger than the bolt, and deep, so a
-    /// kick meets it in whichever lane the bolt flies. On the default layer, which no shot's ray looks at.
-    /// </summary>
-    public static readonly System.Numerics.Vector3 KickBox = new(0.8f, 0.8f, 2f);
-
     public static Template Bolt { get; } = new("alien bolt", root =>
     {
         root.Interpolate = true;
         var visible = Props.Attach(root, "Visible", ShotModels.Plasma(), default, KitMaterials.Glow(EffectColors.Enemy.Hot, 2.6f), castShadows: false);
         visible.LocalScale = new System.Numerics.Vector3(1.3f);
-        var kick = root.AddChild("KickCollider", n =>
-        {
-            n.Tag = Tags.AlienBullet;
-            n.Layer = Layers.Default;
-            n.Add<BoxCollider>(b =>
-            {
-                b.Size = KickBox;
-                b.IsTrigger = true;
-            });
-            n.Add<KickCollider>();
-        });
-        kick.SetActive(false);
         root.Add<BulletwithoutGravity>(b =>
         {
             b.isPlayerBullet = false;
@@ -49,7 +31,6 @@ public static class AlienShots
             b.Tracer = BulletTracer.Enemy;
             b.ExplosionSound = GameSounds.ImpactFlesh;
             b.explosionSoundVolume = 0.3f;
-            b.kickCollider = kick;
         });
     });
 }
