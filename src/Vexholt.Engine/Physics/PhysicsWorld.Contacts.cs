@@ -3,6 +3,7 @@ using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
+using Vexholt.Engine.Diagnostics;
 using Vexholt.Engine.Scenes;
 
 namespace Vexholt.Engine.Physics;
@@ -97,11 +98,13 @@ public sealed partial class PhysicsWorld
 
     // ---- finding what touches
 
-    void DetectContacts()
+    void DetectContacts(StepProfile? profile)
     {
         contactStep++;
         GatherCollisions();
+        profile?.Lap(StepPhase.Collisions);
         DetectOverlaps();
+        profile?.Lap(StepPhase.Overlaps);
         foreach (var c in freshColliders)
             c.Fresh = false;
         freshColliders.Clear();

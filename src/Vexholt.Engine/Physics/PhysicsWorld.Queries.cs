@@ -63,7 +63,16 @@ public sealed partial class PhysicsWorld
         if (!Ray(ref direction, maxDistance))
             return false;
         SetFilter(mask, hitTriggers);
-        if (!Jitter.DynamicTree.RayCast(origin, direction, Reach(maxDistance), rayPre, rayPost, out var proxy, out var normal, out var lambda))
+        IDynamicTreeProxy? proxy;
+        JVector normal;
+        float lambda;
+        if (!hitTriggers && FewSolidsIn(mask.Bits))
+        {
+            if (!RaycastSolids(origin, direction, Reach(maxDistance), mask.Bits, out var shape, out normal, out lambda))
+                return false;
+            proxy = shape;
+        }
+        else if (!Jitter.DynamicTree.RayCast(origin, direction, Reach(maxDistance), rayPre, rayPost, out proxy, out normal, out lambda))
             return false;
         hit = new RaycastHit
         {

@@ -132,7 +132,45 @@ static class BenchCommand
         }
     }
 
+    /// <summary>
+    /// <c>bench --headless</c>: the fights with no window, so that only the step is measured, quickly; one line each and
+    /// the worst. No loads, draw calls or frame rate.
+    /// </summary>
+    public static int RunHeadless(PlaytestOptions options, JsonResults results, Log log, string? only)
+    {
+        var fights = BenchFight.Fights.Where(f => only is null || f.Location == only).ToArray();
+        var lines = new List<BenchFigures>();
+        var failures = MeasureHeadless(options, log, fights, figures =>
+        {
+            lines.Add(figures);
+            results.Write(figures.Write);
+        });
+        if (lines.Count < fights.Length)
+        {
+            Console.Error.WriteLine("playtest: a fight could not be set up");
+            return 1;
+        }
+        var worst = BenchFigures.Worst(lines);
+        results.Write(json =>
+        {
+            json.WriteBoolean("worst", true);
+            json.WriteNumber("aliens", worst.Aliens);
+            worst.WriteFigures(json);
+        });
+        if (failures > 0)
+            Console.Error.WriteLine($"playtest: the game logged {failures} exception{(failures == 1 ? "" : "s")}");
+        return failures == 0 ? 0 : 1;
+    }
+
     static BenchFigures? MeasureHeadless(PlaytestOptions options, Log log, (string Location, string Scene) fight)
+    {
+        BenchFigures? measured = null;
+        MeasureHeadless(options, log, [fight], figures => measured = figures);
+        return measured;
+    }
+
+    /// <summary>Measures the fights in one game with no window, each handed on as it is done; the exceptions the game logged.</summary>
+    static int MeasureHeadless(PlaytestOptions options, Log log, (string Location, string Scene)[] fights, Action<BenchFigures> measured)
     {
         var folder = Directory.CreateTempSubdirectory("vexholt-bench-headless-").FullName;
         try
@@ -140,10 +178,15 @@ static class BenchCommand
             using var game = new HeadlessGame(options with { DataDirectory = folder, Window = false }, log);
             game.World.Graphics.Settings.AntiAliasing = 0;
             if (!RunUntil(game, () => game.World.Scenes.Active.Name == SceneNames.LevelSelect && !game.World.Scenes.IsLoading, 60))
-                return null;
-            var figures = Measure(game, () => 0, fight.Location, fight.Scene, 0);
+                return 0;
+            foreach (var (location, scene) in fights)
+            {
+                if (Measure(game, () => 0, location, scene, 0) is not { } figures)
+                    break;
+                measured(figures);
+            }
             game.Quit();
-            return figures;
+            return game.World.FailureCount;
         }
         finally
         {
@@ -181,6 +224,8 @@ static class BenchCommand
         var steps = new List<long>(2 * (int)(MeasureSeconds / game.FrameSeconds));
         Action<long> timed = steps.Add;
         world.StepTimed += timed;
+        var profile = new StepProfile();
+        world.Profile = profile;
         var frames = (int)(MeasureSeconds / game.FrameSeconds);
         long drawCalls = 0, shadowDrawCalls = 0, triangles = 0;
         var fewestAliens = int.MaxValue;
@@ -202,6 +247,7 @@ static class BenchCommand
         gen0 = GC.CollectionCount(0) - gen0;
         gen2 = GC.CollectionCount(2) - gen2;
         world.StepTimed -= timed;
+        world.Profile = null;
 
         steps.Sort();
         var mean = 0.0;
@@ -213,6 +259,7 @@ static class BenchCommand
         return new BenchFigures(location, scene, fewestAliens == int.MaxValue ? 0 : fewestAliens, mean, p99, bytes / (double)frames, gen0, gen2,
             drawCalls / (double)frames, frames / seconds, loadMs, startMs, process.WorkingSet64 / (1024.0 * 1024.0))
         {
+            Profile = profile,
             ShadowDrawCalls = shadowDrawCalls / (double)frames,
             HeapMb = GC.GetGCMemoryInfo().HeapSizeBytes / (1024.0 * 1024.0),
             Triangles = triangles / (double)frames,
