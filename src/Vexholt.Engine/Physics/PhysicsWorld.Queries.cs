@@ -352,13 +352,4 @@ public sealed partial class PhysicsWorld
         }
         return JVector.Dot(normal, slideDirection) > 0.1f;
     }
-
-    /// <summary>Unit direction from a shape toward another it overlaps; zero when they do not.</summary>
-    static JVector DepthDirection(RigidBodyShape shape, JQuaternion orientation, JVector position, RigidBodyShape other)
-    {
-        var body = other.RigidBody;
-        return NarrowPhase.Collision(shape, other, orientation, body.Orientation, position, body.Position, out _, out _, out var normal, out _)
-            ? normal
-            : JVector.Zero;
-    }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
 namespace Vexholt.Engine.Physics;
@@ -83,7 +84,10 @@ public sealed partial class PhysicsWorld
             {
                 var shape = (RigidBodyShape)known;
                 var body = shape.RigidBody;
-                shape.CalculateBoundingBox(body.Orientation, body.Position, out var box);
+                // A static body's box is kept where it stands; a moving one's is worked out where it is now.
+                var box = shape.WorldBoundingBox;
+                if (body.MotionType != MotionType.Static)
+                    shape.CalculateBoundingBox(body.Orientation, body.Position, out box);
                 if (!box.RayIntersect(origin, direction, out var enter) || enter >= hitLambda)
                     continue;
                 if (!shape.RayCast(origin, direction, out var normal, out var lambda) || lambda <= 0 || lambda >= hitLambda)
