@@ -31,6 +31,9 @@ static class BenchCommand
     /// <summary>Game seconds for the aliens to arrive and engage before measuring, at most, and then measured.</summary>
     const float ArriveSeconds = 8, MeasureSeconds = 5;
 
+    /// <summary>Times walkers are sent for, at most, until the fight holds <see cref="FightAliens"/>.</summary>
+    const int ArriveRounds = 3;
+
     /// <summary>The hero's health in a measured fight, so that he never dies in it.</summary>
     const int HeroHealth = 1_000_000;
 
@@ -207,7 +210,6 @@ static class BenchCommand
         game.RunFrame();
         var loadMs = Milliseconds(Stopwatch.GetTimestamp() - loadStarted);
         var ambush = BenchFight.FullestAmbush(world);
-        var ambushAliens = ambush?.Children.Count(c => c.Get<EnemySpawner>() is not null) ?? 0;
         if (BenchFight.PlaceHero(world, ambush) is not { } target)
             return null;
         // A measurement, not play: the hero must outlast the whole fight, so that the load stays what it is.
@@ -216,8 +218,12 @@ static class BenchCommand
         // Let him land and the ambush go off before the others join.
         RunUntil(game, () => false, 0.5f);
 
-        BenchFight.AddAliens(world, target.Position, LiveAliens(world).Count + ambushAliens);
-        RunUntil(game, () => LiveAliens(world).Count >= FightAliens, ArriveSeconds);
+        // Those on their way count as there; what some other spawn holds back or a blast takes is made up for.
+        for (var round = 0; round < ArriveRounds && LiveAliens(world).Count < FightAliens; round++)
+        {
+            BenchFight.AddAliens(world, target.Position, LiveAliens(world).Count + BenchFight.OnTheirWay(world));
+            RunUntil(game, () => LiveAliens(world).Count >= FightAliens, ArriveSeconds);
+        }
         if (shot is not null)
             game.SaveShot(shot);
 
