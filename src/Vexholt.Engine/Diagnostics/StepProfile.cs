@@ -30,13 +30,16 @@ public enum StepPhase
 
 /// <summary>
 /// Where the steps' time goes: <see cref="Stopwatch"/> ticks summed per <see cref="StepPhase"/>, and of OnStep, per
-/// component kind. For measurements only: with no profile set on the world, the step reads no clock for it.
+/// component kind; and the bytes each phase allocated. For measurements only: with no profile set on the world, the
+/// step reads no clock for it.
 /// </summary>
 public sealed class StepProfile
 {
     readonly long[] phases = new long[Enum.GetValues<StepPhase>().Length];
+    readonly long[] bytes = new long[Enum.GetValues<StepPhase>().Length];
     readonly Dictionary<Type, long> kinds = [];
     long mark;
+    long allocatedMark;
 
     /// <summary>Steps profiled so far.</summary>
     public int Steps { get; private set; }
@@ -45,6 +48,7 @@ public sealed class StepProfile
     {
         Steps++;
         mark = Stopwatch.GetTimestamp();
+        allocatedMark = GC.GetAllocatedBytesForCurrentThread();
     }
 
     /// <summary>Books the time since the last mark to <paramref name="phase"/>.</summary>
@@ -53,6 +57,9 @@ public sealed class StepProfile
         var now = Stopwatch.GetTimestamp();
         phases[(int)phase] += now - mark;
         mark = now;
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        bytes[(int)phase] += allocated - allocatedMark;
+        allocatedMark = allocated;
     }
 
     internal void AddKind(Type kind, long ticks) =>
@@ -60,6 +67,9 @@ public sealed class StepProfile
 
     /// <summary>Mean milliseconds a step of one phase.</summary>
     public double MeanMs(StepPhase phase) => Steps == 0 ? 0 : phases[(int)phase] * 1000.0 / Stopwatch.Frequency / Steps;
+
+    /// <summary>Mean bytes a step that one phase allocated.</summary>
+    public double MeanBytes(StepPhase phase) => Steps == 0 ? 0 : bytes[(int)phase] / (double)Steps;
 
     /// <summary>The component kinds whose OnStep cost the most, with their mean milliseconds a step, dearest first.</summary>
     public IEnumerable<(string Kind, double Ms)> DearestKinds(int count) =>

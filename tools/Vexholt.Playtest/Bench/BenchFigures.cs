@@ -62,6 +62,10 @@ sealed record BenchFigures(string Location, string Scene, int Aliens, double Ste
         foreach (var phase in Enum.GetValues<StepPhase>())
             json.WriteNumber(phase.ToString(), Math.Round(profile.MeanMs(phase), 4));
         json.WriteEndObject();
+        json.WriteStartObject("stepPhasesBytes");
+        foreach (var phase in Enum.GetValues<StepPhase>())
+            json.WriteNumber(phase.ToString(), Math.Round(profile.MeanBytes(phase)));
+        json.WriteEndObject();
         json.WriteStartObject("dearestOnStepMs");
         foreach (var (kind, ms) in profile.DearestKinds(DearestKinds))
             json.WriteNumber(kind, Math.Round(ms, 4));
