@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Vexholt.Engine.Animation;
 using Vexholt.Engine.Physics;
