@@ -50,7 +50,8 @@ static class Program
         };
 
         var dialogDevice = new Option<string?>("--device") { Description = "Open and leave them by this device alone: mouse, pad or touch", HelpName = "DEVICE", Required = true };
-        var dialogs = new Command("dialogs", "Every dialog opened and left by one device alone") { dialogDevice };
+        var dialogShots = new Option<string?>("--shots") { Description = "Save a picture of each dialog, open, into this folder", HelpName = "DIR" };
+        var dialogs = new Command("dialogs", "Every dialog opened and left by one device alone") { dialogDevice, dialogShots };
 
         var minutes = new Option<float>("--minutes") { Description = "Minutes of game frames to play", HelpName = "N", DefaultValueFactory = _ => 30 };
         var monkey = new Command("monkey", "Random input and clicks over menus and levels, checked for failures, NaNs, negative balances and stuck screens") { minutes };
@@ -109,7 +110,7 @@ static class Program
             return RunBench(options, parsed.GetValue(location), parsed.GetValue(loads), parsed.GetValue(benchShots), parsed.GetValue(benchHeadless));
         if (command == dialogs)
             return Campaign.Hands.Devices.TryParse(parsed.GetValue(dialogDevice), out var hand) && hand != Campaign.Hands.Device.Keys
-                ? RunDialogs(options, hand)
+                ? RunDialogs(options, hand, parsed.GetValue(dialogShots))
                 : Usage("--device takes one of mouse, pad, touch");
         if (command == monkey)
             return parsed.GetValue(minutes) is var played && played > 0 && float.IsFinite(played)
@@ -142,7 +143,7 @@ static class Program
         }
     }
 
-    static int RunDialogs(PlaytestOptions options, Campaign.Hands.Device device)
+    static int RunDialogs(PlaytestOptions options, Campaign.Hands.Device device, string? shots)
     {
         var log = new Log { Verbose = options.Verbose };
         log.AddSink(new ConsoleLogSink(options.Verbose ? LogLevel.Debug : LogLevel.Warning));
@@ -150,7 +151,7 @@ static class Program
         var dataDirectory = options.DataDirectory ?? Directory.CreateTempSubdirectory("vexholt-dialogs-").FullName;
         try
         {
-            return Dialogs.DialogsCommand.Run(options with { DataDirectory = dataDirectory }, device, new JsonResults(Console.OpenStandardOutput()), log);
+            return Dialogs.DialogsCommand.Run(options with { DataDirectory = dataDirectory }, device, shots, new JsonResults(Console.OpenStandardOutput()), log);
         }
         finally
         {

@@ -47,13 +47,14 @@ public static partial class LevelSelect
         Captioned(exit, "ExitButtonText");
         exit.Node.Place().Pin(Align.BottomLeft, new Vector2(Theme.ButtonWidth * 0.8f, Theme.ButtonHeight), new Vector2(24, 16));
 
-        // The version in the corner; every tenth tap on it opens the developer panel.
+        // The version in the corner; every tenth tap on it opens the developer panel. A pad steps onto it like any
+        // button of the title, and ten presses of A do the same.
         var version = logo.AddChild("VersionText");
         version.Place().Pin(Align.BottomRight, new Vector2(260, 56), new Vector2(-24, 16));
         version.Add<Image>(i => i.Color = UiColor.Clear);
         version.Label("Version", "v" + world.Services.App.Version, Theme.SmallSize, Theme.TextDim, Align.Right).Node.Place().Stretch();
         var taps = version.Add<DevPanelEntry>(e => e.Panel = DevSettingsTemplate.Template);
-        version.Add<Button>(b => b.Navigation = NavigationMode.None).Clicked.Add(taps.Tap);
+        version.QuietButton().Clicked.Add(taps.Tap);
     }
 
     static void Captioned(Button button, string key) =>

@@ -65,6 +65,9 @@ sealed class LevelBot(IPlaytestGame game, Route route, BotHands hands)
     /// in <see cref="GiveUpStuckSeconds"/> gives the level up.</summary>
     const float Progress = 0.3f, StuckSeconds = 1.5f, GiveUpStuckSeconds = 12;
 
+    /// <summary>Game seconds of climbing when the hero finds himself back at a ladder's foot; more than any ladder takes.</summary>
+    const float ClimbAgainSeconds = 4f;
+
     /// <summary>Seconds in which a dead hero must come back, and a finished level must show it is complete.</summary>
     const float ReviveSeconds = 30;
 
@@ -273,8 +276,19 @@ sealed class LevelBot(IPlaytestGame game, Route route, BotHands hands)
                 throw new GiveUp($"stuck at x {Along():0.0} on the way to {x:0.0}");
             if (sinceJump > StuckSeconds)
             {
-                // Something is in the way: a running jump over it, as a player would try.
                 sinceJump = 0;
+                // Stuck at a ladder's foot: the hero was knocked off what it leads up to (each wound pushes him
+                // away from the hit, and a deck is open where its ladder comes up), so up the ladder again, as a
+                // player would go.
+                if (Hero() is { playerLadderClimb.isStayOnLadderTriger: true, isGrounded: true })
+                {
+                    var moving = hands.IsHeld(Right) ? Right : Left;
+                    Move(null);
+                    HoldFor(Up, ClimbAgainSeconds);
+                    Move(moving);
+                    continue;
+                }
+                // Something is in the way: a running jump over it, as a player would try.
                 HoldFor(Jump, Route.JumpSeconds);
             }
         }
