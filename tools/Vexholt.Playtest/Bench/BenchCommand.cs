@@ -31,6 +31,9 @@ static class BenchCommand
     /// <summary>Game seconds for the aliens to arrive and engage before measuring, at most, and then measured.</summary>
     const float ArriveSeconds = 8, MeasureSeconds = 5;
 
+    /// <summary>Game seconds the full fight runs before it is measured.</summary>
+    const float SettleSeconds = 3;
+
     /// <summary>Times walkers are sent for, at most, until the fight holds <see cref="FightAliens"/>.</summary>
     const int ArriveRounds = 3;
 
@@ -224,6 +227,8 @@ static class BenchCommand
             BenchFight.AddAliens(world, target.Position, LiveAliens(world).Count + BenchFight.OnTheirWay(world));
             RunUntil(game, () => LiveAliens(world).Count >= FightAliens, ArriveSeconds);
         }
+        // The last to arrive settle in (their arrival's effects played out) before the fight is measured.
+        RunUntil(game, () => false, SettleSeconds);
         if (shot is not null)
             game.SaveShot(shot);
 
