@@ -1,5 +1,6 @@
 using Vexholt.Content.Screens;
 using Vexholt.Content.Screens.Kit;
+using Vexholt.Engine.Platform;
 using Vexholt.Engine.Ui;
 using Vexholt.Gameplay.Services;
 using Vexholt.Gameplay.Ui;
@@ -52,10 +53,18 @@ public static partial class LevelSelect
         var version = logo.AddChild("VersionText");
         version.Place().Pin(Align.BottomRight, new Vector2(260, 56), new Vector2(-24, 16));
         version.Add<Image>(i => i.Color = UiColor.Clear);
-        version.Label("Version", "v" + world.Services.App.Version, Theme.SmallSize, Theme.TextDim, Align.Right).Node.Place().Stretch();
+        version.Label("Version", VersionText(world.Services.App), Theme.SmallSize, Theme.TextDim, Align.Right).Node.Place().Stretch();
         var taps = version.Add<DevPanelEntry>(e => e.Panel = DevSettingsTemplate.Template);
         version.QuietButton().Clicked.Add(taps.Tap);
     }
+
+    /// <summary>The build the player runs, as the version label shows it: the version, a blank and the platform ("0.1.0 Linux").</summary>
+    public static string VersionText(IAppFacts app) => app.Version + " " + app.Platform switch
+    {
+        AppPlatform.MacOS => "macOS",
+        AppPlatform.IOS => "iOS",
+        var platform => platform.ToString(),
+    };
 
     static void Captioned(Button button, string key) =>
         button.Node.Add<SettingsButton>(b =>

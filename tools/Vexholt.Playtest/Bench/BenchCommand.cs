@@ -242,6 +242,9 @@ static class BenchCommand
         var fewestAliens = int.MaxValue;
         var gen0 = GC.CollectionCount(0);
         var gen2 = GC.CollectionCount(2);
+        // Read before the allocation count starts, so the bench's own looking is not counted.
+        using var self = Process.GetCurrentProcess();
+        var processor = self.TotalProcessorTime;
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var measuring = Stopwatch.GetTimestamp();
         for (var i = 0; i < frames; i++)
@@ -255,6 +258,8 @@ static class BenchCommand
         }
         var seconds = Milliseconds(Stopwatch.GetTimestamp() - measuring) / 1000;
         var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        self.Refresh();
+        var processorMs = (self.TotalProcessorTime - processor).TotalMilliseconds;
         gen0 = GC.CollectionCount(0) - gen0;
         gen2 = GC.CollectionCount(2) - gen2;
         world.StepTimed -= timed;
@@ -274,6 +279,7 @@ static class BenchCommand
             ShadowDrawCalls = shadowDrawCalls / (double)frames,
             HeapMb = GC.GetGCMemoryInfo().HeapSizeBytes / (1024.0 * 1024.0),
             Triangles = triangles / (double)frames,
+            CpuMsPerFrame = processorMs / frames,
         };
     }
 

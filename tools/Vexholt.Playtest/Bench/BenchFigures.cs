@@ -7,7 +7,7 @@ namespace Vexholt.Playtest.Bench;
 /// What one measured fight cost: step times in milliseconds (mean and 99th percentile), bytes allocated a frame,
 /// first- and second-generation (full) collections in the run, draw calls a frame (scene, shadows and interface), frames a second
 /// unpaced, the scene's load and the game's start in milliseconds, and the process's resident memory in MB. Of the draw
-/// calls, those of the shadow map, and the triangles drawn a frame, to tell where the drawing goes.
+/// calls, those of the shadow map, the triangles drawn and the processor time a frame, to tell where the drawing goes.
 /// </summary>
 sealed record BenchFigures(string Location, string Scene, int Aliens, double StepMsMean, double StepMsP99, double BytesPerFrame,
     int Gen0, int Gen2, double DrawCalls, double Fps, double LoadMs, double StartMs, double ResidentMb)
@@ -21,6 +21,12 @@ sealed record BenchFigures(string Location, string Scene, int Aliens, double Ste
     const int DearestKinds = 8;
 
     public double Triangles { get; init; }
+
+    /// <summary>
+    /// Processor time of every thread of the process a frame, in milliseconds: the step, the drawing and the software
+    /// driver's own threads. Unlike the frame rate it hardly moves when other work shares the machine.
+    /// </summary>
+    public double CpuMsPerFrame { get; init; }
 
     /// <summary>Of the resident memory, the managed heap's MB after the last collection; the rest is the runtime, code and drivers.</summary>
     public double HeapMb { get; init; }
@@ -55,6 +61,7 @@ sealed record BenchFigures(string Location, string Scene, int Aliens, double Ste
         WriteFigures(json);
         json.WriteNumber("shadowDrawCalls", Math.Round(ShadowDrawCalls, 1));
         json.WriteNumber("triangles", Math.Round(Triangles));
+        json.WriteNumber("cpuMsPerFrame", Math.Round(CpuMsPerFrame, 2));
         json.WriteNumber("heapMb", Math.Round(HeapMb, 1));
         if (Profile is not { } profile)
             return;
