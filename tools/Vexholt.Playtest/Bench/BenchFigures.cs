@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Vexholt.Engine.Diagnostics;
 
 namespace Vexholt.Playtest.Bench;
 
@@ -12,6 +13,12 @@ sealed record BenchFigures(string Location, string Scene, int Aliens, double Ste
     int Gen0, int Gen2, double DrawCalls, double Fps, double LoadMs, double StartMs, double ResidentMb)
 {
     public double ShadowDrawCalls { get; init; }
+
+    /// <summary>Where the measured steps' time went.</summary>
+    public StepProfile? Profile { get; init; }
+
+    /// <summary>Component kinds whose OnStep is listed by cost.</summary>
+    const int DearestKinds = 8;
 
     public double Triangles { get; init; }
 
@@ -56,6 +63,20 @@ sealed record BenchFigures(string Location, string Scene, int Aliens, double Ste
         json.WriteNumber("triangles", Math.Round(Triangles));
         json.WriteNumber("cpuMsPerFrame", Math.Round(CpuMsPerFrame, 2));
         json.WriteNumber("heapMb", Math.Round(HeapMb, 1));
+        if (Profile is not { } profile)
+            return;
+        json.WriteStartObject("stepPhasesMs");
+        foreach (var phase in Enum.GetValues<StepPhase>())
+            json.WriteNumber(phase.ToString(), Math.Round(profile.MeanMs(phase), 4));
+        json.WriteEndObject();
+        json.WriteStartObject("stepPhasesBytes");
+        foreach (var phase in Enum.GetValues<StepPhase>())
+            json.WriteNumber(phase.ToString(), Math.Round(profile.MeanBytes(phase)));
+        json.WriteEndObject();
+        json.WriteStartObject("dearestOnStepMs");
+        foreach (var (kind, ms) in profile.DearestKinds(DearestKinds))
+            json.WriteNumber(kind, Math.Round(ms, 4));
+        json.WriteEndObject();
     }
 
     public void WriteFigures(Utf8JsonWriter json)
