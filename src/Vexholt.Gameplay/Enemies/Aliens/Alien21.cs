@@ -198,7 +198,10 @@ public sealed class Alien21 : ExplodingAlien
         var other = collision.Other.Node;
         var tag = other.Tag;
         if (tag == Tags.WoodBox && iskicked)
+        {
+            World.Log.Debug("wood box!!");
             StartExplosion(ContactFuse, isPlayerWound: false);
+        }
         if (tag == Tags.Enemy && iskicked && explosionStarted && thisBody.Exists() && MathF.Abs(thisBody.Velocity.X) > RollHurtSpeed &&
             other.Root.Get<IEntityInterface>() is { } enemy && enemy != this)
             enemy.Wound(ThePlayer?.Node.Position ?? thisNode.Position, RollDamage, RollDamage, true);

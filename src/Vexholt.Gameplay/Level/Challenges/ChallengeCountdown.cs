@@ -77,7 +77,7 @@ public static class ChallengeCountdown
             game.isChalengeTimedOut = true;
         var text = Texts?.TimeIsUp;
         Say(Message(own), text, CallSize);
-        world.Log.Info("Time is up: " + text);
+        world.Log.Info("LocalizationManager.instance.TimeIsUp=" + text);
         yield return Wait.Seconds(TimeOutSeconds);
         GameManager.instance.OrNull()?.Restart();
     }
