@@ -197,7 +197,7 @@ public static class FlyingAliens
     public static readonly FlyerTuning SmokerTuning = new(Healf: 60, Reach: 8, Near: 1, Height: 1.6f, Far: 6, Close: 4, Hover: 1.4f, Coins: 4, Gun: 3.2f);
 
     /// <summary>It keeps the height it was released at (no idle distances); only a pass eases it toward its height over the player.</summary>
-    public static readonly FlyerTuning WalkerTuning = new(Healf: 40, Reach: 0, Near: 1, Height: 1.6f, Far: 0, Close: 0, Hover: 1.5f, Coins: 2, Gun: 1.5f, Dash: 4);
+    public static readonly FlyerTuning LeggedTuning = new(Healf: 40, Reach: 0, Near: 1, Height: 1.6f, Far: 0, Close: 0, Hover: 1.5f, Coins: 2, Gun: 1.5f, Dash: 4);
 
     public static readonly FlyerTuning BiterTuning = new(Healf: 30, Reach: 5, Near: 1.5f, Height: 0.5f, Far: 7, Close: 2.5f, Hover: 2.5f, Coins: 2, Gun: 2, Walk: 4);
 
@@ -232,7 +232,7 @@ public static class FlyingAliens
         a.SmokeParticles = smoke;
     }, ragdoll: true));
 
-    public static Template Alien4 { get; } = new("Alien4", root => Build<Alien4>(root, WalkerShape, FlyerAnimations.Walker, mass: 40, WalkerTuning, a =>
+    public static Template Alien4 { get; } = new("Alien4", root => Build<Alien4>(root, WalkerShape, FlyerAnimations.Walker, mass: 40, LeggedTuning, a =>
         a.obstaslesAndPlayerMask = Layers.Mask(Layers.Ground, Layers.Items, Layers.Player)));
 
     public static Template Alien15 { get; } = new("Alien15", root => Build<Alien15>(root, BiterShape, FlyerAnimations.Biter, mass: 60, BiterTuning, a =>
