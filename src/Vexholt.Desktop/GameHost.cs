@@ -120,6 +120,7 @@ public sealed class GameHost : IDisposable
     void ApplyGameRequests()
     {
         window.SetCursorVisible(World.Input.CursorVisible);
+        window.SetKeepAwake(World.Display.KeepAwake);
         if (World.Graphics.Settings.VSync != vsync)
             ApplyVSync(World.Graphics.Settings.VSync);
         window.SetTextInput(World.Input.TextInputEnabled);

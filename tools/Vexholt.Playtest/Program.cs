@@ -35,22 +35,25 @@ static class Program
         var folder = new Argument<string>("DIR") { Description = "The folder to write into; made when missing" };
         var only = new Option<string?>("--only") { Description = $"One section: {string.Join(", ", GalleryCommand.Sections)}", HelpName = "SECTION" };
         only.AcceptOnlyFromAmong(GalleryCommand.Sections);
-        var gallery = new Command("gallery", "Write pictures and sounds for a person to look at, with an index.html") { folder, only };
+        var screen = new Option<string?>("--screen") { Description = "Of the screens, only the one of this name", HelpName = "NAME" };
+        var gallery = new Command("gallery", "Write pictures and sounds for a person to look at, with an index.html") { folder, only, screen };
 
         var onlyLevel = new Option<string?>("--only") { Description = "Start this one level from the map, with its route's typical equipment", HelpName = "SCENE" };
         var challenges = new Option<bool>("--challenges") { Description = "Play the daily challenges from the map, one after another, the wall clock moved on between them" };
         var fromLevel = new Option<string?>("--from") { Description = "Start the campaign at this level, with the equipment the plan has the player hold there", HelpName = "SCENE" };
         var toLevel = new Option<string?>("--to") { Description = "End the campaign after this level", HelpName = "SCENE" };
+        var resume = new Option<bool>("--resume") { Description = "Go on from the store in --data-dir as it stands, at its first level not yet complete, shopping and taking the challenges as due" };
         var device = new Option<string?>("--device") { Description = "Play by this device alone: keys (the default), mouse, pad or touch", HelpName = "DEVICE" };
         var shots = new Option<string?>("--shots") { Description = "Save a picture of the play into this folder every few game seconds of each level", HelpName = "DIR" };
         var shotEvery = new Option<float>("--shot-every") { Description = "Game seconds between two pictures of --shots", HelpName = "SECONDS", DefaultValueFactory = _ => 4 };
         var campaign = new Command("campaign", "A bot plays from an empty store through the menus and every level, by the routes beside it")
         {
-            onlyLevel, challenges, fromLevel, toLevel, shots, shotEvery, device,
+            onlyLevel, challenges, fromLevel, toLevel, resume, shots, shotEvery, device,
         };
 
         var dialogDevice = new Option<string?>("--device") { Description = "Open and leave them by this device alone: mouse, pad or touch", HelpName = "DEVICE", Required = true };
-        var dialogs = new Command("dialogs", "Every dialog opened and left by one device alone") { dialogDevice };
+        var dialogShots = new Option<string?>("--shots") { Description = "Save a picture of each dialog, open, into this folder", HelpName = "DIR" };
+        var dialogs = new Command("dialogs", "Every dialog opened and left by one device alone") { dialogDevice, dialogShots };
 
         var minutes = new Option<float>("--minutes") { Description = "Minutes of game frames to play", HelpName = "N", DefaultValueFactory = _ => 30 };
         var monkey = new Command("monkey", "Random input and clicks over menus and levels, checked for failures, NaNs, negative balances and stuck screens") { minutes };
@@ -63,7 +66,8 @@ static class Program
         location.AcceptOnlyFromAmong([.. BenchFight.Fights.Select(f => f.Location)]);
         var loads = new Option<int>("--loads") { Description = "Level loads before the memory is read again (0 skips them)", HelpName = "N", DefaultValueFactory = _ => BenchCommand.DefaultLoads };
         var benchShots = new Option<string?>("--shots") { Description = "Write a picture of each fight, as it is measured, into this folder", HelpName = "DIR" };
-        var bench = new Command("bench", "In a window, the heaviest fight of each location measured: step times, allocation, draw calls, frame rate, load, start and memory") { location, loads, benchShots };
+        var benchHeadless = new Option<bool>("--headless") { Description = "The fights with no window: the step alone, with where its time goes" };
+        var bench = new Command("bench", "In a window, the heaviest fight of each location measured: step times, allocation, draw calls, frame rate, load, start and memory") { location, loads, benchShots, benchHeadless };
 
         var root = new RootCommand("Drives the real game through its real input layer.")
         {
@@ -93,7 +97,7 @@ static class Program
             Verbose = parsed.GetValue(verbose),
         };
         if (command == gallery)
-            return RunGallery(options, parsed.GetValue(folder)!, parsed.GetValue(only));
+            return RunGallery(options, parsed.GetValue(folder)!, parsed.GetValue(only), parsed.GetValue(screen));
         if (command == campaign)
         {
             var every = parsed.GetValue(shotEvery);
@@ -102,13 +106,16 @@ static class Program
             if (!Campaign.Hands.Devices.TryParse(parsed.GetValue(device), out var hands))
                 return Usage($"--device takes one of {string.Join(", ", Campaign.Hands.Devices.Names)}");
             var pictures = parsed.GetValue(shots) is { } shotFolder ? new Campaign.CampaignShots(shotFolder, every) : null;
-            return RunCampaign(options, parsed.GetValue(onlyLevel), parsed.GetValue(challenges), parsed.GetValue(fromLevel), parsed.GetValue(toLevel), pictures, hands);
+            if (parsed.GetValue(resume) && (parsed.GetValue(onlyLevel) is not null || parsed.GetValue(fromLevel) is not null || parsed.GetValue(challenges)))
+                return Usage("--resume goes on from the store as it stands: it takes no --only, --from or --challenges");
+            return RunCampaign(options, parsed.GetValue(onlyLevel), parsed.GetValue(challenges), parsed.GetValue(fromLevel), parsed.GetValue(toLevel), pictures, hands,
+                parsed.GetValue(resume));
         }
         if (command == bench)
-            return RunBench(options, parsed.GetValue(location), parsed.GetValue(loads), parsed.GetValue(benchShots));
+            return RunBench(options, parsed.GetValue(location), parsed.GetValue(loads), parsed.GetValue(benchShots), parsed.GetValue(benchHeadless));
         if (command == dialogs)
             return Campaign.Hands.Devices.TryParse(parsed.GetValue(dialogDevice), out var hand) && hand != Campaign.Hands.Device.Keys
-                ? RunDialogs(options, hand)
+                ? RunDialogs(options, hand, parsed.GetValue(dialogShots))
                 : Usage("--device takes one of mouse, pad, touch");
         if (command == monkey)
             return parsed.GetValue(minutes) is var played && played > 0 && float.IsFinite(played)
@@ -117,14 +124,15 @@ static class Program
         return RunScript(options, parsed.GetValue(file)!);
     }
 
-    static int RunGallery(PlaytestOptions options, string folder, string? only)
+    static int RunGallery(PlaytestOptions options, string folder, string? only, string? screen)
     {
         var log = new Log { Verbose = options.Verbose };
         log.AddSink(new ConsoleLogSink(options.Verbose ? LogLevel.Debug : LogLevel.Warning));
-        return GalleryCommand.Run(options, folder, only, new JsonResults(Console.OpenStandardOutput()), log);
+        return GalleryCommand.Run(options, folder, only, screen, new JsonResults(Console.OpenStandardOutput()), log);
     }
 
-    static int RunCampaign(PlaytestOptions options, string? only, bool challenges, string? from, string? to, Campaign.CampaignShots? shots, Campaign.Hands.Device device)
+    static int RunCampaign(PlaytestOptions options, string? only, bool challenges, string? from, string? to, Campaign.CampaignShots? shots, Campaign.Hands.Device device,
+        bool resume)
     {
         var log = new Log { Verbose = options.Verbose };
         log.AddSink(new ConsoleLogSink(options.Verbose ? LogLevel.Debug : LogLevel.Warning));
@@ -132,7 +140,8 @@ static class Program
         var dataDirectory = options.DataDirectory ?? Directory.CreateTempSubdirectory("vexholt-campaign-").FullName;
         try
         {
-            return CampaignCommand.Run(options with { DataDirectory = dataDirectory }, only, new JsonResults(Console.OpenStandardOutput()), log, challenges, from, to, shots, device);
+            return CampaignCommand.Run(options with { DataDirectory = dataDirectory }, only, new JsonResults(Console.OpenStandardOutput()), log, challenges, from, to, shots, device,
+                resume);
         }
         finally
         {
@@ -141,7 +150,7 @@ static class Program
         }
     }
 
-    static int RunDialogs(PlaytestOptions options, Campaign.Hands.Device device)
+    static int RunDialogs(PlaytestOptions options, Campaign.Hands.Device device, string? shots)
     {
         var log = new Log { Verbose = options.Verbose };
         log.AddSink(new ConsoleLogSink(options.Verbose ? LogLevel.Debug : LogLevel.Warning));
@@ -149,7 +158,7 @@ static class Program
         var dataDirectory = options.DataDirectory ?? Directory.CreateTempSubdirectory("vexholt-dialogs-").FullName;
         try
         {
-            return Dialogs.DialogsCommand.Run(options with { DataDirectory = dataDirectory }, device, new JsonResults(Console.OpenStandardOutput()), log);
+            return Dialogs.DialogsCommand.Run(options with { DataDirectory = dataDirectory }, device, shots, new JsonResults(Console.OpenStandardOutput()), log);
         }
         finally
         {
@@ -194,7 +203,7 @@ static class Program
         }
     }
 
-    static int RunBench(PlaytestOptions options, string? location, int loads, string? shots)
+    static int RunBench(PlaytestOptions options, string? location, int loads, string? shots, bool headless)
     {
         var log = new Log { Verbose = options.Verbose };
         log.AddSink(new ConsoleLogSink(options.Verbose ? LogLevel.Debug : LogLevel.Warning));
@@ -202,7 +211,10 @@ static class Program
         var dataDirectory = options.DataDirectory ?? Directory.CreateTempSubdirectory("vexholt-bench-").FullName;
         try
         {
-            return BenchCommand.Run(options with { DataDirectory = dataDirectory }, new JsonResults(Console.OpenStandardOutput()), log, location, loads, shots);
+            var results = new JsonResults(Console.OpenStandardOutput());
+            return headless
+                ? BenchCommand.RunHeadless(options with { DataDirectory = dataDirectory }, results, log, location)
+                : BenchCommand.Run(options with { DataDirectory = dataDirectory }, results, log, location, loads, shots);
         }
         finally
         {

@@ -1,5 +1,6 @@
 using Vexholt.Content.Screens;
 using Vexholt.Content.Screens.Kit;
+using Vexholt.Engine.Platform;
 using Vexholt.Engine.Ui;
 using Vexholt.Gameplay.Services;
 using Vexholt.Gameplay.Ui;
@@ -47,14 +48,23 @@ public static partial class LevelSelect
         Captioned(exit, "ExitButtonText");
         exit.Node.Place().Pin(Align.BottomLeft, new Vector2(Theme.ButtonWidth * 0.8f, Theme.ButtonHeight), new Vector2(24, 16));
 
-        // The version in the corner; every tenth tap on it opens the developer panel.
+        // The version in the corner; every tenth tap on it opens the developer panel. A pad steps onto it like any
+        // button of the title, and ten presses of A do the same.
         var version = logo.AddChild("VersionText");
         version.Place().Pin(Align.BottomRight, new Vector2(260, 56), new Vector2(-24, 16));
         version.Add<Image>(i => i.Color = UiColor.Clear);
-        version.Label("Version", "v" + world.Services.App.Version, Theme.SmallSize, Theme.TextDim, Align.Right).Node.Place().Stretch();
+        version.Label("Version", VersionText(world.Services.App), Theme.SmallSize, Theme.TextDim, Align.Right).Node.Place().Stretch();
         var taps = version.Add<DevPanelEntry>(e => e.Panel = DevSettingsTemplate.Template);
-        version.Add<Button>(b => b.Navigation = NavigationMode.None).Clicked.Add(taps.Tap);
+        version.QuietButton().Clicked.Add(taps.Tap);
     }
+
+    /// <summary>The build the player runs, as the version label shows it: the version, a blank and the platform ("0.1.0 Linux").</summary>
+    public static string VersionText(IAppFacts app) => app.Version + " " + app.Platform switch
+    {
+        AppPlatform.MacOS => "macOS",
+        AppPlatform.IOS => "iOS",
+        var platform => platform.ToString(),
+    };
 
     static void Captioned(Button button, string key) =>
         button.Node.Add<SettingsButton>(b =>

@@ -40,7 +40,7 @@ public static class Level_12
     {
         var level = PowerPlant.OpenLevel(world, Start, End);
         StartYard(level, Start, FirstBelt - 0.9f);
-        level.Crate(3, FrontLane, Floor, LootTemplates.Coin, lootCount: 40, strength: 20, size: 1.45f, yaw: 5);
+        level.Crate(3, FrontLane, Floor, LootTemplates.Coin, lootCount: 55, strength: 20, size: 1.45f, yaw: 5);
         PowerPlant.WarningLamp(level.Mechanisms, new(8, Floor + 3.4f, FrontLane + 1.6f), 0.5f);
 
         // The first belt, over the first pit: step onto a rising platform, step across to a sinking one, ride it down.
@@ -54,7 +54,7 @@ public static class Level_12
         level.RevivePoint(23.5f, FrontLane, Floor);
         level.Star(25.5f, Floor + 1.1f, FrontLane);
         level.Ambush(26, FrontLane, Floor, Aliens.SpikeWalker.At(34), Aliens.Strider.At(37).After(1));
-        level.Crate(30, FrontLane, Floor, LootTemplates.Coin, lootCount: 40, strength: 20, size: 1.3f, yaw: -7);
+        level.Crate(30, FrontLane, Floor, LootTemplates.Coin, lootCount: 55, strength: 20, size: 1.3f, yaw: -7);
 
         // The platform pair: the near one lifts the hero to the gantry over the second pit while the far one sinks to
         // the floor beyond; the lancer, alone, dives at him on the gantry. The second star is at the gantry's far end,
@@ -64,7 +64,7 @@ public static class Level_12
         Pit(level, PairUp - 1.2f, PairDown + 1.2f);
         level.Floor(PairUp + 1.2f, PairDown - 1.2f, FrontLane, GantryTop, FloorStyle.Concrete, bank: 0.6f, seed: 3, sound: Ground.Metal);
         level.Ambush(47, FrontLane, GantryTop, Aliens.Lancer.At(58).Up(3));
-        level.Crate(35, FrontLane, Floor, LootTemplates.Coin, lootCount: 35, strength: 20, size: 1.3f, yaw: 4);
+        level.Crate(35, FrontLane, Floor, LootTemplates.Coin, lootCount: 50, strength: 20, size: 1.3f, yaw: 4);
         level.Crate(54, FrontLane, GantryTop, LootTemplates.MachineGunAmmo, strength: 20, size: 0.8f, yaw: -6);
         level.Star(58.2f, GantryTop + 2.3f, FrontLane);
         PowerPlant.WarningLamp(level.Mechanisms, new(51, GantryTop + 2.8f, FrontLane + 1.6f), 0.8f);
@@ -73,9 +73,9 @@ public static class Level_12
         level.Floor(PairDown + 1.2f, LastBelt - 0.9f, FrontLane, Floor, FloorStyle.Concrete, seed: 4, sound: Ground.Metal);
         level.RevivePoint(64, FrontLane, Floor);
         level.Ambush(66, FrontLane, Floor, Aliens.SpikeWalker.At(77).After(1), Aliens.Lancer.At(82).Up(3), Aliens.Gunner.At(86).After(1.5f));
-        level.Crate(72, FrontLane, Floor, LootTemplates.Coin, lootCount: 40, strength: 20, size: 1.45f, yaw: 9);
+        level.Crate(72, FrontLane, Floor, LootTemplates.Coin, lootCount: 55, strength: 20, size: 1.45f, yaw: 9);
         level.Crate(90, FrontLane, Floor, LootTemplates.HealthPack, strength: 20, size: 1.1f, yaw: -4);
-        level.Crate(94, FrontLane, Floor, LootTemplates.Coin, lootCount: 40, strength: 20, size: 1.3f, yaw: 3);
+        level.Crate(94, FrontLane, Floor, LootTemplates.Coin, lootCount: 55, strength: 20, size: 1.3f, yaw: 3);
 
         // The last belt, up to the raised deck: over the top from the rising side to the sinking one, and off it onto
         // the deck before it sinks past.
@@ -85,11 +85,11 @@ public static class Level_12
         level.Floor(LastBelt + 3.9f, 126, FrontLane, DeckTop, FloorStyle.Concrete, bank: DeckTop - Floor + 3, seed: 5, sound: Ground.Metal);
         level.RevivePoint(109, FrontLane, DeckTop);
         level.Ambush(111, FrontLane, DeckTop, Aliens.Lancer.At(119).Up(3), Aliens.Strider.At(117).After(1), Aliens.Gunner.At(121).After(2));
-        level.Crate(123, FrontLane, DeckTop, LootTemplates.Coin, lootCount: 40, strength: 20, size: 1.3f, yaw: -8);
+        level.Crate(123, FrontLane, DeckTop, LootTemplates.Coin, lootCount: 55, strength: 20, size: 1.3f, yaw: -8);
 
         // Off the deck to the gate.
         level.Floor(126, End + 12, FrontLane, Floor, FloorStyle.Concrete, seed: 6, sound: Ground.Metal);
-        level.Crate(132, FrontLane, Floor, LootTemplates.Coin, lootCount: 40, strength: 20, size: 1.45f, yaw: 6);
+        level.Crate(132, FrontLane, Floor, LootTemplates.Coin, lootCount: 55, strength: 20, size: 1.45f, yaw: 6);
         PowerPlant.WarningLamp(level.Mechanisms, new(136, Floor + 3.4f, FrontLane + 1.6f), 0.3f);
         level.LevelEnd(140, FrontLane, Floor);
         level.Hud();

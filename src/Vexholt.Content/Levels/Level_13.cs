@@ -35,14 +35,14 @@ public static class Level_13
     {
         var level = PowerPlant.OpenLevel(world, Start, End);
         StartYard(level, Start, DeckFrom);
-        level.Crate(3, FrontLane, Floor, LootTemplates.Coin, lootCount: 40, strength: 20, size: 1.45f, yaw: 5);
+        level.Crate(3, FrontLane, Floor, LootTemplates.Coin, lootCount: 70, strength: 20, size: 1.45f, yaw: 5);
         PowerPlant.WarningLamp(level.Mechanisms, new(6, Floor + 3.4f, FrontLane + 1.6f), 0.5f);
 
         // A crawler, alone, rolls out of the hall's mouth; the stop past it holds it, and whatever is kicked back,
         // short of the turrets.
         level.Ambush(8, FrontLane, Floor, Aliens.Crawler.At(17));
         level.EnemyStop(21, FrontLane, Floor);
-        level.Crate(12, FrontLane, Floor, LootTemplates.Coin, lootCount: 35, strength: 20, size: 1.3f, yaw: -6);
+        level.Crate(12, FrontLane, Floor, LootTemplates.Coin, lootCount: 65, strength: 20, size: 1.3f, yaw: -6);
 
         // The turret hall: two turrets sweep it on their rails, a walker and a gunner below them, and the terminal at
         // its far end shuts both. The first star lies on the floor under the first rail.
@@ -60,19 +60,19 @@ public static class Level_13
         // Past the terminal: a crawler with a walker behind it.
         level.RevivePoint(64, FrontLane, Floor);
         level.Ambush(66, FrontLane, Floor, Aliens.Crawler.At(75), Aliens.SpikeWalker.At(78).After(1.5f));
-        level.Crate(79.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 40, strength: 20, size: 1.45f, yaw: 8);
+        level.Crate(79.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 70, strength: 20, size: 1.45f, yaw: 8);
         level.Crate(76.5f, FrontLane, Floor, LootTemplates.HealthPack, strength: 20, size: 1.1f, yaw: -5);
 
         // The raised deck: two crawlers and a gunner, and the last star past its end.
         level.Floor(DeckFrom, DeckEnd, FrontLane, DeckTop, FloorStyle.Concrete, bank: DeckTop - Floor + 3, seed: 2, sound: Ground.Metal);
         level.RevivePoint(84, FrontLane, DeckTop);
         level.Ambush(85, FrontLane, DeckTop, Aliens.Crawler.At(91), Aliens.Gunner.At(93).After(1), Aliens.Crawler.At(92).After(3));
-        level.Crate(88, FrontLane, DeckTop, LootTemplates.Coin, lootCount: 40, strength: 20, size: 1.3f, yaw: -7);
+        level.Crate(88, FrontLane, DeckTop, LootTemplates.Coin, lootCount: 70, strength: 20, size: 1.3f, yaw: -7);
         level.Star(DeckEnd + 1.3f, DeckTop + 1.4f, FrontLane);
 
         // Down to the gate.
         level.Floor(DeckEnd, End + 12, FrontLane, Floor, FloorStyle.Concrete, seed: 3, sound: Ground.Metal);
-        level.Crate(99, FrontLane, Floor, LootTemplates.Coin, lootCount: 40, strength: 20, size: 1.3f, yaw: 3);
+        level.Crate(99, FrontLane, Floor, LootTemplates.Coin, lootCount: 70, strength: 20, size: 1.3f, yaw: 3);
         PowerPlant.WarningLamp(level.Mechanisms, new(101, Floor + 3.4f, FrontLane + 1.6f), 0.7f);
         level.LevelEnd(104, FrontLane, Floor);
         level.Hud();

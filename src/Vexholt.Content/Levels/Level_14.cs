@@ -42,7 +42,7 @@ public static class Level_14
         // The gatehouse, still lit: coins to shoot out of a crate.
         var liftLeft = LiftAt - LevelBuilder.LiftWidth / 2;
         StartYard(level, Start, LiftAt + LevelBuilder.LiftWidth / 2, reviveAt: -5);
-        level.Crate(2.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 40, strength: 30, size: 1.5f, yaw: 6);
+        level.Crate(2.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 65, strength: 30, size: 1.5f, yaw: 6);
         Lamp(level, 0, 0.7f);
 
         // A shock fence, met alone: low enough to jump, and the first star over it.
@@ -53,7 +53,7 @@ public static class Level_14
 
         // A biter, alone, out of the dark over the yard.
         level.Ambush(19, FrontLane, Floor, Aliens.Biter.At(31).Up(3));
-        level.Crate(24, FrontLane, Floor, LootTemplates.Coin, lootCount: 35, strength: 30, size: 1.5f, yaw: -7);
+        level.Crate(24, FrontLane, Floor, LootTemplates.Coin, lootCount: 55, strength: 30, size: 1.5f, yaw: -7);
         Drums(level, 27);
         Lamp(level, 30, 0.6f);
 
@@ -63,7 +63,7 @@ public static class Level_14
         level.RevivePoint(44, FrontLane, Floor);
         level.Ambush(46, FrontLane, Floor, Aliens.SpikeWalker.At(57), Aliens.Biter.At(60).Up(3).After(1.2f));
         level.Crate(50, FrontLane, Floor, LootTemplates.HealthPack, strength: 20, size: 1.4f, yaw: 5);
-        level.Crate(54, FrontLane, Floor, LootTemplates.Coin, lootCount: 30, strength: 20, size: 1.3f, yaw: -4);
+        level.Crate(54, FrontLane, Floor, LootTemplates.Coin, lootCount: 50, strength: 20, size: 1.3f, yaw: -4);
         Lamp(level, 55, 0.8f, flicker: true);
 
         // The transformer: shot once it starts, its current live across the lane and the lift powered; shot again it
@@ -79,12 +79,12 @@ public static class Level_14
         level.Floor(LiftAt + LevelBuilder.LiftWidth / 2 + 0.02f, YardEnd, FrontLane, YardTop, FloorStyle.Concrete, bank: YardTop - Floor, seed: 3, sound: Metal.Metal);
         level.RevivePoint(83, FrontLane, YardTop);
         level.Ambush(85, FrontLane, YardTop, Aliens.Lunger.At(96), Aliens.Biter.At(99).Up(3).After(1), Aliens.Biter.At(102).Up(3.5f).After(2.5f));
-        level.Crate(89, FrontLane, YardTop, LootTemplates.Coin, lootCount: 40, strength: 30, size: 1.5f, yaw: 8);
+        level.Crate(89, FrontLane, YardTop, LootTemplates.Coin, lootCount: 65, strength: 30, size: 1.5f, yaw: 8);
         level.Loot(LootTemplates.AssaultRifleAmmo, 93, FrontLane, YardTop);
         Drums(level, 95, YardTop);
         Lamp(level, 98, 0.4f, YardTop);
         level.ShockFence(106.5f, FrontLane, YardTop, height: 1.1f);
-        level.Crate(102.5f, FrontLane, YardTop, LootTemplates.Coin, lootCount: 30, strength: 20, size: 1.3f, yaw: -6);
+        level.Crate(102.5f, FrontLane, YardTop, LootTemplates.Coin, lootCount: 50, strength: 20, size: 1.3f, yaw: -6);
         // The star to work for hangs past the yard's edge: only a running leap off it reaches.
         level.Star(YardEnd + 1.3f, YardTop + 1.4f, FrontLane);
 
@@ -93,10 +93,10 @@ public static class Level_14
         level.RevivePoint(118, FrontLane, Floor);
         level.Ambush(120, FrontLane, Floor, Aliens.Biter.At(131).Up(3), Aliens.SpikeWalker.At(134).After(0.5f), Aliens.Biter.At(136).Up(3.5f).After(1.5f),
             Aliens.Strider.At(139).After(2.5f), Aliens.Biter.At(140).Up(3).After(3.5f));
-        level.Crate(125, FrontLane, Floor, LootTemplates.Coin, lootCount: 40, strength: 30, size: 1.5f, yaw: 4);
+        level.Crate(125, FrontLane, Floor, LootTemplates.Coin, lootCount: 65, strength: 30, size: 1.5f, yaw: 4);
         level.Crate(128, FrontLane, Floor, LootTemplates.HealthPack, strength: 20, size: 1.2f, yaw: -9);
         Lamp(level, 133, 0.9f, flicker: true);
-        level.Crate(143, FrontLane, Floor, LootTemplates.Coin, lootCount: 35, strength: 20, size: 1.3f, yaw: -5);
+        level.Crate(143, FrontLane, Floor, LootTemplates.Coin, lootCount: 55, strength: 20, size: 1.3f, yaw: -5);
         Lamp(level, 147, 0.5f);
         level.LevelEnd(150, FrontLane, Floor);
         level.Hud();

@@ -37,7 +37,7 @@ public static class Level_15
         var level = PowerPlant.OpenLevel(world, Start, End);
         StartYard(level, Start, PairUp - 1.2f);
         Alarm(level, 0, 0.2f);
-        level.Crate(2.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 56, strength: 20, size: 1.4f, yaw: 6);
+        level.Crate(2.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 70, strength: 20, size: 1.4f, yaw: 6);
 
         // A jet across the run, crossed in its pause: a star hangs over its nozzle.
         level.Jet(8, FrontLane, Floor, burst: 1.2f, pause: 2.6f);
@@ -45,7 +45,7 @@ public static class Level_15
 
         // A walker and a gunner behind it.
         level.Ambush(12, FrontLane, Floor, Aliens.SpikeWalker.At(22), Aliens.Gunner.At(25).After(1));
-        level.Crate(16.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 56, strength: 20, size: 1.3f, yaw: -7);
+        level.Crate(16.5f, FrontLane, Floor, LootTemplates.Coin, lootCount: 70, strength: 20, size: 1.3f, yaw: -7);
         Alarm(level, 20, 0.6f, flicker: true);
 
         // The valve: its steam wall never pauses long enough to cross until the wheel is shot round.
@@ -62,7 +62,7 @@ public static class Level_15
         level.Ambush(45, FrontLane, Floor, Aliens.Leaper.At(55), Aliens.Kamikaze.At(57).After(1), Aliens.Brute.At(59).After(2));
         level.HoldAliens(50, 52, FrontLane, Floor, 2f);
         level.Loot(LootTemplates.HealthPack, 47, FrontLane, Floor);
-        level.Crate(53, FrontLane, Floor, LootTemplates.Coin, lootCount: 56, strength: 20, size: 1.3f, yaw: 5);
+        level.Crate(53, FrontLane, Floor, LootTemplates.Coin, lootCount: 70, strength: 20, size: 1.3f, yaw: 5);
         level.Crate(58, FrontLane, Floor, LootTemplates.AssaultRifleAmmo, strength: 20, size: 0.8f, yaw: -6);
 
         // The platform pair over the pit; up on the gantry, under its roof, a lancer and a gunship come in low.
@@ -72,7 +72,7 @@ public static class Level_15
         level.Floor(PairUp + 1.2f, PairDown - 1.2f, FrontLane, GantryTop, FloorStyle.Concrete, bank: 0.6f, seed: 3, sound: Ground.Metal);
         level.LowSky(PairUp + 1.2f, PairDown - 1.2f, FrontLane, GantryTop, height: 6f);
         level.Ambush(71.5f, FrontLane, GantryTop, Aliens.Lancer.At(82.5f).Up(3), Aliens.Gunship.At(83).Up(3.5f).After(1.5f));
-        level.Crate(76, FrontLane, GantryTop, LootTemplates.Coin, lootCount: 56, strength: 20, size: 1.2f, yaw: 4);
+        level.Crate(76, FrontLane, GantryTop, LootTemplates.Coin, lootCount: 70, strength: 20, size: 1.2f, yaw: 4);
         level.Star(82.7f, GantryTop + 2.3f, FrontLane);
         Alarm(level, 75, 0.4f, GantryTop, flicker: true);
 
@@ -82,9 +82,9 @@ public static class Level_15
         level.Ambush(91, FrontLane, Floor, Aliens.Biter.At(101).Up(3), Aliens.Strider.At(103).After(1), Aliens.Gunner.At(106).After(1.5f),
             Aliens.Biter.At(105).Up(3.5f).After(2.5f));
         level.Crate(95, FrontLane, Floor, LootTemplates.HealthPack, strength: 20, size: 1.1f, yaw: -4);
-        level.Crate(99, FrontLane, Floor, LootTemplates.Coin, lootCount: 56, strength: 20, size: 1.3f, yaw: 8);
+        level.Crate(99, FrontLane, Floor, LootTemplates.Coin, lootCount: 70, strength: 20, size: 1.3f, yaw: 8);
         Alarm(level, 104, 0.7f);
-        level.Crate(108, FrontLane, Floor, LootTemplates.Coin, lootCount: 56, strength: 20, size: 1.3f, yaw: -5);
+        level.Crate(108, FrontLane, Floor, LootTemplates.Coin, lootCount: 70, strength: 20, size: 1.3f, yaw: -5);
         level.LevelEnd(113, FrontLane, Floor);
         level.Hud();
         level.CombineScenery();

@@ -5,8 +5,9 @@ using Vexholt.Gameplay.Ui;
 namespace Vexholt.Content.Screens;
 
 /// <summary>
-/// The death screen: the level darkened to a deep red, a skull and the death message. It has no buttons: the game
-/// manager revives the player or restarts the level a few seconds later and removes it.
+/// The death screen: the level darkened to a deep red, a skull and the death message. The game manager revives the
+/// player or restarts the level a few seconds later and removes it; its one button, focused for a pad, does the same at
+/// once.
 /// </summary>
 public static class DeathScreenTemplate
 {
@@ -43,5 +44,12 @@ public static class DeathScreenTemplate
         text.OutlineColor = new Vector4(0, 0, 0, 0.8f);
         text.Node.Wish(-1, 150);
         screen.DeathText = text;
+
+        var revive = root.Button("ReviveButton", "Continue", icon: Icon.Play);
+        revive.Node.Place().Pin(Align.Center, new Vector2(Theme.ButtonWidth, Theme.ButtonHeight), new Vector2(0, -250));
+        var reviving = revive.Node.Add<ReviveGameButton>(r => r.DeathPanel = root);
+        revive.Clicked.Add(reviving.Revive);
+        screen.ReviveButtonText = revive.Node.FindChild("Text")?.Get<Label>();
+        root.Add<NavigationScope>(s => s.DefaultFocus = revive);
     }
 }

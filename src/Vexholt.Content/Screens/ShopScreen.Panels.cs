@@ -15,10 +15,13 @@ public static partial class ShopScreen
     /// <summary>The buy panel's middle band: the picture's width and the band's size.</summary>
     const float PictureWidth = 150f, BlockWidth = RightWidth - 40f, HalfBlock = 30f;
 
+    /// <summary>The statistics' inner padding, and where their bars begin along a row.</summary>
+    const float StatsPadding = 20f, BarStart = RightWidth * 0.42f;
+
     static Node StatsPanel(Node menu, Node hub)
     {
         var panel = Corner(menu, "GunScorePanel", Align.TopRight, new Vector2(RightWidth, StatsHeight), new Vector2(-Margin, -TopBar - 8));
-        var column = Inside(panel, 20, 6);
+        var column = Inside(panel, StatsPadding, 6);
         var stats = hub.Get<GunSpecificationsPanel>()!;
         stats.WeaponName = Text(column, "WeaponName", Theme.BodySize, Theme.Text, Align.Left, 46);
         stats.WeaponName.Bold = true;
@@ -74,6 +77,9 @@ public static partial class ShopScreen
     {
         var (caption, row) = StatRow(column, name, out var value);
         value.Node.SetActive(false);
+        // The caption ends before its bar begins; a long word ("Скорострельность") shrinks rather than run under it.
+        caption.Node.Place().Stretch(0, 0, RightWidth - 2 * StatsPadding - BarStart + 10, 0);
+        caption.Fit = true;
         gain = Bar(row, name + "Gain", Theme.Good.WithAlpha(0.85f));
         var bar = Bar(row, name + "Slider", color);
         return (caption, bar);
@@ -83,7 +89,7 @@ public static partial class ShopScreen
     static Slider Bar(Node row, string name, Vector4 color)
     {
         var node = row.AddChild(name);
-        node.Place().Stretch(RightWidth * 0.42f, 10, 4, 10);
+        node.Place().Stretch(BarStart, 10, 4, 10);
         var track = node.Add<Image>(i =>
         {
             i.Sprite = KitSprites.Track;

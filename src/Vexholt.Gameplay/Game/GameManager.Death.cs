@@ -29,11 +29,15 @@ public sealed partial class GameManager
     /// <summary>The death sequence is restarting the level itself, so that one load must not end it.</summary>
     bool deathAskedForLoad;
 
+    /// <summary>This death's revive or restart has been done; the screen may still show a moment after it.</summary>
+    bool deathAnswered;
+
     /// <summary>Starts the death sequence; called once per death by the player.</summary>
     public void DeathScreen()
     {
         StopRoutine(deathRoutine);
         deathAskedForLoad = false;
+        deathAnswered = false;
         var scene = World.Scenes.Active.Name;
         var gentle = Array.IndexOf(GentleDeathScenes, scene) >= 0 && !World.Store.GetBool(StoreKeys.IsComplete(scene));
         deathRoutine = gentle
@@ -69,8 +73,24 @@ public sealed partial class GameManager
         deathRoutine = null;
     }
 
+    /// <summary>
+    /// The death screen's button: the revive or the restart now, and the timed one called off, so that the player is
+    /// brought back once. Nothing happens when no death is under way.
+    /// </summary>
+    public void ReviveNow()
+    {
+        if (deathRoutine is not { IsRunning: true })
+            return;
+        StopRoutine(deathRoutine);
+        deathRoutine = null;
+        deathScreen.OrNull()?.Destroy();
+        if (!deathAnswered)
+            ReviveOrRestart();
+    }
+
     void ReviveOrRestart()
     {
+        deathAnswered = true;
         if (MyPlayerSettings.instance.OrNull() is { revivePointFind: true })
         {
             SetRevive = true;

@@ -1,5 +1,7 @@
 using Vexholt.Engine.Routines;
 using Vexholt.Engine.Scenes;
+using Vexholt.Engine.Ui;
+using Vexholt.Gameplay.Shop;
 
 namespace Vexholt.Gameplay.Game;
 
@@ -66,7 +68,8 @@ public sealed partial class HexButtonRaycast
 
     /// <summary>
     /// The selection when the map opens: the first open level not yet completed, unless a tile is selected that
-    /// is open; else the first level's tile. The home button above the map leads down to it.
+    /// is open; else the first level's tile. The sections and the home button above the map lead down to it, and
+    /// the home button right to the first section.
     /// </summary>
     public void SelectHexByDefault()
     {
@@ -84,8 +87,21 @@ public sealed partial class HexButtonRaycast
         }
         if (!selectedButton.Exists() && LevelManager.instance.OrNull() is { LevelsInfo.Count: > 0 } levels)
             selectedButton = levels.LevelsInfo[0].hexButton.OrNull();
+        var down = selectedButton.OrNull()?.selectable.OrNull();
+        var sections = Singletons.IsLive(ItemsManager.instance, World) ? ItemsManager.instance.mainTabScript.OrNull()?.tabButtonList : null;
+        Focusable? firstSection = null;
+        if (sections is not null)
+            foreach (var section in sections)
+                if (section.OrNull()?.buttonComponent.OrNull() is { } button)
+                {
+                    firstSection ??= button;
+                    button.Navigation = NavigationMode.Explicit;
+                    button.SetLinks(up: null, down: down, left: button.Left, right: button.Right);
+                }
+        // The way back from the home button to the sections: a pad that stepped up off the map onto it must not be
+        // stuck there.
         if (AboveTheMap() is { } home)
-            home.SetLinks(up: null, down: selectedButton.OrNull()?.selectable.OrNull(), left: null, right: null);
+            home.SetLinks(up: null, down: down, left: null, right: firstSection);
     }
 
     static HexButton? FirstPlayable()

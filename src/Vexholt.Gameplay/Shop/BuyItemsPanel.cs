@@ -110,7 +110,7 @@ public sealed partial class BuyItemsPanel : Component
         if (ShowsLock())
         {
             var weapons = WeaponsManager.instance!;
-            Text(LockedInfoText, texts?.LockedInfoText + " " + weapons.CurrentUnlockLevel.ToString(CultureInfo.InvariantCulture));
+            Text(LockedInfoText, LockedInfo());
             Show(BuyButton, false);
             Show(GetFreeButton, false);
             Show(LodautText, false);
@@ -339,6 +339,10 @@ public sealed partial class BuyItemsPanel : Component
 
     string Loadouts() => "+ " + LocalizationManager.instance.OrNull()?.loadouts + " [ " + SelectLodautCount.ToString(CultureInfo.InvariantCulture) + " ]";
 
+    /// <summary>The lock's explanation and the level that opens the gun, with a blank between them in every language.</summary>
+    static string LockedInfo() =>
+        LocalizationManager.instance.OrNull()?.LockedInfoText + " " + (WeaponsManager.instance.OrNull()?.CurrentUnlockLevel ?? 0).ToString(CultureInfo.InvariantCulture);
+
     static string Translated(string key)
     {
         var text = LocalizationManager.instance.OrNull()?.getTranslatedText(key);
@@ -359,7 +363,7 @@ public sealed partial class BuyItemsPanel : Component
         if (SelectedItemCategoryTag == "Clothes")
             Text(ClothesPanelText, SetClothesText());
         Text(LockedText, texts?.LockedText);
-        Text(LockedInfoText, texts?.LockedInfoText + (WeaponsManager.instance.OrNull()?.CurrentUnlockLevel ?? 0).ToString(CultureInfo.InvariantCulture));
+        Text(LockedInfoText, LockedInfo());
         WhichPanelShow();
     }
 

@@ -13,13 +13,20 @@ public sealed class DeathScreen : Component
 {
     public Label? DeathText;
 
+    /// <summary>Caption of the button that revives at once.</summary>
+    public Label? ReviveButtonText;
+
     /// <summary>Music for the screen; not played by it.</summary>
     public AudioClip? BacgroundMusic;
 
     protected override void OnStart()
     {
         World.Input.CursorVisible = true;
-        if (DeathText.Exists() && LocalizationManager.instance.OrNull() is { } texts)
+        if (LocalizationManager.instance.OrNull() is not { } texts)
+            return;
+        if (DeathText.Exists())
             DeathText.Text = texts.WasDead;
+        if (ReviveButtonText.Exists())
+            ReviveButtonText.Text = texts.Continue;
     }
 }

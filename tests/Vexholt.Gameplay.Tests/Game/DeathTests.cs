@@ -61,6 +61,46 @@ public class DeathTests
         Assert.False(Shows<DeathScreen>(game));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheDeathScreensButtonRevivesOrRestartsAtOnceAndTheTimedOneNeverFollows(bool revivePoint)
+    {
+        var game = InLevel("Level_2", completedBefore: true, revivePoint: revivePoint);
+        var dead = Die(game);
+        game.RunSeconds(2.1f);
+        Assert.True(Shows<DeathScreen>(game));
+        var loads = game.Game.SceneLoadCount;
+
+        game.Game.ReviveNow();
+        game.RunSeconds(0.1f);
+        Assert.False(Shows<DeathScreen>(game));
+        var revived = game.Player;
+        Assert.NotSame(dead, revived);
+        Assert.Equal(loads + (revivePoint ? 0 : 1), game.Game.SceneLoadCount);
+
+        // Past the moment the timed revive would have come: the same player, and no further load.
+        game.RunSeconds(5f);
+        Assert.Same(revived, game.Player);
+        Assert.Equal(loads + (revivePoint ? 0 : 1), game.Game.SceneLoadCount);
+        Assert.False(Shows<DeathScreen>(game));
+    }
+
+    [Fact]
+    public void AButtonPressAfterTheTimedReviveOnlyTakesTheScreenAway()
+    {
+        var game = InLevel("Level_2", completedBefore: true);
+        Die(game);
+        game.RunSeconds(5.1f);
+        var revived = game.Player;
+        Assert.True(Shows<DeathScreen>(game));
+
+        game.Game.ReviveNow();
+        game.RunSeconds(0.1f);
+        Assert.Same(revived, game.Player);
+        Assert.False(Shows<DeathScreen>(game));
+    }
+
     [Fact]
     public void ElsewhereTheDeathScreenShowsBeforeTheReviveAndGoesASecondAfterIt()
     {

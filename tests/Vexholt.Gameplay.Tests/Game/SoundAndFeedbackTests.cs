@@ -129,7 +129,7 @@ public class SoundAndFeedbackTests
         var node = game.World.Pool.Spawn(template, new Vector3(0, 2, 2));
         var number = node.Get<hpPopUp>()!;
 
-        number.SetStart("4", -1, Vector3.Zero);
+        number.SetStart(4, -1, Vector3.Zero);
         Assert.Equal("4", number.textLabel!.Text);
         game.RunSeconds(25 * GameWorld.Frame);
         Assert.Equal(0.25f, node.Position.X, 3);
@@ -140,7 +140,7 @@ public class SoundAndFeedbackTests
 
         var again = game.World.Pool.Spawn(template, new Vector3(0, 2, 2));
         Assert.Same(node, again);
-        number.SetStart("9", 1, new Vector3(0.5f, 0.1f, 0.2f));
+        number.SetStart(9, 1, new Vector3(0.5f, 0.1f, 0.2f));
         Assert.InRange(node.Position.X, -0.5f, 0.5f);
         Assert.InRange(node.Position.Y, 1.9f, 2.1f);
     }

@@ -41,8 +41,13 @@ public class MapInputTests
         Assert.Same(map.Tile("4"), map.Focused);
         Assert.False(map.Rig.LookAtHexagon);
 
-        // Nothing lies above the bottom row but the home button, which leads back down to the chosen tile.
+        // Nothing lies above the bottom row but the home button, which leads right to the sections (a pad is never
+        // stuck on it) and back down to the chosen tile.
         map.Key(Key.Up);
+        Assert.Same(map.Items.HomeButton!.Node, map.World.Ui.Focused);
+        map.Key(Key.Right);
+        Assert.Equal("Level_SelectButton", map.World.Ui.Focused?.Name);
+        map.Key(Key.Left);
         Assert.Same(map.Items.HomeButton!.Node, map.World.Ui.Focused);
         map.Key(Key.Down);
         Assert.Same(map.Tile("3"), map.Focused);

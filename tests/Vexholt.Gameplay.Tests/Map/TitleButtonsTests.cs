@@ -47,6 +47,8 @@ public class TitleButtonsTests
         var map = Title(level2, level3, rate);
         Assert.Equal(exitShown, map.World.Find("ExitButton") is { ActiveInHierarchy: true });
         Assert.Equal(starBeats, Beats(map));
+        // The corner names the build: its version and the platform it runs on.
+        Assert.Equal("0.1.0 Linux", map.World.Find("Version")?.Get<Label>()?.Text);
     }
 
     [Fact]

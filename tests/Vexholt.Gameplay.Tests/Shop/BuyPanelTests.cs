@@ -132,6 +132,15 @@ public class BuyPanelTests
         shop.Show("Gun_Button", "PrimaryWeapons", "PlasmaGun");
         Assert.Equal(weaponLock, shop.Shows(shop.Buy.LockedText));
         Assert.Equal(!weaponLock, shop.Shows(shop.Buy.BuyButton));
+        if (weaponLock)
+        {
+            var level = Gameplay.Weapons.WeaponsManager.instance!.CurrentUnlockLevel;
+            Assert.Equal("Complete level " + level, shop.Buy.LockedInfoText!.Text);
+            // A language change keeps the blank before the level.
+            shop.Game.SetLanguage("Ru");
+            Gameplay.Ui.SettingsPanel.RaiseTranslate();
+            Assert.Equal("Пройдите уровень " + level, shop.Buy.LockedInfoText.Text);
+        }
 
         shop.Click("GrenadesButton");
         shop.Click("MK2Button");

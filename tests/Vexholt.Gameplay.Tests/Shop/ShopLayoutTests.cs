@@ -113,6 +113,22 @@ public class ShopLayoutTests
                 if (overlap.Width >= 2 && overlap.Height >= 2)
                     problems.Add($"\"{labels[i].Label.Text}\" ({labels[i].Label.Node.Name}) overlaps \"{labels[j].Label.Text}\" ({labels[j].Label.Node.Name}) in {where}");
             }
+        // Nor does a caption run under a bar, such as a gun's figures.
+        var bars = new List<Slider>();
+        shop.World.FindComponents(bars);
+        foreach (var bar in bars)
+        {
+            if (!bar.Node.ActiveInHierarchy || bar.Node.Get<Widget>() is not { Canvas: not null } widget || (only is not null && !bar.Node.IsDescendantOf(only)))
+                continue;
+            var local = widget.Rect.Transformed(widget.ToCanvas);
+            var box = new UiRect(widget.Canvas.CanvasToScreen(local.Min), widget.Canvas.CanvasToScreen(local.Max)).Intersect(widget.Clip);
+            foreach (var (label, text) in labels)
+            {
+                var overlap = text.Intersect(box);
+                if (overlap.Width >= 2 && overlap.Height >= 2)
+                    problems.Add($"\"{label.Text}\" ({label.Node.Name}) runs under the bar {bar.Node.Name} in {where}");
+            }
+        }
     }
 
     /// <summary>The text drawn, by its glyphs' box in window pixels; what a mask hides is not drawn.</summary>

@@ -115,7 +115,10 @@ public class PauseAndDeathTests
         screens.Run();
         Assert.True(world.Input.CursorVisible);
         Assert.Equal("Você morreu", screens.Game.deathScreen.Get<DeathScreen>()!.DeathText!.Text);
-        Assert.Null(screens.Game.deathScreen.GetInChildren<Engine.Ui.Button>());
+        // Its one button, in the same language, takes the focus, so that a pad's A revives at once.
+        var death = screens.Game.deathScreen.Get<DeathScreen>()!;
+        Assert.Equal(screens.Texts.Continue, death.ReviveButtonText!.Text);
+        Assert.Same(death.ReviveButtonText.Node.Parent, world.Ui.Focused);
         screens.Game.SetPause();
         Assert.False(screens.Game.InstantiatedPauseCanvas.Exists());
 

@@ -19,7 +19,7 @@ public sealed class ShopBotTests : IDisposable
 
     [Theory]
     [InlineData(5, "M249", "MashineGunAmmo500", "MachineGunAmmo")]
-    [InlineData(8, "AK12", null, "AssaultRifleAmmo")]
+    [InlineData(8, "AK12", "AssaultRifleAmmo300", "AssaultRifleAmmo")]
     [InlineData(11, "MiniGun", "MashineGunAmmo500", "MachineGunAmmo")]
     [InlineData(17, "LaserBluster", "LaserBlueAmmo250", "LaserBlueAmmo")]
     [InlineData(23, "PlasmaGun", "PlasmaBlueAmmo120", "PlasmaBlueAmmo")]
@@ -64,6 +64,32 @@ public sealed class ShopBotTests : IDisposable
         Assert.Equal(["AssaultRifleAmmo300"], visit.Bought);
         Assert.Equal(320, game.World.Store.GetInt("AssaultRifleAmmo"));
         Assert.Equal(500 - CampaignPlan.Price("AssaultRifleAmmo300"), MyPlayerSettings.instance!.PlayerCoins);
+        game.Dispose();
+    }
+
+    [Fact]
+    public void AGunTheCoinsCoverWithoutItsRoundsWaitsWhileALowReserveIsFilledFirst()
+    {
+        // After Level_20 the plan's laser rifle is due; a coin short of it with its pack, and the worn blaster low.
+        var rifle = CampaignPlan.Price("LaserGun") + CampaignPlan.Price("LaserRedAmmo250");
+        var game = Start("Level_21", rifle - 1, s =>
+        {
+            s.Delete(StoreKeys.Bought("LaserGun"));
+            s.Delete(StoreKeys.Equiped("LaserGun"));
+            s.SetBool(StoreKeys.Equiped("SCAR"), true);
+            s.SetString(StoreKeys.LastEquiped("PrimaryWeapons"), "SCAR");
+            s.SetInt("AssaultRifleAmmo", CampaignPlan.LowStock);
+            s.SetInt("LaserBlueAmmo", 10);
+        });
+
+        var visit = new ShopBot(game, BotHands.For(Device.Keys, game)).Visit(20);
+
+        Assert.True(visit.Why is null, visit.Why);
+        Assert.False(game.World.Store.GetBool(StoreKeys.Bought("LaserGun")));
+        // Two packs of 250 lift the blaster's 10 rounds past the low mark; the rifle's full reserve gets none.
+        Assert.Equal(["LaserBlueAmmo250", "LaserBlueAmmo250"], visit.Bought);
+        Assert.Equal(510, game.World.Store.GetInt("LaserBlueAmmo"));
+        Assert.Equal(rifle - 1 - 2 * CampaignPlan.Price("LaserBlueAmmo250"), MyPlayerSettings.instance!.PlayerCoins);
         game.Dispose();
     }
 

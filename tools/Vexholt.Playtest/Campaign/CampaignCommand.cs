@@ -8,13 +8,15 @@ using Vexholt.Playtest.Scripts;
 namespace Vexholt.Playtest.Campaign;
 
 /// <summary>
-/// <c>campaign [--only SCENE | --from SCENE --to SCENE] [--device keys|mouse|pad|touch]</c>: one JSON line a level,
+/// <c>campaign [--only SCENE | --from SCENE | --resume] [--to SCENE] [--device keys|mouse|pad|touch]</c>: one JSON line a level,
 /// <c>{"scene","completed","stars","deaths","seconds","coins","earned","bought","spent"}</c> (with "why" when it was
 /// not completed), and <c>{"allLevelsComplete":true}</c> after the last level of the game once its panel was seen.
 /// <c>--device</c> plays the menus, the shop and the levels by that device alone (touch on a phone), and adds to each
 /// level's line its tutorial prompts, each of which must be seen and obeyed.
 /// <c>--from</c> starts at a level with the store the plan has a player hold there; <c>--to</c> ends after a level.
-/// A run from the first level also plays the daily challenges, one (with its own line) after each level once the first is open. Exit 0 only when every level was completed and the game logged no
+/// <c>--resume</c> goes on from the store in the data folder as an earlier run left it, at its first level not yet
+/// complete, so that one unbroken run from an empty store can be played in pieces, each in a process of its own.
+/// A run from the first level, or one that resumes, also plays the daily challenges, one (with its own line) after each level once the first is open. Exit 0 only when every level was completed and the game logged no
 /// exception; 1 otherwise; 2 for a route or a level that cannot be used. <c>--shots DIR</c> saves pictures of the play (<see cref="CampaignShots"/>).
 /// </summary>
 static class CampaignCommand
@@ -22,7 +24,7 @@ static class CampaignCommand
     static int LevelNumber(string scene) => int.Parse(scene.AsSpan("Level_".Length), System.Globalization.CultureInfo.InvariantCulture);
 
     public static int Run(PlaytestOptions options, string? only, JsonResults results, Log log, bool challenges = false, string? from = null, string? to = null,
-        CampaignShots? shots = null, Device device = Device.Keys)
+        CampaignShots? shots = null, Device device = Device.Keys, bool resume = false)
     {
         if (challenges)
             return RunChallenges(options, results, log);
@@ -65,6 +67,20 @@ static class CampaignCommand
         using (game)
         {
             var levels = CampaignRun.Levels(game.World);
+            if (resume)
+            {
+                from = levels.FirstOrDefault(l => !game.World.Store.GetBool(StoreKeys.IsComplete(l)));
+                if (from is null)
+                {
+                    Console.Error.WriteLine("playtest: every level in the store is complete already: there is nothing to resume");
+                    return 2;
+                }
+                if (to is not null && levels.IndexOf(to) < levels.IndexOf(from))
+                {
+                    Console.Error.WriteLine($"playtest: the store goes on at {from}, past --to {to}");
+                    return 2;
+                }
+            }
             List<Route> routes;
             string? missing = null;
             try
@@ -109,10 +125,10 @@ static class CampaignCommand
                 return 2;
             }
 
-            // Only a run from the first level takes the challenges on the way; a part of the campaign leaves them
-            // to --challenges, so that it plays just its levels.
+            // Only a run from the first level, or the rest of one, takes the challenges on the way; a part of the
+            // campaign from the plan's store leaves them to --challenges, so that it plays just its levels.
             var challengeRoutes = new List<Route>();
-            if (onlyRoute is null && from is null)
+            if (onlyRoute is null && (from is null || resume))
                 try
                 {
                     foreach (var scene in CampaignRun.Challenges(game.World))

@@ -42,25 +42,11 @@ static class CampaignPlan
         _ => 875,
     };
 
-    /// <summary>Below this many rounds in reserve a carried gun gets a priced pack after a level.</summary>
-    public const int LowStock = 200;
+    /// <summary>Below this many rounds in reserve a carried gun gets priced packs after a level: about what a level takes.</summary>
+    public const int LowStock = 300;
 
     /// <summary>Rounds of each kind a gun is taken into a level with by <c>--only</c>: about what the campaign would have left.</summary>
     const int CarriedRounds = 400;
-
-    /// <summary>
-    /// The coins to keep after the shop visit that follows a level: what the next planned gun costs beyond what the
-    /// levels until it are meant to earn. Ammunition is bought only above it.
-    /// </summary>
-    public static int Keep(int level)
-    {
-        if (Guns.FirstOrDefault(g => g.After > level) is not { Gun: { } next } planned)
-            return 0;
-        var earned = 0;
-        for (var n = level + 1; n <= planned.After; n++)
-            earned += Earned(n);
-        return Math.Max(0, Price(next) - earned);
-    }
 
     /// <summary>The number of a regular level's scene ("Level_7": 7), or 0 for any other scene.</summary>
     public static int Number(string scene) =>

@@ -65,6 +65,9 @@ sealed class LevelBot(IPlaytestGame game, Route route, BotHands hands)
     /// in <see cref="GiveUpStuckSeconds"/> gives the level up.</summary>
     const float Progress = 0.3f, StuckSeconds = 1.5f, GiveUpStuckSeconds = 12;
 
+    /// <summary>Game seconds of climbing when the hero finds himself back at a ladder's foot; more than any ladder takes.</summary>
+    const float ClimbAgainSeconds = 4f;
+
     /// <summary>Seconds in which a dead hero must come back, and a finished level must show it is complete.</summary>
     const float ReviveSeconds = 30;
 
@@ -273,8 +276,19 @@ sealed class LevelBot(IPlaytestGame game, Route route, BotHands hands)
                 throw new GiveUp($"stuck at x {Along():0.0} on the way to {x:0.0}");
             if (sinceJump > StuckSeconds)
             {
-                // Something is in the way: a running jump over it, as a player would try.
                 sinceJump = 0;
+                // Stuck at a ladder's foot: the hero was knocked off what it leads up to (each wound pushes him
+                // away from the hit, and a deck is open where its ladder comes up), so up the ladder again, as a
+                // player would go.
+                if (Hero() is { playerLadderClimb.isStayOnLadderTriger: true, isGrounded: true })
+                {
+                    var moving = hands.IsHeld(Right) ? Right : Left;
+                    Move(null);
+                    HoldFor(Up, ClimbAgainSeconds);
+                    Move(moving);
+                    continue;
+                }
+                // Something is in the way: a running jump over it, as a player would try.
                 HoldFor(Jump, Route.JumpSeconds);
             }
         }
@@ -506,15 +520,35 @@ sealed class LevelBot(IPlaytestGame game, Route route, BotHands hands)
             var target = Nearest(ClearReach, float.MaxValue, float.MaxValue);
             if (untilClear && target is null)
                 break;
-            if (target is not null)
-                TurnTo(target);
+            if (target is not null && KeepsAway(target) && Seconds - started > StandSeconds)
+            {
+                // It stays off screen on the hero's floor and the rounds go into the air: he walks up to it, firing.
+                Move(target.BodyPosition.X > Along() ? Right : Left);
+            }
+            else
+            {
+                Move(null);
+                if (target is not null)
+                    TurnTo(target);
+            }
             Hold(Fire);
             Frame(mayFight: false);
         }
+        Move(null);
         if (untilClear && Nearest(ClearReach, float.MaxValue, float.MaxValue) is not null)
             Console.Error.WriteLine($"playtest: {route.Scene}: aliens still alive near x {Along():0.0} after {seconds:0} s of fire ({AliveList()}); going on");
         Release(Fire);
     }
+
+    /// <summary>Game seconds a <c>fire until clear</c> stands before it goes after an alien that keeps away.</summary>
+    const float StandSeconds = 10;
+
+    /// <summary>An alien that keeps away: beyond <see cref="Reach"/> along x, on about the hero's own floor.</summary>
+    bool KeepsAway(EnemyBehaviour target) =>
+        Hero() is { } hero && MathF.Abs(target.BodyPosition.X - hero.Node.Position.X) > Reach && MathF.Abs(target.BodyPosition.Y - hero.Node.Position.Y) < SameFloor;
+
+    /// <summary>Heights this near the hero's feet are on his floor; units.</summary>
+    const float SameFloor = 1.2f;
 
     /// <summary>
     /// Stands in the wave room and fires at the nearest live alien whenever there is one, until the room has won its

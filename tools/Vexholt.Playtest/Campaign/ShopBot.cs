@@ -17,7 +17,7 @@ sealed record ShopVisit(IReadOnlyList<string> Bought, int Spent, string? Why);
 /// <summary>
 /// The shop after a level, worked as a player works it: by presses on the buttons he sees, with the device the bot plays by. After the first
 /// level it follows the menu's hand through its lesson (the tutorial's gun, bought and worn); after a level the plan
-/// names it buys that gun with a priced pack and wears it; then it buys a priced pack for each gun it carries whose
+/// names it buys that gun with a priced pack and wears it; then it buys priced packs for each gun it carries whose
 /// reserve runs low, while the coins allow. Never a free pack, since those cost a video.
 /// </summary>
 sealed class ShopBot(IPlaytestGame game, BotHands hands)
@@ -47,7 +47,7 @@ sealed class ShopBot(IPlaytestGame game, BotHands hands)
             foreach (var (_, gun, primary) in CampaignPlan.DueAfter(level))
                 if (gun != GameManager.TutorialGun && BuyGun(gun, primary) is { } why)
                     return Done(why);
-            TopUpAmmunition(level);
+            TopUpAmmunition();
             return Done(null);
         }
         catch (ScriptError e)
@@ -108,21 +108,24 @@ sealed class ShopBot(IPlaytestGame game, BotHands hands)
         return $"the hand tutorial was still at step {lesson.tutorialStep} after {LessonSeconds:0} s of following the hand";
     }
 
-    /// <summary>The gun from its section's card, with its priced pack when the coins cover both, then worn.</summary>
+    /// <summary>The gun from its section's card with its priced pack, once the coins cover both, then worn.</summary>
     string? BuyGun(string gun, bool primary)
     {
         if (World.Store.GetBool(StoreKeys.Bought(gun)))
             return null;
         var price = Price(gun);
-        // Short of coins, a player plays on with what he has and buys it after a later level.
-        if (Coins < price)
+        var pack = PricedPack(gun);
+        var withRounds = price + (pack is null ? 0 : Price(pack));
+        // Short of coins for the gun and its rounds, a player plays on with what he has and buys it after a later
+        // level: a new gun with an empty reserve would leave him with the pistol in the next level.
+        if (Coins < withRounds)
         {
-            Console.Error.WriteLine($"playtest: {Coins} coins after the level, too few for the plan's {gun} at {price}; it waits for a later visit");
+            Console.Error.WriteLine($"playtest: {Coins} coins after the level, too few for the plan's {gun} with its rounds at {withRounds}; it waits for a later visit");
             return null;
         }
         var coins = Coins;
         OpenCard(primary ? WeaponsManager.PrimaryCategory : WeaponsManager.SecondaryCategory, gun);
-        if (PricedPack(gun) is { } pack && Coins >= price + Price(pack))
+        if (pack is not null)
             Click(pack + "Button");
         Click(Buy);
         if (!World.Store.GetBool(StoreKeys.Bought(gun)))
@@ -135,8 +138,15 @@ sealed class ShopBot(IPlaytestGame game, BotHands hands)
         return World.Store.GetBool(StoreKeys.Equiped(gun)) ? null : $"a click on Equip did not put on {gun}";
     }
 
-    /// <summary>A priced pack for each worn gun whose reserve is low, as far as the coins go with the next gun kept in view.</summary>
-    void TopUpAmmunition(int level)
+    /// <summary>Packs a visit buys at most for one gun: enough to lift even the smallest pack's kind above the low mark.</summary>
+    const int MostPacks = 3;
+
+    /// <summary>
+    /// Priced packs for each worn gun whose reserve is low, until it holds <see cref="CampaignPlan.LowStock"/> rounds or
+    /// the coins run out. Rounds come before savings for the next gun: a player who goes into a level with a dry
+    /// rifle is left with the pistol against its boss.
+    /// </summary>
+    void TopUpAmmunition()
     {
         foreach (var category in (string[])[WeaponsManager.PrimaryCategory, WeaponsManager.SecondaryCategory])
         {
@@ -145,22 +155,20 @@ sealed class ShopBot(IPlaytestGame game, BotHands hands)
                 || weapons.FindGun(gun) is not { } info || PricedPack(gun) is not { } pack)
                 continue;
             var stock = StoreKeys.Ammo(info.gunType.ToString());
-            // Savings for the next gun wait while a worn gun is nearly dry: a player buys rounds before he starves.
-            var left = World.Store.GetInt(stock);
-            var nearlyDry = left < CampaignPlan.LowStock / 2;
-            if (left >= CampaignPlan.LowStock || Coins < Price(pack) || (!nearlyDry && Coins - Price(pack) < CampaignPlan.Keep(level)))
-                continue;
-            var (coins, before) = (Coins, World.Store.GetInt(stock));
-            OpenCard(category, gun);
-            Click(pack + "Button");
-            Click(Buy);
-            if (World.Store.GetInt(stock) > before)
+            for (var n = 0; n < MostPacks && World.Store.GetInt(stock) < CampaignPlan.LowStock && Coins >= Price(pack); n++)
             {
+                var (coins, before) = (Coins, World.Store.GetInt(stock));
+                OpenCard(category, gun);
+                Click(pack + "Button");
+                Click(Buy);
+                if (World.Store.GetInt(stock) <= before)
+                {
+                    Console.Error.WriteLine($"playtest: a click on Buy did not add {pack} to {stock} ({before})");
+                    break;
+                }
                 bought.Add(pack);
                 spent += coins - Coins;
             }
-            else
-                Console.Error.WriteLine($"playtest: a click on Buy did not add {pack} to {stock} ({before})");
         }
     }
 

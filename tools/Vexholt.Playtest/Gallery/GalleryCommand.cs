@@ -13,7 +13,8 @@ static class GalleryCommand
     /// <summary>The sections in the order they are made; <c>--only</c> picks one.</summary>
     public static readonly string[] Sections = ["sounds", "scenes", "screens", "strips"];
 
-    public static int Run(PlaytestOptions options, string folder, string? only, JsonResults results, Log log)
+    /// <param name="screen">When given, the screens section shows only the screen of that name.</param>
+    public static int Run(PlaytestOptions options, string folder, string? only, string? screen, JsonResults results, Log log)
     {
         var output = new GalleryOutput(folder, results);
         Directory.CreateDirectory(output.Folder);
@@ -27,7 +28,7 @@ static class GalleryCommand
                 {
                     case "sounds": SoundPage.Write(output); break;
                     case "scenes": ScenePage.Write(output, options, log); break;
-                    case "screens": ScreenPage.Write(output, options, log); break;
+                    case "screens": ScreenPage.Write(output, options, log, screen); break;
                     case "strips": StripPage.Write(output, options, log); break;
                 }
             }

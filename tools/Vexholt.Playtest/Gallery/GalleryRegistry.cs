@@ -30,6 +30,7 @@ static class GalleryRegistry
         GalleryScreen.InGame("outside", new GalleryStep("rate", "rate us", $"until scene {SceneNames.LevelSelect}", "wait 0.5", "click RateUsButton", "wait 0.8"), new GalleryStep("about", "about, with its links", "click LaterButton", "wait 0.5", "click AboutButton", "wait 0.8"), new GalleryStep("share", "share: the title says what happened to the text", "click OkButton", "wait 0.5", "click ShareButton", "wait 0.3")),
         GalleryScreen.InGame("pause-settings", new GalleryStep("open", "settings over the pause menu in a level", [$"until scene {SceneNames.LevelSelect}", $"load {SceneNames.FirstLevel}", .. GalleryScreen.PastTheIntro, "wait 2", "press Escape", "wait 0.5", "click SettingsButton", "wait 1.2"])),
         TutorialScreens.Prompts, TutorialScreens.BuyOffer, TutorialScreens.FreeOffer, TutorialScreens.Hand,
+        ShopScreens.Sections, ShopScreens.Offers, ShopScreens.Pause,
     ];
 
     /// <summary>Strips: the hero's poses, each alien's, the guns, the clothes, the props of each location.</summary>

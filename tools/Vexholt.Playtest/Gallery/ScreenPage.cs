@@ -9,9 +9,11 @@ namespace Vexholt.Playtest.Gallery;
 /// </summary>
 static class ScreenPage
 {
-    public static void Write(GalleryOutput output, PlaytestOptions options, Log log)
+    public static void Write(GalleryOutput output, PlaytestOptions options, Log log, string? only = null)
     {
-        foreach (var screen in GalleryRegistry.Screens)
+        if (only is not null && !GalleryRegistry.Screens.Any(s => s.Name == only))
+            output.Failed("screens", $"no screen is named '{only}'");
+        foreach (var screen in GalleryRegistry.Screens.Where(s => only is null || s.Name == only))
             foreach (var language in GallerySizes.Languages)
                 foreach (var (sizeName, width, height) in GallerySizes.Screens)
                 {

@@ -36,6 +36,7 @@ static class TutorialScreens
         "click StartGameButton", "wait 2.5"),
         new GalleryStep("buy", "then at the AK-47's buy button", "click Gun_ButtonButton", "wait 1.5"));
 
-    static void Language(World world, string language) =>
+    /// <summary>Stores the language as the player's choice, before the game starts.</summary>
+    public static void Language(World world, string language) =>
         world.Store.SetInt(StoreKeys.Language, Array.IndexOf(LocalizationManager.LanguageCodes, language));
 }

@@ -178,6 +178,17 @@ public static class KitWidgets
         return button;
     }
 
+    /// <summary>
+    /// Makes a widget that shows something else (a label, say) a button without a face of its own: the pointer and
+    /// navigation reach it, and the focus frame shows where a pad stands on it.
+    /// </summary>
+    public static Button QuietButton(this Node node)
+    {
+        var button = node.Add<Button>(b => b.Navigation = NavigationMode.Automatic);
+        AddFocusFrame(node);
+        return button;
+    }
+
     /// <summary>A round button with an icon.</summary>
     public static Button IconButton(this Node parent, string name, Icon icon, Action? onClick = null, float size = 88, bool takesFocus = true)
     {
