@@ -16,6 +16,7 @@ sealed class FrameDrawer(GL gl, Log log)
 
     UiPass? ui;
     GlRenderer? renderer;
+    readonly LoadTrim trim = new(log);
 
     public GL Gl => gl;
 
@@ -39,5 +40,6 @@ sealed class FrameDrawer(GL gl, Log log)
         renderer.Render(world, pixelWidth, pixelHeight);
         // The interface goes over everything else.
         (ui ??= new UiPass(gl)).Draw(world.Ui.DrawList, pixelWidth, pixelHeight);
+        trim.AfterFrame(world, renderer);
     }
 }

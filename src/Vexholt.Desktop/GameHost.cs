@@ -41,7 +41,7 @@ public sealed class GameHost : IDisposable
             screenSize: () => new(window.PixelSize.Width, window.PixelSize.Height),
             clipboard: text => SDL.SDL3.SDL_SetClipboardText(text));
         World = GameBoot.CreateWorld(log, store: data.Store, services: services, realTime: true);
-        // Music takes about a second each to make; start before the first scene asks for it.
+        // The sounds take a few seconds to make on every core; start before the first scene asks for them.
         _ = GameSounds.PrepareInBackground();
         sound = new SdlAudioOutput(World.Audio.Output, log);
         sound.Start();
@@ -120,6 +120,7 @@ public sealed class GameHost : IDisposable
     void ApplyGameRequests()
     {
         window.SetCursorVisible(World.Input.CursorVisible);
+        window.SetKeepAwake(World.Display.KeepAwake);
         if (World.Graphics.Settings.VSync != vsync)
             ApplyVSync(World.Graphics.Settings.VSync);
         window.SetTextInput(World.Input.TextInputEnabled);

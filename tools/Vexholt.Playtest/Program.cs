@@ -66,7 +66,8 @@ static class Program
         location.AcceptOnlyFromAmong([.. BenchFight.Fights.Select(f => f.Location)]);
         var loads = new Option<int>("--loads") { Description = "Level loads before the memory is read again (0 skips them)", HelpName = "N", DefaultValueFactory = _ => BenchCommand.DefaultLoads };
         var benchShots = new Option<string?>("--shots") { Description = "Write a picture of each fight, as it is measured, into this folder", HelpName = "DIR" };
-        var bench = new Command("bench", "In a window, the heaviest fight of each location measured: step times, allocation, draw calls, frame rate, load, start and memory") { location, loads, benchShots };
+        var benchHeadless = new Option<bool>("--headless") { Description = "The fights with no window: the step alone, with where its time goes" };
+        var bench = new Command("bench", "In a window, the heaviest fight of each location measured: step times, allocation, draw calls, frame rate, load, start and memory") { location, loads, benchShots, benchHeadless };
 
         var root = new RootCommand("Drives the real game through its real input layer.")
         {
@@ -111,7 +112,7 @@ static class Program
                 parsed.GetValue(resume));
         }
         if (command == bench)
-            return RunBench(options, parsed.GetValue(location), parsed.GetValue(loads), parsed.GetValue(benchShots));
+            return RunBench(options, parsed.GetValue(location), parsed.GetValue(loads), parsed.GetValue(benchShots), parsed.GetValue(benchHeadless));
         if (command == dialogs)
             return Campaign.Hands.Devices.TryParse(parsed.GetValue(dialogDevice), out var hand) && hand != Campaign.Hands.Device.Keys
                 ? RunDialogs(options, hand, parsed.GetValue(dialogShots))
@@ -202,7 +203,7 @@ static class Program
         }
     }
 
-    static int RunBench(PlaytestOptions options, string? location, int loads, string? shots)
+    static int RunBench(PlaytestOptions options, string? location, int loads, string? shots, bool headless)
     {
         var log = new Log { Verbose = options.Verbose };
         log.AddSink(new ConsoleLogSink(options.Verbose ? LogLevel.Debug : LogLevel.Warning));
@@ -210,7 +211,10 @@ static class Program
         var dataDirectory = options.DataDirectory ?? Directory.CreateTempSubdirectory("vexholt-bench-").FullName;
         try
         {
-            return BenchCommand.Run(options with { DataDirectory = dataDirectory }, new JsonResults(Console.OpenStandardOutput()), log, location, loads, shots);
+            var results = new JsonResults(Console.OpenStandardOutput());
+            return headless
+                ? BenchCommand.RunHeadless(options with { DataDirectory = dataDirectory }, results, log, location)
+                : BenchCommand.Run(options with { DataDirectory = dataDirectory }, results, log, location, loads, shots);
         }
         finally
         {

@@ -24,7 +24,7 @@ public static partial class LevelSelect
     /// <summary>The music and every mesh of the board, made ahead, off the main thread when loaded in the background.</summary>
     static void Prepare()
     {
-        _ = GameSounds.MenuMusic;
+        GameSounds.MenuMusic.Request();
         _ = Scenery.Value;
         HexPieces.Plinth();
         HexPieces.Plate();

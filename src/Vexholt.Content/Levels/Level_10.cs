@@ -89,8 +89,7 @@ public static class Level_10
 
     static void Prepare()
     {
-        FloodedTown.Prepare();
-        _ = GameSounds.BossMusic;
+        FloodedTown.Prepare(GameSounds.BossMusic);
         _ = RuinModel.DoorLeaf(LevelBuilder.FrontReach + LevelBuilder.BackReach, LevelBuilder.DoorwayHeight);
     }
 }

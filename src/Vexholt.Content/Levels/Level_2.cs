@@ -102,6 +102,7 @@ public static class Level_2
         ForestOutpost.Camp(world, level.Scenery, 160, seed: 5);
         level.LevelEnd(164, FrontLane, Floor);
         level.Hud();
+        level.CombineScenery();
     }
 
     static void Prepare()

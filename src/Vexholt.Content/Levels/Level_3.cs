@@ -93,6 +93,7 @@ public static class Level_3
         ForestOutpost.Lantern(world, level.Scenery, 158, FrontLane);
         level.LevelEnd(162, FrontLane, Floor);
         level.Hud();
+        level.CombineScenery();
     }
 
     static void Prepare()

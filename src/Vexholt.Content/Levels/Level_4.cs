@@ -92,6 +92,7 @@ public static class Level_4
         ForestOutpost.Camp(world, level.Scenery, 88, seed: 5);
         level.LevelEnd(96, FrontLane, Floor);
         level.Hud();
+        level.CombineScenery();
     }
 
     static void Prepare()

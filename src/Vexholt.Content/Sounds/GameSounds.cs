@@ -1,12 +1,12 @@
-using System.Runtime;
 using Vexholt.Content.Sounds.Music;
 using Vexholt.Engine.Audio;
 
 namespace Vexholt.Content.Sounds;
 
 /// <summary>
-/// Every sound and piece of music of the game. Each is made by its recipe the first time it is asked for, once, on
-/// whichever thread asks; <see cref="Prepare"/> makes them all ahead of time on every core.
+/// Every sound and piece of music of the game. Each sound is made by its recipe the first time it is asked for, once,
+/// on whichever thread asks; each piece of music on the thread pool while a scene that plays it starts, and let go
+/// again when a level of another location asks for its own. <see cref="Prepare"/> makes them all ahead of time.
 /// </summary>
 public static class GameSounds
 {
@@ -37,9 +37,6 @@ public static class GameSounds
     static readonly Lazy<AudioClip> coinDrop = new(Combat.CoinDrop);
     static readonly Lazy<AudioClip> star = new(Combat.Star);
     static readonly Lazy<AudioClip> ammoPickup = new(Combat.AmmoPickup);
-    static readonly Lazy<AudioClip> menuMusic = new(MenuTheme.Render);
-    static readonly Lazy<AudioClip> forestMusic = new(ForestTheme.Render);
-    static readonly Lazy<AudioClip> bossMusic = new(BossTheme.Render);
 
     public static AudioClip FootstepGrass => footstepGrass.Value;
     public static AudioClip FootstepWood => footstepWood.Value;
@@ -76,9 +73,10 @@ public static class GameSounds
     public static AudioClip Star => star.Value;
     public static AudioClip AmmoPickup => ammoPickup.Value;
 
-    public static AudioClip MenuMusic => menuMusic.Value;
-    public static AudioClip ForestMusic => forestMusic.Value;
-    public static AudioClip BossMusic => bossMusic.Value;
+    /// <summary>The menu's piece: heard between any two levels, so once made it is kept.</summary>
+    public static readonly BackgroundClip MenuMusic = new("menu_music", MenuTheme.Render);
+    public static readonly BackgroundClip ForestMusic = new("forest_music", ForestTheme.Render);
+    public static readonly BackgroundClip BossMusic = new("boss_music", BossTheme.Render);
 
     static readonly Lazy<AudioClip>[] Every =
     [
@@ -99,20 +97,34 @@ public static class GameSounds
         GroundAlienSounds.droneBuzz,
     ];
 
-    static readonly Lazy<AudioClip>[] Pieces = [menuMusic, forestMusic, bossMusic];
+    static readonly BackgroundClip[] Pieces = [MenuMusic, ForestMusic, BossMusic, .. WorldSounds.Pieces];
+
+    /// <summary>
+    /// Starts making a level's music, if it is not made yet, and lets go every other piece but the menu's: a piece is
+    /// some 15 MB, and a level hears only its own and the menu's. The levels of one location follow each other, so
+    /// their piece is made once for them all.
+    /// </summary>
+    public static BackgroundClip KeepMusic(BackgroundClip piece)
+    {
+        foreach (var other in Pieces)
+            if (other != piece && other != MenuMusic)
+                other.Release();
+        piece.Request();
+        return piece;
+    }
 
     /// <summary>Every clip, music included, for the gallery and the checks.</summary>
     public static IEnumerable<AudioClip> All()
     {
-        foreach (var clip in Pieces)
-            yield return clip.Value;
+        foreach (var piece in Pieces)
+            yield return piece.Clip;
         foreach (var clip in Every)
             yield return clip.Value;
         foreach (var clip in GunShots.All())
             yield return clip;
         foreach (var clip in FlyerSounds.All())
             yield return clip;
-        foreach (var clip in WorldSounds.Pieces.Concat(WorldSounds.Every))
+        foreach (var clip in WorldSounds.Every)
             yield return clip.Value;
         foreach (var clip in MoverSounds.All())
             yield return clip;
@@ -125,24 +137,28 @@ public static class GameSounds
     /// <summary>The music: long, stereo, and looping.</summary>
     public static IEnumerable<AudioClip> Music()
     {
-        foreach (var clip in Pieces)
-            yield return clip.Value;
-        foreach (var clip in WorldSounds.Pieces)
-            yield return clip.Value;
+        foreach (var piece in Pieces)
+            yield return piece.Clip;
     }
 
-    /// <summary>Makes every clip now, the music first since it takes longest (about a second a piece).</summary>
-    public static void Prepare() => Parallel.ForEach([.. Pieces, .. WorldSounds.Pieces, .. Every, .. GunShots.Every, .. FlyerSounds.Every, .. WorldSounds.Every,
+    static void PrepareEffects() => Parallel.ForEach([.. Every, .. GunShots.Every, .. FlyerSounds.Every, .. WorldSounds.Every,
         .. MoverSounds.Every, .. PropSounds.Every, .. IntroSounds.Every], clip => _ = clip.Value);
 
-    /// <summary>Starts <see cref="Prepare"/> on the thread pool, so the game can start while its sound is made; a
-    /// clip asked for before it is done is made (or waited for) on the spot. The music is mixed in scratch buffers of
-    /// many megabytes each, left behind on the large-object heap, which is never compacted unasked: once everything is
-    /// made it is compacted once, so that their space goes back to the system rather than staying resident.</summary>
+    /// <summary>Makes every clip now, every piece of music included (about a second each), and holds them all.</summary>
+    public static void Prepare()
+    {
+        foreach (var piece in Pieces)
+            piece.Request();
+        PrepareEffects();
+        Task.WaitAll([.. Pieces.Select(p => p.Request())]);
+    }
+
+    /// <summary>Makes the menu's music and every effect on the thread pool, so the game can start while its sound is
+    /// made; an effect asked for before it is done is made (or waited for) on the spot. A level's music is made when
+    /// the level asks for it (see <see cref="KeepMusic"/>).</summary>
     public static Task PrepareInBackground() => Task.Run(() =>
     {
-        Prepare();
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect();
+        MenuMusic.Request();
+        PrepareEffects();
     });
 }

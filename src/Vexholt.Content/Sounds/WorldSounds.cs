@@ -6,8 +6,8 @@ using static Vexholt.Engine.Audio.Synthesis.Synth;
 namespace Vexholt.Content.Sounds;
 
 /// <summary>
-/// The sounds of the levels' machines, hazards and weather, and the music of the four locations after the forest.
-/// Each is made the first time it is asked for.
+/// The sounds of the levels' machines, hazards and weather, each made the first time it is asked for, and the music
+/// of the four locations after the forest, made in the background (see <see cref="GameSounds.KeepMusic"/>).
 /// </summary>
 public static class WorldSounds
 {
@@ -116,11 +116,6 @@ public static class WorldSounds
     static readonly Lazy<AudioClip> rain = new(() => Loop("rain", 3f, t =>
         Pink(21).HighPass(900f).LowPass(7000f) * 0.5f + Brown(22).LowPass(300f) * 0.35f));
 
-    static readonly Lazy<AudioClip> townMusic = new(TownTheme.Render);
-    static readonly Lazy<AudioClip> plantMusic = new(PlantTheme.Render);
-    static readonly Lazy<AudioClip> snowMusic = new(SnowTheme.Render);
-    static readonly Lazy<AudioClip> templeMusic = new(TempleTheme.Render);
-
     public static AudioClip TurretRail => turretRail.Value;
     public static AudioClip TurretTurn => turretTurn.Value;
     public static AudioClip TurretLock => turretLock.Value;
@@ -136,10 +131,10 @@ public static class WorldSounds
     public static AudioClip DisplayTurn => displayTurn.Value;
     public static AudioClip Rain => rain.Value;
 
-    public static AudioClip TownMusic => townMusic.Value;
-    public static AudioClip PlantMusic => plantMusic.Value;
-    public static AudioClip SnowMusic => snowMusic.Value;
-    public static AudioClip TempleMusic => templeMusic.Value;
+    public static readonly BackgroundClip TownMusic = new("town_music", TownTheme.Render);
+    public static readonly BackgroundClip PlantMusic = new("plant_music", PlantTheme.Render);
+    public static readonly BackgroundClip SnowMusic = new("snow_music", SnowTheme.Render);
+    public static readonly BackgroundClip TempleMusic = new("temple_music", TempleTheme.Render);
 
     internal static readonly Lazy<AudioClip>[] Every =
     [
@@ -147,7 +142,7 @@ public static class WorldSounds
         displayTurn, rain,
     ];
 
-    internal static readonly Lazy<AudioClip>[] Pieces = [townMusic, plantMusic, snowMusic, templeMusic];
+    internal static readonly BackgroundClip[] Pieces = [TownMusic, PlantMusic, SnowMusic, TempleMusic];
 
     /// <summary>A loop of steady hums and noise: nothing in it starts or ends, so its seam is hardly heard.</summary>
     static AudioClip Loop(string name, float seconds, Func<Take, Signal> recipe) => Takes.Render(name, 1, t =>

@@ -18,6 +18,9 @@ struct DrawItem
     /// <summary>Distance ahead of the eye; transparent items draw from far to near.</summary>
     public float Depth;
 
+    /// <summary>Distance ahead of the eye of the nearest corner of its box; opaque batches draw from near to far.</summary>
+    public float Near;
+
     /// <summary>Placed by a mirroring matrix, so its faces wind the other way round.</summary>
     public bool Mirrored;
 }
@@ -29,13 +32,23 @@ struct Instance
     public Vector4 Tint;
 }
 
-/// <summary>Consecutive items drawn with one call: same mesh, sub-mesh and material, their matrices side by side.</summary>
+/// <summary>
+/// Consecutive items drawn with one call: same mesh, sub-mesh and material, their matrices side by side; or, when
+/// <see cref="Folded"/>, small batches of one material carried into world space by a <see cref="BatchFolder"/>, whose
+/// indices it names. A folded batch's first item stands for them all: their material and shadow setting.
+/// </summary>
 struct DrawBatch
 {
     public int FirstItem;
     public int Count;
     public int FirstInstance;
     public Bounds Box;
+
+    /// <summary>The nearest <see cref="DrawItem.Near"/> of its items.</summary>
+    public float Near;
+    public bool Folded;
+    public int IndexStart;
+    public int IndexCount;
 }
 
 /// <summary>
@@ -46,6 +59,9 @@ sealed class DrawList
 {
     // Comparisons made once: sorting through an IComparer would make a delegate of it on every sort.
     static readonly Comparison<DrawItem> KeyOrder = static (a, b) => a.Key.CompareTo(b.Key);
+    // Equally near batches keep their order by key, so the winner of a tie does not change from frame to frame.
+    static readonly Comparison<DrawBatch> NearOrder = static (a, b) =>
+        a.Near != b.Near ? a.Near.CompareTo(b.Near) : a.FirstItem.CompareTo(b.FirstItem);
 
     /// <summary>
     /// Units of depth within which blended items count as equally far: in one such slice, equal meshes of one
@@ -70,7 +86,14 @@ sealed class DrawList
 
     DrawItem[] items = new DrawItem[256];
     DrawBatch[] batches = new DrawBatch[128];
+    DrawBatch[] folded = new DrawBatch[128];
     Instance[] instances = new Instance[256];
+
+    /// <summary>For each batch, the fold it goes into (-1 for none), and the next batch of the same fold (-1 for the last).</summary>
+    int[] foldOf = new int[128], nextInFold = new int[128];
+
+    /// <summary>The folds being filled: their first batch, last batch, members and the box around them.</summary>
+    (int First, int Last, int Members, Bounds Box)[] folds = new (int, int, int, Bounds)[32];
 
     public int Count { get; private set; }
     public int BatchCount { get; private set; }
@@ -119,6 +142,7 @@ sealed class DrawList
                 ref var last = ref batches[BatchCount - 1];
                 last.Count++;
                 last.Box = last.Box.Encapsulate(item.Renderer.DrawBounds);
+                last.Near = MathF.Min(last.Near, item.Near);
             }
             else
             {
@@ -130,6 +154,7 @@ sealed class DrawList
                     Count = 1,
                     FirstInstance = InstanceCount,
                     Box = item.Renderer.DrawBounds,
+                    Near = item.Near,
                 };
             }
             InstanceCount++;
@@ -144,4 +169,101 @@ sealed class DrawList
         return !sameMaterialOnly ||
                (first.Material == item.Material && first.Renderer.ReceiveShadows == item.Renderer.ReceiveShadows);
     }
+
+    /// <summary>
+    /// Folds the small batches (see <see cref="BatchFolder.Foldable"/>) into few: of one material and shadow setting
+    /// each (<paramref name="byMaterial"/>), or all together (a depth pass). A fold grows while
+    /// <paramref name="fits"/> accepts the box around it; each takes the place of its first batch, so the order of
+    /// materials holds. A fold of one batch stays as it was. The folder's vertices are then ready to upload.
+    /// </summary>
+    public void Fold(BatchFolder folder, bool byMaterial, Predicate<Bounds>? fits)
+    {
+        folder.Clear();
+        if (foldOf.Length < BatchCount)
+        {
+            foldOf = new int[Math.Max(BatchCount, foldOf.Length * 2)];
+            nextInFold = new int[foldOf.Length];
+        }
+        var foldCount = 0;
+        var worth = false;
+        for (var b = 0; b < BatchCount; b++)
+        {
+            foldOf[b] = -1;
+            nextInFold[b] = -1;
+            ref var batch = ref batches[b];
+            if (!BatchFolder.Foldable(this, batch))
+                continue;
+            ref var item = ref items[batch.FirstItem];
+            // The newest fold of the same kind, if the batch's box still fits it.
+            var into = -1;
+            for (var f = foldCount - 1; f >= 0; f--)
+            {
+                if (byMaterial && !SameKind(items[batches[folds[f].First].FirstItem], item))
+                    continue;
+                if (fits is null || fits(folds[f].Box.Encapsulate(batch.Box)))
+                    into = f;
+                break;
+            }
+            if (into < 0)
+            {
+                if (foldCount == folds.Length)
+                    Array.Resize(ref folds, foldCount * 2);
+                folds[foldCount] = (b, b, 1, batch.Box);
+                foldOf[b] = foldCount++;
+                continue;
+            }
+            ref var fold = ref folds[into];
+            nextInFold[fold.Last] = b;
+            fold = (fold.First, b, fold.Members + 1, fold.Box.Encapsulate(batch.Box));
+            foldOf[b] = into;
+            worth = true;
+        }
+        if (!worth)
+            return;
+
+        if (folded.Length < BatchCount)
+            folded = new DrawBatch[batches.Length];
+        var count = 0;
+        for (var b = 0; b < BatchCount; b++)
+        {
+            var f = foldOf[b];
+            if (f < 0 || folds[f].Members == 1)
+            {
+                folded[count++] = batches[b];
+                continue;
+            }
+            if (folds[f].First != b)
+                continue;
+            var start = folder.IndexCount;
+            var near = float.PositiveInfinity;
+            for (var m = b; m >= 0; m = nextInFold[m])
+            {
+                ref var member = ref batches[m];
+                near = MathF.Min(near, member.Near);
+                for (var i = member.FirstItem; i < member.FirstItem + member.Count; i++)
+                    folder.Append(items[i], positionsOnly: !byMaterial);
+            }
+            folded[count++] = new DrawBatch
+            {
+                FirstItem = batches[b].FirstItem,
+                Count = 1,
+                Box = folds[f].Box,
+                Near = near,
+                Folded = true,
+                IndexStart = start,
+                IndexCount = folder.IndexCount - start,
+            };
+        }
+        (batches, folded) = (folded, batches);
+        BatchCount = count;
+    }
+
+    /// <summary>
+    /// Puts the batches in order of their nearest point, so what stands in front is drawn first and the depth test
+    /// spares the shading of what it hides; the software driver shades nothing of a block the test rejects whole.
+    /// </summary>
+    public void OrderNearFirst() => batches.AsSpan(0, BatchCount).Sort(NearOrder);
+
+    static bool SameKind(in DrawItem a, in DrawItem b) =>
+        ReferenceEquals(a.Material, b.Material) && a.Renderer.ReceiveShadows == b.Renderer.ReceiveShadows;
 }

@@ -82,7 +82,7 @@ public sealed partial class GlRenderer
         gl.DepthMask(true);
     }
 
-    void DrawLit(DrawList list)
+    void DrawLit(DrawList list, BatchFolder? folds = null)
     {
         UploadInstances(list);
         Material? current = null;
@@ -106,9 +106,11 @@ public sealed partial class GlRenderer
                         gl.Enable(EnableCap.CullFace);
                 }
             }
-            if (item.Mirrored != currentMirrored)
+            // A folded batch's faces were turned back already.
+            var mirrored = !batch.Folded && item.Mirrored;
+            if (mirrored != currentMirrored)
             {
-                currentMirrored = item.Mirrored;
+                currentMirrored = mirrored;
                 gl.FrontFace(currentMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             }
             if (item.Renderer.ReceiveShadows != currentReceive || b == 0)
@@ -118,7 +120,10 @@ public sealed partial class GlRenderer
             }
             if (!current.Unlit)
                 SetPointLights(batch.Box);
-            DrawBatch(item.Gpu, item.Run, batch);
+            if (batch.Folded)
+                DrawFolded(folds!, batch);
+            else
+                DrawBatch(item.Gpu, item.Run, batch);
         }
         if (currentDoubleSided)
             gl.Enable(EnableCap.CullFace);
@@ -218,6 +223,26 @@ public sealed partial class GlRenderer
         if (bytes > 0)
             fixed (Instance* p = data)
                 gl.BufferSubData(BufferTargetARB.ArrayBuffer, 0, bytes, p);
+    }
+
+    void DrawFolded(BatchFolder folds, in DrawBatch batch)
+    {
+        folds.Draw(batch.IndexStart, batch.IndexCount);
+        Stats.DrawCalls++;
+        Stats.Triangles += batch.IndexCount / 3;
+    }
+
+    /// <summary>Whether the point lights reaching <paramref name="box"/> are few enough that each draw inside it still gets every one of its own.</summary>
+    bool LightsFit(Bounds box)
+    {
+        var reaching = 0;
+        for (var i = 0; i < cameraPointCount; i++)
+        {
+            var at = cameraPointPositions[i];
+            if (Vector3.Distance(Vector3.Clamp(at, box.Min, box.Max), at) < cameraPoints[i]!.Range && ++reaching > MaxPointLightsPerDraw)
+                return false;
+        }
+        return true;
     }
 
     unsafe void DrawBatch(GpuMesh gpu, SubMesh run, in DrawBatch batch)

@@ -73,6 +73,8 @@ public sealed partial class GlRenderer
             }
         }
         casters.Build(farToNear: false, sameMaterialOnly: false);
+        casters.Fold(casterFolds, byMaterial: false, fits: null);
+        casterFolds.Upload(gl);
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, shadowMap.Framebuffer);
         gl.Viewport(0, 0, ShadowMap.Size, ShadowMap.Size);
@@ -89,7 +91,10 @@ public sealed partial class GlRenderer
         {
             ref var batch = ref casters.Batch(b);
             ref var item = ref casters.Item(batch.FirstItem);
-            DrawBatch(item.Gpu, item.Run, batch);
+            if (batch.Folded)
+                DrawFolded(casterFolds, batch);
+            else
+                DrawBatch(item.Gpu, item.Run, batch);
             Stats.ShadowDrawCalls++;
         }
         gl.Disable(EnableCap.PolygonOffsetFill);

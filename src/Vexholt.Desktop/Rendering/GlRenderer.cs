@@ -10,7 +10,8 @@ namespace Vexholt.Desktop.Rendering;
 /// <summary>
 /// Draws a world with OpenGL 3.3 core: a shadowed warm key light, hemisphere fill, rim light, point lights,
 /// emissive and sorted transparent surfaces, linear fog into a sky gradient, every enabled camera in order into the
-/// window or its picture, at a render scale and with 0, 2 or 4 samples. Meshes sharing a material draw instanced;
+/// window or its picture, at a render scale and with 0, 2 or 4 samples. Meshes sharing a material draw instanced,
+/// small ones of one material fold into one draw (<see cref="BatchFolder"/>), and opaque batches draw nearest first;
 /// particles (soft where asked), trails, beams and world text draw after them in few batched calls.
 /// One instance per GL context; call <see cref="Render"/> once a frame on the context's thread. It leaves the host's
 /// framebuffer bound and depth test, culling and blending off, so an interface can be drawn over it.
@@ -42,6 +43,9 @@ public sealed partial class GlRenderer : IDisposable
     readonly DrawList opaque = new();
     readonly DrawList transparent = new();
     readonly DrawList casters = new();
+    readonly BatchFolder opaqueFolds = new();
+    readonly BatchFolder casterFolds = new();
+    readonly Predicate<Bounds> lightsFit;
     readonly uint instanceBuffer;
     readonly uint emptyVao;
     readonly uint whiteTexture;
@@ -90,6 +94,7 @@ public sealed partial class GlRenderer : IDisposable
         window = new FrameTarget(gl);
         sceneDepth = new SceneDepth(gl);
         effectBuffer = new EffectBuffer(gl);
+        lightsFit = LightsFit;
         emptyVao = gl.GenVertexArray();
         whiteTexture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, whiteTexture);
@@ -198,6 +203,9 @@ public sealed partial class GlRenderer : IDisposable
         if (error != GLEnum.NoError)
             log.Warning($"OpenGL reported {error} while drawing a frame.");
     }
+
+    /// <summary>Frees at once the card's copies of meshes and textures that are collected; how many had gone.</summary>
+    public int ReleaseUnused() => resources.Sweep();
 
     /// <summary>The last frame as drawn (<see cref="FrameWidth"/> by <see cref="FrameHeight"/>), RGBA, rows from the top.</summary>
     public byte[] ReadPixels() => ReadFramebuffer(window.ResolvedFramebuffer, window.Width, window.Height);
@@ -320,6 +328,8 @@ public sealed partial class GlRenderer : IDisposable
         sky.Dispose();
         effect.Dispose();
         effectBuffer.Dispose();
+        opaqueFolds.Dispose();
+        casterFolds.Dispose();
         sceneDepth.Dispose();
         foreach (var (handle, _, _) in glyphPages.Values)
             gl.DeleteTexture(handle);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Vexholt.Engine.Diagnostics;
 using Vexholt.Engine.Graphics;
@@ -12,15 +11,6 @@ namespace Vexholt.Desktop.Rendering;
 /// </summary>
 sealed class GpuMesh : IDisposable
 {
-    [StructLayout(LayoutKind.Sequential, Pack = 1)]
-    struct Vertex
-    {
-        public Vector3 Position;
-        public Vector3 Normal;
-        public uint Color;
-        public Vector2 Uv;
-    }
-
     /// <summary>Bytes of one instance: a model matrix, then a tint.</summary>
     public const uint InstanceStride = 80;
 
@@ -55,7 +45,7 @@ sealed class GpuMesh : IDisposable
             return;
         }
         var n = mesh.VertexCount;
-        var vertices = new Vertex[n];
+        var vertices = new MeshVertex[n];
         var normals = mesh.Normals.Length == n ? mesh.Normals : AveragedNormals(mesh);
         for (var i = 0; i < n; i++)
         {
@@ -67,19 +57,11 @@ sealed class GpuMesh : IDisposable
 
         gl.BindVertexArray(Vao);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, Vbo);
-        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
+        gl.BufferData<MeshVertex>(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, Ebo);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
 
-        var stride = (uint)sizeof(Vertex);
-        gl.EnableVertexAttribArray(0);
-        gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, stride, (void*)0);
-        gl.EnableVertexAttribArray(1);
-        gl.VertexAttribPointer(1, 3, VertexAttribPointerType.Float, false, stride, (void*)12);
-        gl.EnableVertexAttribArray(2);
-        gl.VertexAttribPointer(2, 4, VertexAttribPointerType.UnsignedByte, true, stride, (void*)24);
-        gl.EnableVertexAttribArray(3);
-        gl.VertexAttribPointer(3, 2, VertexAttribPointerType.Float, false, stride, (void*)28);
+        MeshVertex.Describe(gl);
 
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         for (uint k = 0; k < 5; k++)

@@ -11,7 +11,7 @@ namespace Vexholt.Desktop.Rendering;
 /// The card's copies of meshes and textures, made on first use and made again when their version moves. Meshes of
 /// equal content share one copy, so the copies of a template that each built its own equal mesh draw in one
 /// instanced batch. The game never frees a mesh; once every mesh of a copy is collected, a sweep every few hundred
-/// frames frees it.
+/// frames, or one asked for after a load, frees it.
 /// </summary>
 sealed class GpuResources : IDisposable
 {
@@ -135,20 +135,29 @@ sealed class GpuResources : IDisposable
 
     public void EndFrame()
     {
-        if (++frames % SweepInterval != 0)
-            return;
+        if (++frames % SweepInterval == 0)
+            Sweep();
+    }
+
+    /// <summary>Frees the copies of meshes and textures that are collected; how many meshes and textures had gone.</summary>
+    public int Sweep()
+    {
+        var gone = 0;
         for (var i = meshOwners.Count - 1; i >= 0; i--)
             if (!meshOwners[i].Owner.TryGetTarget(out _))
             {
                 Release(meshOwners[i].Entry.Shared);
                 meshOwners.RemoveAt(i);
+                gone++;
             }
         for (var i = textureOwners.Count - 1; i >= 0; i--)
             if (!textureOwners[i].Owner.TryGetTarget(out _))
             {
                 textureOwners[i].Copy.Dispose();
                 textureOwners.RemoveAt(i);
+                gone++;
             }
+        return gone;
     }
 
     public void Dispose()

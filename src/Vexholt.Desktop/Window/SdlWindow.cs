@@ -10,6 +10,7 @@ sealed unsafe class SdlWindow : IDisposable
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     bool cursorVisible = true;
+    bool keptAwake;
     bool textInput;
     bool disposed;
 
@@ -105,6 +106,18 @@ sealed unsafe class SdlWindow : IDisposable
             SDL_ShowCursor();
         else
             SDL_HideCursor();
+    }
+
+    /// <summary>Keeps the screen saver and the display's sleep away while <paramref name="awake"/>.</summary>
+    public void SetKeepAwake(bool awake)
+    {
+        if (awake == keptAwake)
+            return;
+        keptAwake = awake;
+        if (awake)
+            SDL_DisableScreenSaver();
+        else
+            SDL_EnableScreenSaver();
     }
 
     public void SetTextInput(bool on)

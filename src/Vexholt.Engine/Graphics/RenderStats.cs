@@ -11,7 +11,7 @@ public sealed class RenderStats
 
     public int Cameras;
 
-    /// <summary>Shadow-map passes count here too.</summary>
+    /// <summary>Of <see cref="DrawCalls"/>, those of the shadow map.</summary>
     public int ShadowDrawCalls;
 
     public int PointLights;

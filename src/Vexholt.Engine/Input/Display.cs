@@ -29,6 +29,9 @@ public sealed class Display
     /// <summary>Frames a second to hold to; 0 leaves it to the host (vertical sync and its own cap).</summary>
     public int TargetFrameRate { get; set; }
 
+    /// <summary>The game asks that the screen never dims or sleeps while it runs; the host keeps it awake.</summary>
+    public bool KeepAwake { get; set; }
+
     /// <summary>The last resolution asked for by <see cref="SetResolution"/>; the host applies it once and clears it.</summary>
     public (int Width, int Height, bool FullScreen)? RequestedResolution { get; private set; }
 

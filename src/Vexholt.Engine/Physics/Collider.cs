@@ -60,8 +60,10 @@ public abstract class Collider : Component
     /// <summary>Contact pairs this collider is in; lets dropping skip colliders that have none.</summary>
     internal int PairCount { get; set; }
 
-    /// <summary>World box of all shapes in the current overlap pass.</summary>
+    /// <summary>World box of all shapes in the overlap pass <see cref="PassBoxStamp"/>.</summary>
     internal Jitter2.LinearMath.JBoundingBox PassBox;
+
+    internal int PassBoxStamp { get; set; }
 
     /// <summary>Marks the collider as already reported by the query running now.</summary>
     internal int QueryStamp { get; set; }

@@ -7,6 +7,11 @@ namespace Vexholt.Engine.Physics;
 interface IColliderShape
 {
     Collider Owner { get; }
+
+    /// <summary>The layer whose list of solid shapes holds this one, -1 when none does; and its place in that list.</summary>
+    int SolidLayer { get; set; }
+
+    int SolidSlot { get; set; }
 }
 
 /// <summary>A primitive of a collider, turned and offset within its body.</summary>
@@ -14,6 +19,10 @@ sealed class ColliderShape(Collider owner, RigidBodyShape primitive, JVector tra
     : TransformedShape(primitive, translation, transform), IColliderShape
 {
     public Collider Owner { get; } = owner;
+
+    public int SolidLayer { get; set; } = -1;
+
+    public int SolidSlot { get; set; }
 }
 
 /// <summary>One triangle of a mesh collider.</summary>
@@ -23,6 +32,10 @@ sealed class MeshTriangle(Collider owner, TriangleMesh mesh, int index) : Triang
     const float EdgeTolerance = 1e-6f;
 
     public Collider Owner { get; } = owner;
+
+    public int SolidLayer { get; set; } = -1;
+
+    public int SolidSlot { get; set; }
 
     /// <summary>
     /// Front faces only, as the simulation has it, but edges count as inside: a ray exactly along the edge two

@@ -3,6 +3,7 @@ using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
+using Vexholt.Engine.Diagnostics;
 using Vexholt.Engine.Scenes;
 
 namespace Vexholt.Engine.Physics;
@@ -97,11 +98,13 @@ public sealed partial class PhysicsWorld
 
     // ---- finding what touches
 
-    void DetectContacts()
+    void DetectContacts(StepProfile? profile)
     {
         contactStep++;
         GatherCollisions();
+        profile?.Lap(StepPhase.Collisions);
         DetectOverlaps();
+        profile?.Lap(StepPhase.Overlaps);
         foreach (var c in freshColliders)
             c.Fresh = false;
         freshColliders.Clear();
@@ -160,10 +163,7 @@ public sealed partial class PhysicsWorld
         // The triggers' boxes side by side, so that every mover runs down them without touching each trigger.
         passTriggers.Clear();
         foreach (var t in triggers)
-        {
-            t.PassBox = BoxOf(t);
-            passTriggers.Add(new PassTrigger(t, t.Sim, t.PassBox, t.Shapes.Count > 0));
-        }
+            passTriggers.Add(new PassTrigger(t, t.Sim, PassBoxOf(t), t.Shapes.Count > 0));
 
         // Triggers that moved look around themselves.
         for (var i = 0; i < triggers.Count; i++)
@@ -256,7 +256,12 @@ public sealed partial class PhysicsWorld
                 continue;
             other.AroundStamp = stamp;
             if (other == trigger || other.Sim is not { } otherSim || otherSim == sim || other.Shapes.Count == 0 ||
-                !Collides(trigger.SimLayer, other.SimLayer) || SeenNow(trigger, other, trigger: true))
+                !Collides(trigger.SimLayer, other.SimLayer))
+                continue;
+            // Most of those heard are far off: one box for the whole collider, kept for the pass, tells at once.
+            if (other.Shapes.Count <= FewShapes && JBoundingBox.Disjoint(box, PassBoxOf(other)))
+                continue;
+            if (SeenNow(trigger, other, trigger: true))
                 continue;
             if (other.Shapes.Count > FewShapes)
                 return false;
@@ -281,7 +286,7 @@ public sealed partial class PhysicsWorld
 
     void OverlapsWithTriggers(Collider mover)
     {
-        var box = BoxOf(mover);
+        var box = PassBoxOf(mover);
         var moverSim = mover.Sim;
         foreach (ref readonly var pass in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(passTriggers))
         {
@@ -317,6 +322,17 @@ public sealed partial class PhysicsWorld
         var ra = a.RigidBody;
         var rb = b.RigidBody;
         return NarrowPhase.Overlap(a, b, ra.Orientation, rb.Orientation, ra.Position, rb.Position);
+    }
+
+    /// <summary>The collider's box in this overlap pass, worked out once: nothing moves while the pass runs.</summary>
+    JBoundingBox PassBoxOf(Collider c)
+    {
+        if (c.PassBoxStamp != passStamp)
+        {
+            c.PassBox = BoxOf(c);
+            c.PassBoxStamp = passStamp;
+        }
+        return c.PassBox;
     }
 
     static JBoundingBox BoxOf(Collider c)

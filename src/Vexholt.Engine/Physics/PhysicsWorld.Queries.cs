@@ -63,7 +63,16 @@ public sealed partial class PhysicsWorld
         if (!Ray(ref direction, maxDistance))
             return false;
         SetFilter(mask, hitTriggers);
-        if (!Jitter.DynamicTree.RayCast(origin, direction, Reach(maxDistance), rayPre, rayPost, out var proxy, out var normal, out var lambda))
+        IDynamicTreeProxy? proxy;
+        JVector normal;
+        float lambda;
+        if (!hitTriggers && FewSolidsIn(mask.Bits))
+        {
+            if (!RaycastSolids(origin, direction, Reach(maxDistance), mask.Bits, out var shape, out normal, out lambda))
+                return false;
+            proxy = shape;
+        }
+        else if (!Jitter.DynamicTree.RayCast(origin, direction, Reach(maxDistance), rayPre, rayPost, out proxy, out normal, out lambda))
             return false;
         hit = new RaycastHit
         {
@@ -342,14 +351,5 @@ public sealed partial class PhysicsWorld
                     }
         }
         return JVector.Dot(normal, slideDirection) > 0.1f;
-    }
-
-    /// <summary>Unit direction from a shape toward another it overlaps; zero when they do not.</summary>
-    static JVector DepthDirection(RigidBodyShape shape, JQuaternion orientation, JVector position, RigidBodyShape other)
-    {
-        var body = other.RigidBody;
-        return NarrowPhase.Collision(shape, other, orientation, body.Orientation, position, body.Position, out _, out _, out var normal, out _)
-            ? normal
-            : JVector.Zero;
     }
 }

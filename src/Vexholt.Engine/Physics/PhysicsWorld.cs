@@ -1,5 +1,6 @@
 using System.Numerics;
 using Jitter2.Collision.Shapes;
+using Vexholt.Engine.Diagnostics;
 using Vexholt.Engine.Scenes;
 
 namespace Vexholt.Engine.Physics;
@@ -264,9 +265,19 @@ public sealed partial class PhysicsWorld : WorldSystem, Animation.IGroundProbe
         simHoles = 0;
     }
 
-    internal void Remember(RigidBodyShape shape) => shapesById[shape.ShapeId] = (IColliderShape)shape;
+    internal void Remember(RigidBodyShape shape)
+    {
+        var known = (IColliderShape)shape;
+        shapesById[shape.ShapeId] = known;
+        if (!known.Owner.IsTrigger)
+            AddSolid(known);
+    }
 
-    internal void Forget(RigidBodyShape shape) => shapesById.Remove(shape.ShapeId);
+    internal void Forget(RigidBodyShape shape)
+    {
+        shapesById.Remove(shape.ShapeId);
+        RemoveSolid((IColliderShape)shape);
+    }
 
     internal Collider? ColliderOf(ulong shapeId) => shapesById.TryGetValue(shapeId, out var s) ? s.Owner : null;
 
@@ -304,28 +315,38 @@ public sealed partial class PhysicsWorld : WorldSystem, Animation.IGroundProbe
     protected internal override void StepSimulation()
     {
         const float dt = Clock.StepSeconds;
+        var profile = World.Profile;
+        // What the step did before this is booked apart from the simulation.
+        profile?.Lap(StepPhase.Animation);
         CompactSims();
 
         // Push: what the game did to nodes and colliders.
         for (var i = 0; i < sims.Count; i++)
             sims[i]?.Sync();
+        // Every collider is on its node's layer again.
+        layersPending = false;
         RunRebinds();
         CompactSims();
         UpdateJoints();
+        profile?.Lap(StepPhase.Push);
         foreach (var sim in sims)
             sim!.PrepareMotion(dt, Gravity);
         LendPlatformVelocity();
+        profile?.Lap(StepPhase.Prepare);
 
         Jitter.Step(dt, false);
+        profile?.Lap(StepPhase.Solve);
 
         // Pull: the result into the nodes.
         foreach (var sim in sims)
             sim!.FinishStep();
         foreach (var sim in sims)
             sim!.KeepOffParent();
+        profile?.Lap(StepPhase.Pull);
 
-        DetectContacts();
+        DetectContacts(profile);
         DispatchContacts();
+        profile?.Lap(StepPhase.Dispatch);
     }
 
     /// <summary>

@@ -51,11 +51,14 @@ sealed partial class SimBody
         if (!c.TryPlace(toFrame, CenterOfMass))
             return false;
         c.FrameMatrix = toFrame;
-        foreach (var s in c.Shapes)
-        {
-            s.UpdateWorldBoundingBox(0);
-            Physics.Jitter.DynamicTree.Update(s);
-        }
+        // The step itself refreshes the boxes of an awake body's shapes in the tree, and nothing between here and
+        // there looks for triggers; a solid's, or a resting or static body's, are refreshed now.
+        if (!c.IsTrigger || !Rigid.IsActive || Rigid.MotionType == MotionType.Static)
+            foreach (var s in c.Shapes)
+            {
+                s.UpdateWorldBoundingBox(0);
+                Physics.Jitter.DynamicTree.Update(s);
+            }
         Physics.MarkFresh(c);
         if (IsDynamic && !c.IsTrigger)
             UpdateMass();

@@ -48,7 +48,20 @@ public sealed class Node : ISceneObject
     string tag = Untagged;
 
     /// <summary>Physics layer, 0 to 31.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get => layer;
+        set
+        {
+            if (layer == value)
+                return;
+            layer = value;
+            // Rays read a collider's layer from its node until the next step files its shapes under it.
+            World.Physics?.LayerChanged();
+        }
+    }
+
+    int layer;
 
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => children;

@@ -457,6 +457,19 @@ public sealed partial class World
     /// </summary>
     public event Action<long>? StepTimed;
 
+    /// <summary>When set, each step books its phases into it; for measurements.</summary>
+    public StepProfile? Profile { get; set; }
+
+    static readonly Action<Component> Step = static c => c.OnStep();
+
+    /// <summary>OnStep with its time booked to the component's kind; only used while profiling.</summary>
+    static readonly Action<Component> ProfiledStep = static c =>
+    {
+        var started = Stopwatch.GetTimestamp();
+        c.OnStep();
+        c.World.Profile?.AddKind(c.GetType(), Stopwatch.GetTimestamp() - started);
+    };
+
     readonly bool waitForLoads;
 
     /// <summary>Runs one frame that accounts for <paramref name="realSeconds"/> of real time.</summary>
@@ -471,17 +484,25 @@ public sealed partial class World
         while (Clock.TryBeginStep())
         {
             var stepStarted = StepTimed is null ? 0 : Stopwatch.GetTimestamp();
+            var profile = Profile;
+            profile?.BeginStep();
             RunStarts();
+            profile?.Lap(StepPhase.Starts);
             foreach (var s in systems)
                 s.BeforeStep();
-            steppers.ForEach(this, static c => c.OnStep());
+            steppers.ForEach(this, profile is null ? Step : ProfiledStep);
+            profile?.Lap(StepPhase.OnStep);
             foreach (var s in systems)
                 s.StepAnimation();
+            profile?.Lap(StepPhase.Animation);
+            // Physics books its own stages.
             foreach (var s in systems)
                 s.StepSimulation();
             Routines.ResumeSteps();
+            profile?.Lap(StepPhase.Routines);
             foreach (var s in systems)
                 s.AfterStep();
+            profile?.Lap(StepPhase.After);
             Clock.EndStep();
             StepTimed?.Invoke(Stopwatch.GetTimestamp() - stepStarted);
         }

@@ -250,7 +250,7 @@ public partial class EnemyBehaviour
         if (hpPopUp is null || !hpPopUpSpawnPosition.Exists())
             return;
         var number = World.Pool.Spawn(hpPopUp, hpPopUpSpawnPosition.Position, Quaternion.Identity);
-        number.Get<hpPopUp>()?.SetStart(value.ToString(System.Globalization.CultureInfo.InvariantCulture), faceDirection, hpRandomPosition);
+        number.Get<hpPopUp>()?.SetStart(value, faceDirection, hpRandomPosition);
     }
 
     // ---- the common hit

@@ -84,6 +84,8 @@ public sealed partial class GameManager
 
         ApplyResolution();
         store.SetString(StoreKeys.AppVersion, services.App.Version);
+        // A game played with a gamepad or by watching a cut-scene sees no input for long stretches.
+        World.Display.KeepAwake = true;
         ShowWeaponSwitchTutorial = !store.GetBool(StoreKeys.WeaponSwitchTutorialComplete);
     }
 

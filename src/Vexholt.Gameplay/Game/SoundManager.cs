@@ -75,7 +75,19 @@ public sealed class SoundManager : Component
     /// <summary>Whether an effect is sounding; the shop skips a second click while one is.</summary>
     public bool IsOneShotPlaying => Source(OneShotSource)?.IsPlaying ?? false;
 
-    public void PlayBackgroundMusic(AudioClip? clip, float volume) => Play(Source(MusicSource), clip, volume);
+    public void PlayBackgroundMusic(AudioClip? clip, float volume)
+    {
+        StopRoutines(nameof(RiseSound));
+        Play(Source(MusicSource), clip, volume);
+    }
+
+    /// <summary>Starts the music silent and raises it to <paramref name="volume"/> over <paramref name="seconds"/> of
+    /// real time, so that music which arrives after the scene has begun does not break in at full strength.</summary>
+    public void FadeInMusic(AudioClip clip, float volume, float seconds)
+    {
+        PlayBackgroundMusic(clip, 0);
+        StartRoutine(RiseSound(volume, seconds), nameof(RiseSound));
+    }
 
     /// <summary>Puts a clip on the loop source, in place of the ambient loop it may be playing.</summary>
     public void PlayLoopShot(AudioClip? clip, float volume)
@@ -90,7 +102,11 @@ public sealed class SoundManager : Component
     public void StopOneShot() => Source(OneShotSource)?.Stop();
 
     /// <summary>Fades the music out behind a dead player.</summary>
-    public void FadeMusic() => StartRoutine(FadeSound(), nameof(FadeSound));
+    public void FadeMusic()
+    {
+        StopRoutines(nameof(RiseSound));
+        StartRoutine(FadeSound(), nameof(FadeSound));
+    }
 
     static void Play(AudioSource? source, AudioClip? clip, float volume)
     {
@@ -99,6 +115,18 @@ public sealed class SoundManager : Component
         source.Clip = clip;
         source.Volume = volume;
         source.Play();
+    }
+
+    IEnumerator<Wait> RiseSound(float volume, float seconds)
+    {
+        var music = Source(MusicSource);
+        if (music is null)
+            yield break;
+        while (music.Volume < volume)
+        {
+            yield return Wait.Frame;
+            music.Volume = seconds > 0 ? MathF.Min(volume, music.Volume + volume * Clock.RealDelta / seconds) : volume;
+        }
     }
 
     /// <summary>While the player is dead the music sinks; as soon as it is alive again, or nearly silent, it stops.</summary>

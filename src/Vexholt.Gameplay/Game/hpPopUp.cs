@@ -23,11 +23,24 @@ public sealed class hpPopUp : Component
     /// <summary>The sign of the hit's side: a positive side drifts toward -x, a negative one toward +x, 0 stays.</summary>
     public int direction;
 
+    /// <summary>Sets a whole number up that was just taken from the pool; written straight into the label, with no string made.</summary>
+    public void SetStart(int value, int direction, Vector3 randomRange)
+    {
+        if (textLabel.Exists())
+            textLabel.SetNumber(value);
+        Place(direction, randomRange);
+    }
+
     /// <summary>Sets a number up that was just taken from the pool.</summary>
     public void SetStart(string text, int direction, Vector3 randomRange)
     {
         if (textLabel.Exists())
             textLabel.Text = text;
+        Place(direction, randomRange);
+    }
+
+    void Place(int direction, Vector3 randomRange)
+    {
         this.direction = direction;
         var random = World.Random;
         Node.LocalPosition += new Vector3(

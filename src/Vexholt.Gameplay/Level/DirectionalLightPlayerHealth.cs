@@ -14,7 +14,11 @@ public sealed class DirectionalLightPlayerHealth : Component
 
     float stopTime;
 
-    protected override void OnEnable() => stopTime = Clock.Now + timer;
+    protected override void OnEnable()
+    {
+        World.Log.Debug(" timer=" + timer.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        stopTime = Clock.Now + timer;
+    }
 
     protected override void OnFrame()
     {

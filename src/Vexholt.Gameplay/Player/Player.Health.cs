@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Vexholt.Engine.Animation;
 using Vexholt.Engine.Physics;
@@ -200,7 +199,7 @@ public sealed partial class Player
             return;
         var at = hpPopUpSpawnPosition.OrNull()?.Position ?? Node.Position;
         var node = World.Pool.Spawn(hpPopUp, at, Quaternion.Identity);
-        node.Get<hpPopUp>()?.SetStart(hp.ToString(CultureInfo.InvariantCulture), 0, hpRandomPosition);
+        node.Get<hpPopUp>()?.SetStart(hp, 0, hpRandomPosition);
     }
 
     /// <summary>A one-shot through the scene's sound player.</summary>

@@ -47,9 +47,31 @@ public class QueryTests
     public void ARayIgnoresAColliderItStartsInsideAndStopsAtItsMaximumDistance()
     {
         var f = Row();
-        Assert.True(f.Physics.Raycast(new Vector3(6, 0, 0), Vector3.UnitX, 100, LayerMask.Everything, out var h));
-        Assert.Equal("ball", h.Node.Name);
-        Assert.False(f.Physics.Raycast(Vector3.Zero, Vector3.UnitX, 2, LayerMask.Everything, out _));
+        foreach (var hitTriggers in new[] { true, false })
+        {
+            Assert.True(f.Physics.Raycast(new Vector3(6, 0, 0), Vector3.UnitX, 100, LayerMask.Everything, out var h, hitTriggers));
+            Assert.Equal("ball", h.Node.Name);
+            Assert.Equal(5.5f, h.Distance, 3);
+            Assert.False(f.Physics.Raycast(Vector3.Zero, Vector3.UnitX, hitTriggers ? 2 : 5.4f, LayerMask.Everything, out _, hitTriggers));
+        }
+    }
+
+    [Fact]
+    public void ARayPastTriggersFindsTheSameSolidsAmongFewAsAmongMany()
+    {
+        // Layer 3 holds more solids than are tested one by one, so the rays that ask for it go through the tree.
+        var f = Row();
+        for (var i = 0; i < 80; i++)
+            f.Box($"crowd {i}", new Vector3(i * 0.5f, 5, 0)).Layer = 3;
+        f.Steps();
+        var few = new LayerMask((1u << 0) | (1u << 1));
+        var many = new LayerMask((1u << 0) | (1u << 1) | (1u << 3));
+        foreach (var (from, direction) in new[] { (Vector3.Zero, Vector3.UnitX), (new Vector3(20, 0, 0), -Vector3.UnitX), (new Vector3(6, 3, 0), -Vector3.UnitY) })
+        {
+            Assert.True(f.Physics.Raycast(from, direction, 100, few, out var a, hitTriggers: false));
+            Assert.True(f.Physics.Raycast(from, direction, 100, many, out var b, hitTriggers: false));
+            Assert.Equal((b.Node.Name, b.Distance, b.Normal, b.Point), (a.Node.Name, a.Distance, a.Normal, a.Point));
+        }
     }
 
     [Fact]
@@ -100,7 +122,12 @@ public class QueryTests
         var f = Row();
         var solid = f.World.Find("solid")!;
         solid.Layer = 4;
-        Assert.False(f.Physics.Raycast(Vector3.Zero, Vector3.UnitX, 100, new LayerMask(1u << 1), out _));
+        foreach (var hitTriggers in new[] { true, false })
+        {
+            Assert.False(f.Physics.Raycast(Vector3.Zero, Vector3.UnitX, 100, new LayerMask(1u << 1), out _, hitTriggers));
+            Assert.True(f.Physics.Raycast(Vector3.Zero, Vector3.UnitX, 100, new LayerMask(1u << 4), out var h, hitTriggers));
+            Assert.Equal("solid", h.Node.Name);
+        }
         var ball = f.World.Find("ball")!;
         ball.Add<Body>(b => b.DetectCollisions = false);
         Assert.False(f.Physics.Raycast(new Vector3(10, 0, 0), Vector3.UnitX, 100, LayerMask.Everything, out _));

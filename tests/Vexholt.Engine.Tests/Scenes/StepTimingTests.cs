@@ -1,3 +1,4 @@
+using Vexholt.Engine.Diagnostics;
 using Vexholt.Engine.Scenes;
 
 namespace Vexholt.Engine.Tests.Scenes;
@@ -28,5 +29,22 @@ public class StepTimingTests
         world.StepTimed -= timings.Add;
         world.RunFrame(0.1f);
         Assert.Equal(busy.Steps - 5, timings.Count);
+    }
+
+    [Fact]
+    public void AProfileCountsItsStepsAndBooksOnStepToTheComponentsKind()
+    {
+        var world = new World();
+        var busy = world.CreateNode("Busy").Add<Busy>();
+        var profile = new StepProfile();
+        world.Profile = profile;
+        for (var i = 0; i < 30; i++)
+            world.RunFrame(1f / 60);
+
+        Assert.Equal(busy.Steps, profile.Steps);
+        Assert.Equal(nameof(Busy), Assert.Single(profile.DearestKinds(5)).Kind);
+        world.Profile = null;
+        world.RunFrame(0.1f);
+        Assert.Equal(busy.Steps - 5, profile.Steps);
     }
 }

@@ -69,6 +69,27 @@ public class GroundAlienTests
     }
 
     [Theory]
+    [InlineData(1f)]
+    [InlineData(-1f)]
+    public void AKickedCrawlerHurtsTheAlienItRollsIntoWhicheverWayItRolls(float way)
+    {
+        var game = new CombatWorld();
+        // The hero kicks from one side, the crawler rolls off the other way into a tough stalker.
+        game.PutPlayer(3f - way * 3f);
+        var point = game.Point(Exploders.Alien21, 3f);
+        var target = game.Point(SpikeWalkers.Alien8, 3f + way * 1.6f);
+        game.RunSteps(1);
+        var crawler = game.Release<Alien21>(point);
+        var stalker = game.Release<Alien8>(target);
+        stalker.Healf = 1000;
+        game.RunSteps(2);
+
+        crawler.HealfCollider!.Get<HealfCollider>()!.Wound(game.Player.Node.Position, 0, 1000, true);
+        game.RunSeconds(0.5f);
+        Assert.Equal(995, stalker.Healf);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void ABomberLeashedAwayInAChallengeEndsItsPointWithoutAKillElseItsPointIsArmedAgain(bool challenge)

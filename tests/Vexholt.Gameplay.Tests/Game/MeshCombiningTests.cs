@@ -116,14 +116,18 @@ public class MeshCombiningTests
         Assert.True(world.Log.ErrorCount > 0);
     }
 
-    [Fact]
-    public void TheFirstLevelsScenerySitsInFewMergedMeshesAndEverySolidAndLightIsKept()
+    public static TheoryData<string> ForestLevels => [Level_1.Name, Level_2.Name, Level_3.Name, Level_4.Name];
+
+    [Theory]
+    [MemberData(nameof(ForestLevels))]
+    public void ALevelsScenerySitsInFewMergedMeshesOneAStretchOfAMaterialAndEverySolidAndLightIsKept(string level)
     {
         var world = new World();
         world.CallbackFailed += (_, e) => throw new Xunit.Sdk.XunitException(e.ToString());
         world.Display.Update(1280, 720, false);
-        world.Scenes.Register(Level_1.Definition);
-        world.Scenes.Load(Level_1.Name);
+        foreach (var definition in new[] { Level_1.Definition, Level_2.Definition, Level_3.Definition, Level_4.Definition })
+            world.Scenes.Register(definition);
+        world.Scenes.Load(level);
         Run(world, 3);
 
         var combiners = new List<MyCombineMeshes>();
@@ -139,7 +143,12 @@ public class MeshCombiningTests
         Assert.True(renderers.Count * 2 < before, $"{renderers.Count} meshes drawn of {before}");
         foreach (var c in combiners)
             Assert.True(c.Node.Parent is not null && c.VertexCount > 0);
-        // The log's ropes swing with it; the level is still played through by its own test.
-        Assert.Equal(2, world.Find("Log pivot")!.Children.Count(n => n.Name == "Rope" && !n.IsDestroyed));
+        // Floors, the kit's scenery and the location's share a group for each material, shadow setting and stretch
+        // (the group's name tells the last two, and two materials may share a name).
+        var groups = combiners.Select(c => (c.Node.Get<MeshRenderer>()!.SharedMaterial, c.Node.Name)).ToList();
+        Assert.Equal(groups.Count, groups.Distinct().Count());
+        // A swinging log's ropes swing with it; the level is still played through by its route.
+        if (world.Find("Log pivot") is { } pivot)
+            Assert.Equal(2, pivot.Children.Count(n => n.Name == "Rope" && !n.IsDestroyed));
     }
 }

@@ -77,6 +77,34 @@ public class SoundAndFeedbackTests
     }
 
     [Fact]
+    public async Task MusicMadeLateLeavesTheSceneSilentThenFadesInToItsVolume()
+    {
+        using var gate = new ManualResetEventSlim();
+        var piece = new BackgroundClip("late", () =>
+        {
+            gate.Wait();
+            return new AudioClip("late", new float[96000], 2);
+        });
+        var game = new GameWorld(firstScene: SceneNames.LevelSelect);
+        game.World.Scenes.Register(new SceneDefinition("Late", w => SceneEssentials.Place(w, piece, volume: 0.8f)));
+        game.Load("Late");
+        var music = game.World.Find(SceneEssentials.MusicObjectName)!.Get<LevelMusic>()!;
+        var source = SoundManager.instance!.audioSourse[SoundManager.MusicSource];
+
+        game.RunSeconds(music.startDelay + 1f);
+        Assert.False(source.IsPlaying);
+
+        gate.Set();
+        await piece.Request();
+        game.RunFrames(2);
+        Assert.True(source.IsPlaying);
+        Assert.InRange(source.Volume, 0f, 0.4f);
+        game.RunSeconds(music.lateFadeSeconds + 0.2f);
+        Assert.Equal(0.8f, source.Volume, 3);
+        Assert.Equal("late", source.Clip?.Name);
+    }
+
+    [Fact]
     public void AFadeBehindADeadPlayerSinksTheMusicOverTime()
     {
         var game = new GameWorld();
@@ -101,7 +129,7 @@ public class SoundAndFeedbackTests
         var node = game.World.Pool.Spawn(template, new Vector3(0, 2, 2));
         var number = node.Get<hpPopUp>()!;
 
-        number.SetStart("4", -1, Vector3.Zero);
+        number.SetStart(4, -1, Vector3.Zero);
         Assert.Equal("4", number.textLabel!.Text);
         game.RunSeconds(25 * GameWorld.Frame);
         Assert.Equal(0.25f, node.Position.X, 3);
@@ -112,7 +140,7 @@ public class SoundAndFeedbackTests
 
         var again = game.World.Pool.Spawn(template, new Vector3(0, 2, 2));
         Assert.Same(node, again);
-        number.SetStart("9", 1, new Vector3(0.5f, 0.1f, 0.2f));
+        number.SetStart(9, 1, new Vector3(0.5f, 0.1f, 0.2f));
         Assert.InRange(node.Position.X, -0.5f, 0.5f);
         Assert.InRange(node.Position.Y, 1.9f, 2.1f);
     }

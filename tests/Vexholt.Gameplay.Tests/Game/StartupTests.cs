@@ -38,6 +38,7 @@ public class StartupTests
         Assert.Equal(3, game.Game.StarsCountOnLevel);
         Assert.True(game.Game.ShowWeaponSwitchTutorial);
         Assert.Equal(0, game.World.Display.TargetFrameRate);
+        Assert.True(game.World.Display.KeepAwake);
 
         // The managers outlive the scene; a second loader in the next scene makes no copies.
         var manager = game.Game;

@@ -1,5 +1,6 @@
 using Vexholt.Content.Levels;
 using Vexholt.Engine.Input;
+using Vexholt.Gameplay.Game;
 
 namespace Vexholt.Gameplay.Tests.Levels;
 
@@ -27,6 +28,8 @@ public class ForestLevelPlayTests
         run.RunTo(37);
         Note("ledge");
         run.RunTo(40.1f);
+        // Each campfire is the next checkpoint along the level, the camp at the start the first.
+        Assert.Equal(2, GameManager.instance!.levelProgressionColliderID);
         Assert.True(run.Fight(), "the strider and the stalker\n" + string.Join("\n", log));
         Note("pair");
         run.RunTo(54.6f, fire: true);
@@ -66,6 +69,7 @@ public class ForestLevelPlayTests
         Note("last");
         run.RunTo(170, fire: true);
         Note("end");
+        Assert.Equal(5, GameManager.instance!.levelProgressionColliderID);
         Assert.True(run.Complete, string.Join("\n", log));
         Assert.True(run.Stars == 3, string.Join("\n", log));
         run.Hold(120);

@@ -83,6 +83,13 @@ public class SwitchTests
         var steamAtStart = steam.MaxParticles;
         var siren = valve.allarmTrigger!.audioSource[0];
 
+        // Each lamp's light circles its glass like a beacon's mirror.
+        var light = valve.lampList[0].Node;
+        var before = light.Position;
+        game.Seconds(0.05f);
+        Assert.NotEqual(before, light.Position);
+        Assert.Equal(Vector3.Distance(before, light.Parent!.Position), Vector3.Distance(light.Position, light.Parent.Position), 3);
+
         for (var i = 0; i < 3; i++)
         {
             Assert.False(valve.isLightDisabled);

@@ -31,6 +31,12 @@ static class BenchCommand
     /// <summary>Game seconds for the aliens to arrive and engage before measuring, at most, and then measured.</summary>
     const float ArriveSeconds = 8, MeasureSeconds = 5;
 
+    /// <summary>Game seconds the full fight runs before it is measured.</summary>
+    const float SettleSeconds = 3;
+
+    /// <summary>Times walkers are sent for, at most, until the fight holds <see cref="FightAliens"/>.</summary>
+    const int ArriveRounds = 3;
+
     /// <summary>The hero's health in a measured fight, so that he never dies in it.</summary>
     const int HeroHealth = 1_000_000;
 
@@ -132,7 +138,45 @@ static class BenchCommand
         }
     }
 
+    /// <summary>
+    /// <c>bench --headless</c>: the fights with no window, so that only the step is measured, quickly; one line each and
+    /// the worst. No loads, draw calls or frame rate.
+    /// </summary>
+    public static int RunHeadless(PlaytestOptions options, JsonResults results, Log log, string? only)
+    {
+        var fights = BenchFight.Fights.Where(f => only is null || f.Location == only).ToArray();
+        var lines = new List<BenchFigures>();
+        var failures = MeasureHeadless(options, log, fights, figures =>
+        {
+            lines.Add(figures);
+            results.Write(figures.Write);
+        });
+        if (lines.Count < fights.Length)
+        {
+            Console.Error.WriteLine("playtest: a fight could not be set up");
+            return 1;
+        }
+        var worst = BenchFigures.Worst(lines);
+        results.Write(json =>
+        {
+            json.WriteBoolean("worst", true);
+            json.WriteNumber("aliens", worst.Aliens);
+            worst.WriteFigures(json);
+        });
+        if (failures > 0)
+            Console.Error.WriteLine($"playtest: the game logged {failures} exception{(failures == 1 ? "" : "s")}");
+        return failures == 0 ? 0 : 1;
+    }
+
     static BenchFigures? MeasureHeadless(PlaytestOptions options, Log log, (string Location, string Scene) fight)
+    {
+        BenchFigures? measured = null;
+        MeasureHeadless(options, log, [fight], figures => measured = figures);
+        return measured;
+    }
+
+    /// <summary>Measures the fights in one game with no window, each handed on as it is done; the exceptions the game logged.</summary>
+    static int MeasureHeadless(PlaytestOptions options, Log log, (string Location, string Scene)[] fights, Action<BenchFigures> measured)
     {
         var folder = Directory.CreateTempSubdirectory("vexholt-bench-headless-").FullName;
         try
@@ -140,10 +184,15 @@ static class BenchCommand
             using var game = new HeadlessGame(options with { DataDirectory = folder, Window = false }, log);
             game.World.Graphics.Settings.AntiAliasing = 0;
             if (!RunUntil(game, () => game.World.Scenes.Active.Name == SceneNames.LevelSelect && !game.World.Scenes.IsLoading, 60))
-                return null;
-            var figures = Measure(game, () => 0, fight.Location, fight.Scene, 0);
+                return 0;
+            foreach (var (location, scene) in fights)
+            {
+                if (Measure(game, () => 0, location, scene, 0) is not { } figures)
+                    break;
+                measured(figures);
+            }
             game.Quit();
-            return figures;
+            return game.World.FailureCount;
         }
         finally
         {
@@ -164,7 +213,6 @@ static class BenchCommand
         game.RunFrame();
         var loadMs = Milliseconds(Stopwatch.GetTimestamp() - loadStarted);
         var ambush = BenchFight.FullestAmbush(world);
-        var ambushAliens = ambush?.Children.Count(c => c.Get<EnemySpawner>() is not null) ?? 0;
         if (BenchFight.PlaceHero(world, ambush) is not { } target)
             return null;
         // A measurement, not play: the hero must outlast the whole fight, so that the load stays what it is.
@@ -173,19 +221,30 @@ static class BenchCommand
         // Let him land and the ambush go off before the others join.
         RunUntil(game, () => false, 0.5f);
 
-        BenchFight.AddAliens(world, target.Position, LiveAliens(world).Count + ambushAliens);
-        RunUntil(game, () => LiveAliens(world).Count >= FightAliens, ArriveSeconds);
+        // Those on their way count as there; what some other spawn holds back or a blast takes is made up for.
+        for (var round = 0; round < ArriveRounds && LiveAliens(world).Count < FightAliens; round++)
+        {
+            BenchFight.AddAliens(world, target.Position, LiveAliens(world).Count + BenchFight.OnTheirWay(world));
+            RunUntil(game, () => LiveAliens(world).Count >= FightAliens, ArriveSeconds);
+        }
+        // The last to arrive settle in (their arrival's effects played out) before the fight is measured.
+        RunUntil(game, () => false, SettleSeconds);
         if (shot is not null)
             game.SaveShot(shot);
 
         var steps = new List<long>(2 * (int)(MeasureSeconds / game.FrameSeconds));
         Action<long> timed = steps.Add;
         world.StepTimed += timed;
+        var profile = new StepProfile();
+        world.Profile = profile;
         var frames = (int)(MeasureSeconds / game.FrameSeconds);
         long drawCalls = 0, shadowDrawCalls = 0, triangles = 0;
         var fewestAliens = int.MaxValue;
         var gen0 = GC.CollectionCount(0);
         var gen2 = GC.CollectionCount(2);
+        // Read before the allocation count starts, so the bench's own looking is not counted.
+        using var self = Process.GetCurrentProcess();
+        var processor = self.TotalProcessorTime;
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var measuring = Stopwatch.GetTimestamp();
         for (var i = 0; i < frames; i++)
@@ -199,9 +258,12 @@ static class BenchCommand
         }
         var seconds = Milliseconds(Stopwatch.GetTimestamp() - measuring) / 1000;
         var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        self.Refresh();
+        var processorMs = (self.TotalProcessorTime - processor).TotalMilliseconds;
         gen0 = GC.CollectionCount(0) - gen0;
         gen2 = GC.CollectionCount(2) - gen2;
         world.StepTimed -= timed;
+        world.Profile = null;
 
         steps.Sort();
         var mean = 0.0;
@@ -213,9 +275,11 @@ static class BenchCommand
         return new BenchFigures(location, scene, fewestAliens == int.MaxValue ? 0 : fewestAliens, mean, p99, bytes / (double)frames, gen0, gen2,
             drawCalls / (double)frames, frames / seconds, loadMs, startMs, process.WorkingSet64 / (1024.0 * 1024.0))
         {
+            Profile = profile,
             ShadowDrawCalls = shadowDrawCalls / (double)frames,
             HeapMb = GC.GetGCMemoryInfo().HeapSizeBytes / (1024.0 * 1024.0),
             Triangles = triangles / (double)frames,
+            CpuMsPerFrame = processorMs / frames,
         };
     }
 

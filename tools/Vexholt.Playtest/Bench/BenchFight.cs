@@ -3,6 +3,7 @@ using Vexholt.Content.Levels;
 using Vexholt.Content.Templates.Enemies;
 using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Enemies;
+using Vexholt.Gameplay.Game;
 using Vexholt.Gameplay.Players;
 
 namespace Vexholt.Playtest.Bench;
@@ -69,18 +70,43 @@ static class BenchFight
         return hero.Node;
     }
 
+    /// <summary>Aliens whose spawn point has started and not yet released them.</summary>
+    public static int OnTheirWay(World world)
+    {
+        spawners.Clear();
+        world.FindComponents(spawners);
+        var waiting = 0;
+        foreach (var s in spawners)
+            if (s.IsWaitingToSpawn)
+                waiting++;
+        return waiting;
+    }
+
     /// <summary>Enough walkers more, from the four in turn, released at once around the target.</summary>
     public static void AddAliens(World world, Vector3 target, int alive)
     {
         AlienKind[] kinds = [Aliens.SpikeWalker, Aliens.Strider, Aliens.Lunger, Aliens.Gunner];
         var placements = new AlienPlacement[Math.Max(0, BenchCommand.FightAliens - alive)];
+        if (placements.Length == 0)
+            return;
+        // Both sides of the target, two to ten units off where there is floor to stand on (not over a pit, where
+        // they would fall and be lost to the fight), a little staggered in time.
+        var places = new List<float>();
+        for (var off = 2; off <= 10; off++)
+            foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+                if (FloorAt(world, target, target.X + side * off))
+                    places.Add(target.X + side * off);
+        if (places.Count == 0)
+            places.Add(target.X);
         for (var i = 0; i < placements.Length; i++)
-        {
-            // Both sides of the target, two to ten units off, a little staggered in time.
-            var side = i % 2 == 0 ? -1 : 1;
-            var x = target.X + side * (2 + (i / 2) % 9);
-            placements[i] = kinds[i % kinds.Length].At(x).After(0.1f * (i % 10));
-        }
+            placements[i] = kinds[i % kinds.Length].At(places[i % places.Count]).After(0.1f * (i % 10));
         Ambush.Place(world, target.X, target.Y, target.Z, placements);
     }
+
+    /// <summary>World units: how far the floor under a walker's place may lie from the target's.</summary>
+    const float FloorReach = 0.6f;
+
+    static bool FloorAt(World world, Vector3 target, float x) =>
+        world.Physics.Raycast(new Vector3(x, target.Y + FloorReach, target.Z), -Vector3.UnitY, 2 * FloorReach, Layers.Mask(Layers.Ground), out _,
+            hitTriggers: false);
 }

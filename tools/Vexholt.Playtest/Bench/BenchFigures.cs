@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Vexholt.Engine.Diagnostics;
 
 namespace Vexholt.Playtest.Bench;
 
@@ -6,14 +7,26 @@ namespace Vexholt.Playtest.Bench;
 /// What one measured fight cost: step times in milliseconds (mean and 99th percentile), bytes allocated a frame,
 /// first- and second-generation (full) collections in the run, draw calls a frame (scene, shadows and interface), frames a second
 /// unpaced, the scene's load and the game's start in milliseconds, and the process's resident memory in MB. Of the draw
-/// calls, those of the shadow map, and the triangles drawn a frame, to tell where the drawing goes.
+/// calls, those of the shadow map, the triangles drawn and the processor time a frame, to tell where the drawing goes.
 /// </summary>
 sealed record BenchFigures(string Location, string Scene, int Aliens, double StepMsMean, double StepMsP99, double BytesPerFrame,
     int Gen0, int Gen2, double DrawCalls, double Fps, double LoadMs, double StartMs, double ResidentMb)
 {
     public double ShadowDrawCalls { get; init; }
 
+    /// <summary>Where the measured steps' time went.</summary>
+    public StepProfile? Profile { get; init; }
+
+    /// <summary>Component kinds whose OnStep is listed by cost.</summary>
+    const int DearestKinds = 8;
+
     public double Triangles { get; init; }
+
+    /// <summary>
+    /// Processor time of every thread of the process a frame, in milliseconds: the step, the drawing and the software
+    /// driver's own threads. Unlike the frame rate it hardly moves when other work shares the machine.
+    /// </summary>
+    public double CpuMsPerFrame { get; init; }
 
     /// <summary>Of the resident memory, the managed heap's MB after the last collection; the rest is the runtime, code and drivers.</summary>
     public double HeapMb { get; init; }
@@ -48,7 +61,22 @@ sealed record BenchFigures(string Location, string Scene, int Aliens, double Ste
         WriteFigures(json);
         json.WriteNumber("shadowDrawCalls", Math.Round(ShadowDrawCalls, 1));
         json.WriteNumber("triangles", Math.Round(Triangles));
+        json.WriteNumber("cpuMsPerFrame", Math.Round(CpuMsPerFrame, 2));
         json.WriteNumber("heapMb", Math.Round(HeapMb, 1));
+        if (Profile is not { } profile)
+            return;
+        json.WriteStartObject("stepPhasesMs");
+        foreach (var phase in Enum.GetValues<StepPhase>())
+            json.WriteNumber(phase.ToString(), Math.Round(profile.MeanMs(phase), 4));
+        json.WriteEndObject();
+        json.WriteStartObject("stepPhasesBytes");
+        foreach (var phase in Enum.GetValues<StepPhase>())
+            json.WriteNumber(phase.ToString(), Math.Round(profile.MeanBytes(phase)));
+        json.WriteEndObject();
+        json.WriteStartObject("dearestOnStepMs");
+        foreach (var (kind, ms) in profile.DearestKinds(DearestKinds))
+            json.WriteNumber(kind, Math.Round(ms, 4));
+        json.WriteEndObject();
     }
 
     public void WriteFigures(Utf8JsonWriter json)

@@ -62,8 +62,8 @@ sealed class WindowedGame : IPlaytestGame
     /// <summary>Frames wait for their sixtieth of a second; off, they run as fast as the machine draws them (a benchmark).</summary>
     public bool Paced { get; set; } = true;
 
-    /// <summary>Draw calls of the last frame, the scene's and the interface's.</summary>
-    public int DrawCalls => World.Graphics.Stats.DrawCalls + World.Graphics.Stats.ShadowDrawCalls + drawer.UiDrawCalls;
+    /// <summary>Draw calls of the last frame, the scene's (its shadow map's among them) and the interface's.</summary>
+    public int DrawCalls => World.Graphics.Stats.DrawCalls + drawer.UiDrawCalls;
 
     public void RunFrame()
     {

@@ -5,7 +5,8 @@ namespace Vexholt.Content.Levels.Kit;
 /// <summary>
 /// Static scenery merged into few meshes. Every plain model (a node with a renderer and nothing else) goes into a
 /// group of its material and shadow setting, one group per stretch of <see cref="CombineChunk"/> units along x so
-/// the camera still leaves out what is off screen; each group merges at its first frame. Nodes with anything
+/// the camera still leaves out what is off screen; each group merges at its first frame. The floors, the kit's
+/// scenery and the location's share their groups, so one stretch of one material is one draw whoever placed it. Nodes with anything
 /// more (colliders, lights, behaviours) and everything under a node kept apart stay as they are.
 /// </summary>
 public sealed partial class LevelBuilder
@@ -25,19 +26,28 @@ public sealed partial class LevelBuilder
     /// <summary>Merges the floors', the kit's and the location's scenery; call last, once everything is placed.</summary>
     public void CombineScenery()
     {
-        Combine(Floors);
-        Combine(Scenery);
+        var groups = new Dictionary<(Material, bool, int), Node>();
+        var moves = new List<(Node Model, Node Group)>();
+        Combine(Floors, groups, moves);
+        Combine(Scenery, groups, moves);
         if (World.Find("LOCATION_GROUP") is { } location)
-            Combine(location);
+            Combine(location, groups, moves);
+        // Nearest first (the eye looks along +z), so each merged mesh draws what is in front before what it hides and
+        // the hidden parts cost no shading; equals keep their order.
+        foreach (var (model, group) in moves.OrderBy(m => m.Model.Get<MeshRenderer>()!.WorldBounds.Min.Z))
+            model.SetParent(group, keepWorldPlacement: true);
     }
 
-    /// <summary>Sorts the plain models under <paramref name="group"/> into merging groups below it.</summary>
-    public static void Combine(Node group)
+    /// <summary>
+    /// Sorts the plain models under <paramref name="group"/> into merging groups: those already in
+    /// <paramref name="groups"/>, or new ones below <paramref name="group"/>, added to it. The models move into their
+    /// groups afterwards, by <paramref name="moves"/>.
+    /// </summary>
+    static void Combine(Node group, Dictionary<(Material, bool, int), Node> groups, List<(Node Model, Node Group)> moves)
     {
         var nodes = new List<Node>();
         Collect(group, nodes, apart: false);
-        var groups = new Dictionary<(Material, bool, int), Node>();
-        // Children before their parents, so a model's plain children go to their own groups first.
+        // Children before their parents, so a model's plain children go to their own groups, not with it.
         for (var i = nodes.Count - 1; i >= 0; i--)
         {
             var node = nodes[i];
@@ -61,7 +71,7 @@ public sealed partial class LevelBuilder
                 target.Add<MyCombineMeshes>();
                 groups[key] = target;
             }
-            node.SetParent(target, keepWorldPlacement: true);
+            moves.Add((node, target));
         }
     }
 

@@ -320,7 +320,10 @@ public sealed partial class LevelBuilder
             var lamp = Props.Attach(root, "Lamp", ValveModel.Lamp(), new Vector3(side, 1.9f, 0.45f));
             Props.Attach(lamp, "Glass", ValveModel.LampGlass(), Vector3.Zero, KitMaterials.Glow(ObjectColors.HazardRed, 1.8f), castShadows: false);
             Props.Attach(root, "Lamp post", PostMesh(1.9f), new Vector3(side, 0, 0.45f));
-            lamps.Add(lamp.AddChild("Light", n => n.LocalPosition = new Vector3(0, 0.2f, -0.3f)).Add<Light>(l =>
+            // The light circles the glass like a beacon's mirror, so its glow sweeps the pipe and the floor.
+            var beacon = lamp.AddChild("Beacon", n => n.LocalPosition = new Vector3(0, 0.2f, 0));
+            beacon.Add<LightRotate>();
+            lamps.Add(beacon.AddChild("Light", n => n.LocalPosition = new Vector3(0, 0, -0.3f)).Add<Light>(l =>
             {
                 l.Kind = LightKind.Point;
                 l.Color = ObjectColors.HazardRed;

@@ -23,6 +23,9 @@ public sealed partial class LevelBuilder
 
     public const string PlayerStartObjectName = "PlayerStart";
 
+    /// <summary>Checkpoints placed so far.</summary>
+    int checkpoints;
+
     /// <summary>A star floating at <paramref name="x"/>, <paramref name="y"/>, collected on touch.</summary>
     public Node Star(float x, float y, float lane)
     {
@@ -45,11 +48,17 @@ public sealed partial class LevelBuilder
         return star;
     }
 
-    /// <summary>A revive point on the floor at <paramref name="floor"/>, marked by a campfire just behind the lane; the hero comes back facing <paramref name="facing"/>.</summary>
+    /// <summary>
+    /// A revive point on the floor at <paramref name="floor"/>, marked by a campfire just behind the lane; the hero
+    /// comes back facing <paramref name="facing"/>. It is also the level's next checkpoint, numbered from 1 in the
+    /// order the level places them, which records how far along the level the player got.
+    /// </summary>
     public Node RevivePoint(float x, float lane, float floor, revivePoint.FaceDirection facing = revivePoint.FaceDirection.right)
     {
         var point = Volume("RevivePoint", new Vector3(x, floor + 1.5f, lane), new Vector3(1.2f, 3, 2.4f));
         point.Add<revivePoint>(r => r.faceDirection = facing);
+        var checkpoint = ++checkpoints;
+        point.Add<LevelStepTrigger>(t => t.ColliderID = checkpoint);
         var fire = Model("Campfire", Campfires.Hearth(), new Vector3(x, floor, lane + 1.1f), castShadows: false);
         Props.Attach(fire, "Flame", Campfires.Flame(), Vector3.Zero, Campfires.FlameMaterial, castShadows: false);
         var glow = fire.AddChild("Light");

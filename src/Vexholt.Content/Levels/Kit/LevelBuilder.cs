@@ -25,7 +25,7 @@ public sealed partial class LevelBuilder
     /// (<paramref name="startCliff"/> and <paramref name="endCliff"/> pick their shapes). Each location's OpenLevel
     /// calls it with its own music, scenery, lane and floor; the key light the scenery returns becomes <see cref="Sun"/>.
     /// </summary>
-    public static LevelBuilder Open(World world, Engine.Audio.AudioClip music, Func<World, Light?> placeLocation, float lane, float floor,
+    public static LevelBuilder Open(World world, Engine.Audio.BackgroundClip music, Func<World, Light?> placeLocation, float lane, float floor,
         float start, float end, int startCliff = 11, int endCliff = 13)
     {
         SceneEssentials.Place(world, music, volume: 0.7f, mainCamera: false);
@@ -41,7 +41,7 @@ public sealed partial class LevelBuilder
     }
 
     /// <inheritdoc cref="Open(World, Engine.Audio.AudioClip, Func{World, Light?}, float, float, float, float, int, int)"/>
-    public static LevelBuilder Open(World world, Engine.Audio.AudioClip music, Action<World> placeLocation, float lane, float floor,
+    public static LevelBuilder Open(World world, Engine.Audio.BackgroundClip music, Action<World> placeLocation, float lane, float floor,
         float start, float end, int startCliff = 11, int endCliff = 13) =>
         Open(world, music, w =>
         {

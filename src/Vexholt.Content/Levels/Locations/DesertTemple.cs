@@ -22,7 +22,7 @@ public static partial class DesertTemple
     /// <summary>The colonnade behind the back lane: how far back it stands, and how tall its columns are.</summary>
     const float ColonnadeZ = BackLane + 3.6f, ColumnHeight = 6.5f;
 
-    public static AudioClip Music => WorldSounds.TempleMusic;
+    public static BackgroundClip Music => WorldSounds.TempleMusic;
 
     /// <summary>
     /// The opening every temple level shares: its music, the location from <paramref name="start"/> to
@@ -51,7 +51,7 @@ public static partial class DesertTemple
 
     public static void Prepare()
     {
-        _ = WorldSounds.TempleMusic;
+        GameSounds.KeepMusic(Music);
         for (var i = 0; i < 3; i++)
         {
             Column(6.5f, i);

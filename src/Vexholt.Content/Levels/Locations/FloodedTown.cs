@@ -22,14 +22,14 @@ public static class FloodedTown
 
     const float Margin = 16f;
 
-    public static AudioClip Music => WorldSounds.TownMusic;
+    public static BackgroundClip Music => WorldSounds.TownMusic;
 
     /// <summary>
     /// The opening every town level shares: its music (or the boss's, given <paramref name="music"/>), the location
     /// from <paramref name="start"/> to <paramref name="end"/>, the camera over the hero's start and a walled cliff at
     /// each end.
     /// </summary>
-    public static Kit.LevelBuilder OpenLevel(World world, float start, float end, AudioClip? music = null) =>
+    public static Kit.LevelBuilder OpenLevel(World world, float start, float end, BackgroundClip? music = null) =>
         Kit.LevelBuilder.Open(world, music ?? Music, w => Place(w, start, end), FrontLane, Floor, start, end);
 
     /// <summary>
@@ -51,9 +51,12 @@ public static class FloodedTown
         Sun: Color.Hex("#b8d0e8"), SunIntensity: 0.95f, SunDirection: new Vector3(-0.5f, -0.62f, 0.6f), ShadowStrength: 0.65f,
         FogStart: 34f, FogEnd: 190f);
 
-    public static void Prepare()
+    public static void Prepare() => Prepare(Music);
+
+    /// <summary>Builds the meshes ahead and starts making <paramref name="music"/>, the level's own piece.</summary>
+    public static void Prepare(BackgroundClip music)
     {
-        _ = WorldSounds.TownMusic;
+        GameSounds.KeepMusic(music);
         for (var i = 0; i < 5; i++)
         {
             House(i);

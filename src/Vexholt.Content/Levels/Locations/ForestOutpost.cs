@@ -24,7 +24,7 @@ public static class ForestOutpost
     /// <summary>Units past each end of the level that scenery still covers: more than half a view.</summary>
     const float Margin = 16f;
 
-    public static AudioClip Music => GameSounds.ForestMusic;
+    public static BackgroundClip Music => GameSounds.ForestMusic;
 
     /// <summary>Where every outpost level starts the hero along x; the opening's camera stands a few steps ahead of it.</summary>
     public const float HeroStart = -6f;
@@ -58,7 +58,7 @@ public static class ForestOutpost
     /// <summary>Builds the meshes ahead, off the main thread when the scene loads in the background.</summary>
     public static void Prepare()
     {
-        _ = GameSounds.ForestMusic;
+        GameSounds.KeepMusic(Music);
         for (var i = 0; i < 4; i++)
         {
             Trees.Pine(i);

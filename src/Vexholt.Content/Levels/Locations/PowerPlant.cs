@@ -23,7 +23,7 @@ public static class PowerPlant
     /// <summary>Multiplies the fringe's models: they stand in the shadow in front of the lanes.</summary>
     static readonly Color FringeTint = Color.Hex("#6a6466");
 
-    public static AudioClip Music => WorldSounds.PlantMusic;
+    public static BackgroundClip Music => WorldSounds.PlantMusic;
 
     /// <summary>
     /// The opening every plant level shares: its music, the location from <paramref name="start"/> to
@@ -51,7 +51,7 @@ public static class PowerPlant
 
     public static void Prepare()
     {
-        _ = WorldSounds.PlantMusic;
+        GameSounds.KeepMusic(Music);
         _ = CoolingTower(26, 1);
         _ = PipeRun(18, 3, 1);
     }

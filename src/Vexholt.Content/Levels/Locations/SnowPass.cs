@@ -18,7 +18,7 @@ public static class SnowPass
 
     const float Margin = 16f;
 
-    public static AudioClip Music => WorldSounds.SnowMusic;
+    public static BackgroundClip Music => WorldSounds.SnowMusic;
 
     /// <summary>
     /// The opening every pass and mine level shares: its music, the location from <paramref name="start"/> to
@@ -48,7 +48,7 @@ public static class SnowPass
 
     public static void Prepare()
     {
-        _ = WorldSounds.SnowMusic;
+        GameSounds.KeepMusic(Music);
         for (var i = 0; i < 4; i++)
         {
             SnowFir(i);

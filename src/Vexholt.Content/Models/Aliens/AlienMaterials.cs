@@ -19,6 +19,12 @@ public static class AlienMaterials
     public static readonly Material BroodGlow = KitMaterials.Glow(AlienPalette.BroodGlow, 1.9f);
     public static readonly Material BroodHalo = KitMaterials.GlowCard(AlienPalette.BroodGlow, 0.55f);
 
+    /// <summary>What is about to blow up glows hotter than an eye: the bomber's bomb and eyes, the exploders' cores and beacon.</summary>
+    public static readonly Material BombGlow = KitMaterials.Glow(AlienPalette.JawGlow, 2.2f);
+    public static readonly Material BombHalo = KitMaterials.GlowCard(AlienPalette.JawGlow, 0.55f);
+    public static readonly Material ExploderGlow = KitMaterials.Glow(ExploderPalette.Glow, 2.2f);
+    public static readonly Material ExploderHalo = KitMaterials.GlowCard(ExploderPalette.Glow, 0.55f);
+
     /// <summary>What every part of a hit alien shows for a moment: near white and glowing, unmissable in any light.</summary>
     public static readonly Material HitFlash = new("alien hit flash")
     {

@@ -5,18 +5,9 @@ using static Vexholt.Content.Models.Kit.Props;
 
 namespace Vexholt.Content.Models.Aliens;
 
-/// <summary>The bomber wears the jaw-and-fire flyers' colours: an acid-green hide, a pale throat, glowing ice-blue eyes and bomb.</summary>
-public static class BomberPalette
-{
-    public static readonly Color Hide = Color.Hex("#78c23a");
-    public static readonly Color HideDark = Color.Hex("#2c5216");
-    public static readonly Color Belly = Color.Hex("#e2f29a");
-    public static readonly Color Glow = Color.Hex("#6ef2ff");
-    public static readonly Color Membrane = Color.Hex("#f3d9c8");
-}
-
 /// <summary>
-/// The bomber, facing local +z: the jaw flyers' lathed body and raised membrane wings, slung under a great veined
+/// The bomber, facing local +z, in the jaw-and-fire flyers' colours (an acid-green hide, a pale throat, glowing
+/// ice-blue eyes and bomb): the jaw flyers' lathed body and raised membrane wings, slung under a great veined
 /// float bladder that sets its silhouette apart, and under the body the pouch where its glowing bomb grows. Bones:
 /// Body, Bladder, Head, Wing.L / Wing.R, Pouch with the Bomb in it.
 /// </summary>
@@ -27,8 +18,11 @@ public static class BomberModel
     public const string Bomb = "Bomb";
     public const string Pouch = "Pouch";
 
-    public static readonly Material Glow = KitMaterials.Glow(BomberPalette.Glow, 2.2f);
-    public static readonly Material Halo = KitMaterials.GlowCard(BomberPalette.Glow, 0.55f);
+    static readonly FingerWing WingShape = new(Tip: new(0.62f, 0.28f), Trail: new(0.66f, 0.02f), Root: new(0.36f, -0.14f), Thickness: 0.03f, Sweep: 0.05f,
+        SkinBack: 0.03f, Finger: AlienPalette.JawHideDark, Skin: AlienPalette.Membrane);
+
+    static Material Glow => AlienMaterials.BombGlow;
+    static Material Halo => AlienMaterials.BombHalo;
 
     /// <summary>Builds the model and returns its body bone, the ragdoll's root.</summary>
     public static Node Build(Node parent)
@@ -51,10 +45,10 @@ public static class BomberModel
             // Under the bladder, from the thorax's shoulders, where they show beating against the sky.
             var wing = body.AddBone(name, x: side * 0.16f, y: 0.12f, z: 0.05f);
             wing.LocalRotation = Rotations.FromEuler(0, side * 30, side * -10);
-            Attach(wing, "wing", Wing(side));
+            Attach(wing, "wing", WingShape.Mesh("bomber wing", side));
         }
         var pouch = body.AddBone(Pouch, y: -0.2f, z: 0.02f);
-        Attach(pouch, "pouch", Shapes.Ball(0.18f, 2, BomberPalette.Belly).Scale(new Vector3(1, 0.8f, 1)).GradientY(BomberPalette.HideDark, BomberPalette.Belly)
+        Attach(pouch, "pouch", Shapes.Ball(0.18f, 2, AlienPalette.JawBelly).Scale(new Vector3(1, 0.8f, 1)).GradientY(AlienPalette.JawHideDark, AlienPalette.JawBelly)
             .ToMesh("pouch"));
         var bomb = pouch.AddChild(Bomb);
         bomb.LocalPosition = new Vector3(0, -0.16f, 0);
@@ -82,12 +76,12 @@ public static class BomberModel
     {
         var sac = new MeshBuilder();
         sac.Add(Shapes.Lathe([new(0.05f, -0.25f), new(0.42f, -0.12f), new(0.56f, 0.15f), new(0.5f, 0.42f), new(0.3f, 0.6f), new(0.04f, 0.66f)], 16,
-            BomberPalette.Hide).Scale(new Vector3(1, 1, 1.2f)).GradientY(BomberPalette.HideDark, BomberPalette.Belly).Mottle(0.1f, 5, 21));
+            AlienPalette.JawHide).Scale(new Vector3(1, 1, 1.2f)).GradientY(AlienPalette.JawHideDark, AlienPalette.JawBelly).Mottle(0.1f, 5, 21));
         for (var i = 0; i < 6; i++)
         {
             var a = i * MathF.Tau / 6;
             var from = new Vector3(MathF.Cos(a) * 0.5f, 0.05f, MathF.Sin(a) * 0.6f);
-            sac.Add(Shapes.Limb(from, new Vector3(MathF.Cos(a) * 0.28f, 0.6f, MathF.Sin(a) * 0.34f), 0.03f, 0.015f, 4, BomberPalette.HideDark));
+            sac.Add(Shapes.Limb(from, new Vector3(MathF.Cos(a) * 0.28f, 0.6f, MathF.Sin(a) * 0.34f), 0.03f, 0.015f, 4, AlienPalette.JawHideDark));
         }
         return sac.OccludeByHeight(-0.25f, 0.1f, 0.35f).ToMesh("bladder", Shading.Smooth);
     });
@@ -95,29 +89,20 @@ public static class BomberModel
     static Mesh Thorax() => ModelCache.Get("bomber thorax", () =>
     {
         var body = new MeshBuilder();
-        body.Add(Shapes.Lathe([new(0.04f, -0.4f), new(0.17f, -0.25f), new(0.22f, 0.05f), new(0.18f, 0.3f), new(0.1f, 0.42f)], 10, BomberPalette.Hide)
-            .Rotate(90, 0).GradientY(BomberPalette.Belly, BomberPalette.Hide).Mottle(0.08f, 5, 5));
+        body.Add(Shapes.Lathe([new(0.04f, -0.4f), new(0.17f, -0.25f), new(0.22f, 0.05f), new(0.18f, 0.3f), new(0.1f, 0.42f)], 10, AlienPalette.JawHide)
+            .Rotate(90, 0).GradientY(AlienPalette.JawBelly, AlienPalette.JawHide).Mottle(0.08f, 5, 5));
         for (var i = 0; i < 3; i++)
-            body.Add(Shapes.Ring(0.2f - i * 0.02f, 0.02f, 10, 4, BomberPalette.HideDark).Rotate(90, 0), new Vector3(0, 0, -0.15f + i * 0.15f));
+            body.Add(Shapes.Ring(0.2f - i * 0.02f, 0.02f, 10, 4, AlienPalette.JawHideDark).Rotate(90, 0), new Vector3(0, 0, -0.15f + i * 0.15f));
         return body.ToMesh("thorax");
     });
 
     static Mesh HeadMesh() => ModelCache.Get("bomber head", () =>
     {
         var head = new MeshBuilder();
-        head.Add(Shapes.Ball(0.15f, 2, BomberPalette.Hide).Scale(new Vector3(1.1f, 0.85f, 1.2f)).GradientY(BomberPalette.HideDark, BomberPalette.Hide));
+        head.Add(Shapes.Ball(0.15f, 2, AlienPalette.JawHide).Scale(new Vector3(1.1f, 0.85f, 1.2f)).GradientY(AlienPalette.JawHideDark, AlienPalette.JawHide));
         var fang = Shapes.Cone(0.03f, 0.12f, 5, AlienPalette.Bone).Rotate(150, 0);
         head.Add(fang, new Vector3(0.06f, -0.08f, 0.12f));
         head.Add(fang.Copy(), new Vector3(-0.06f, -0.08f, 0.12f));
         return head.ToMesh("head");
-    });
-
-    static Mesh Wing(float side) => ModelCache.Get($"bomber wing {side}", () =>
-    {
-        var wing = new MeshBuilder();
-        wing.Add(Shapes.Limb(Vector3.Zero, new Vector3(side * 0.62f, 0.28f, -0.05f), 0.03f, 0.012f, 5, BomberPalette.HideDark));
-        wing.Add(Shapes.Extrude([new(0, 0), new(side * 0.62f, 0.28f), new(side * 0.66f, 0.02f), new(side * 0.36f, -0.14f)], 0.02f, 0.005f,
-            BomberPalette.Membrane), new Vector3(0, 0, -0.03f));
-        return wing.ToMesh("wing");
     });
 }

@@ -32,8 +32,11 @@ public static class ExploderModels
     public const string Beacon = "Beacon";
     public const string Shell = "Shell";
 
-    public static readonly Material Glow = KitMaterials.Glow(ExploderPalette.Glow, 2.2f);
-    public static readonly Material Halo = KitMaterials.GlowCard(ExploderPalette.Glow, 0.55f);
+    static readonly FingerWing BatWing = new(Tip: new(0.5f, 0.25f), Trail: new(0.42f, -0.05f), Root: new(0.22f, -0.12f), Thickness: 0.03f, Sweep: 0.05f,
+        SkinBack: 0.02f, Finger: AlienPalette.Bone, Skin: ExploderPalette.Blister);
+
+    static Material Glow => AlienMaterials.ExploderGlow;
+    static Material Halo => AlienMaterials.ExploderHalo;
 
     /// <summary>The kamikaze: a round sac 0.5 across on four crab legs and two bat wings; returns the body bone.</summary>
     public static Node Kamikaze(Node parent)
@@ -52,7 +55,7 @@ public static class ExploderModels
         {
             var wing = body.AddBone(name, x: side * 0.22f, y: 0.22f, z: -0.08f);
             wing.LocalRotation = Rotations.FromEuler(0, 0, side * 25);
-            Attach(wing, "wing", BatWing(side));
+            Attach(wing, "wing", BatWing.Mesh("exploder wing", side));
         }
         Legs(body, 0.3f, 0.32f);
         return body;
@@ -141,15 +144,6 @@ public static class ExploderModels
         foreach (var x in (ReadOnlySpan<float>)[-0.18f, 0, 0.18f])
             shell.Add(Shapes.Cone(0.04f, 0.12f, 5, AlienPalette.Bone), new Vector3(x, 0.36f - MathF.Abs(x) * 0.6f, 0.12f));
         return shell.ToMesh("shell");
-    });
-
-    static Mesh BatWing(float side) => ModelCache.Get($"exploder wing {side}", () =>
-    {
-        var wing = new MeshBuilder();
-        wing.Add(Shapes.Limb(Vector3.Zero, new Vector3(side * 0.5f, 0.25f, -0.05f), 0.03f, 0.012f, 5, AlienPalette.Bone));
-        wing.Add(Shapes.Extrude([new(0, 0), new(side * 0.5f, 0.25f), new(side * 0.42f, -0.05f), new(side * 0.22f, -0.12f)], 0.02f, 0.005f,
-            ExploderPalette.Blister), new Vector3(0, 0, -0.02f));
-        return wing.ToMesh("bat wing");
     });
 
     /// <summary>One chunk of debris: a blistered shard of hide, for the blast to throw out.</summary>

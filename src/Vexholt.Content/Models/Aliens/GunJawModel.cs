@@ -194,16 +194,14 @@ public static class GunJawModel
         return gun.ToMesh("cannon");
     });
 
-    static Mesh WingMesh(GunJawShape shape, float side) => ModelCache.Get($"gunjaw wing {shape.Name} {side}", () =>
+    /// <summary>A bony finger and a skin stretched behind it, sized by the wing's span.</summary>
+    static Mesh WingMesh(GunJawShape shape, float side)
     {
         var span = shape.WingSpan;
-        var wing = new MeshBuilder();
-        // A bony finger and a membrane stretched behind it.
-        wing.Add(Shapes.Limb(Vector3.Zero, new Vector3(side * span, span * 0.45f, -span * 0.15f), 0.04f, 0.015f, 5, AlienPalette.Bone));
-        wing.Add(Shapes.Extrude([new(0, 0), new(side * span, span * 0.45f), new(side * span * 0.7f, -span * 0.05f), new(side * span * 0.35f, -span * 0.2f)],
-            0.02f, 0.005f, GunJawPalette.Gum), new Vector3(0, 0, -0.02f));
-        return wing.ToMesh("wing");
-    });
+        var wing = new FingerWing(Tip: new Vector2(1, 0.45f) * span, Trail: new Vector2(0.7f, -0.05f) * span, Root: new Vector2(0.35f, -0.2f) * span,
+            Thickness: 0.04f, Sweep: span * 0.15f, SkinBack: 0.02f, Finger: AlienPalette.Bone, Skin: GunJawPalette.Gum);
+        return wing.Mesh($"gunjaw wing {shape.Name}", side);
+    }
 
     static MeshBuilder Foot(GunJawShape shape)
     {

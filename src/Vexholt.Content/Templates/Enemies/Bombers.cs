@@ -112,7 +112,7 @@ public static class Bombers
         {
             b.thisBody = rigid;
             b.bombRenderer = bomb.FindChild("bomb")?.Get<MeshRenderer>();
-            b.ExplosionParticle = ShotEffects.Burst(BomberPalette.Glow, 1.4f);
+            b.ExplosionParticle = ShotEffects.Burst(AlienPalette.JawGlow, 1.4f);
             b.ExplosionSound = GroundAlienSounds.AlienBlast;
             b.CameraShake = 2f;
             b.damage = 20;

@@ -4,7 +4,7 @@ namespace Vexholt.Content.Templates.Enemies;
 
 /// <summary>
 /// The spawn settings the flyers' points carry, with the values a point of the kit gives them: a short idle so the
-/// flyer shows itself before it attacks, its hover speed, its height over the player and its fire interval.
+/// flyer shows itself before it attacks, then its own row's hover speed, height over the player and fire interval.
 /// </summary>
 public static class FlyerSettings
 {
@@ -13,55 +13,56 @@ public static class FlyerSettings
         switch (settings)
         {
             case AlienSettings.Alien17:
-                point.Add<Alien17SpawnSettings>(o => Gunner(o, idle: 1f, speed: 2f, height: 2.2f, interval: 2.2f));
+                point.Add<Alien17SpawnSettings>(o => Gunner(o, idle: 1f, FlyingAliens.GunshipTuning));
                 break;
             case AlienSettings.Alien24:
                 point.Add<Alien24SpawnSettings>(o =>
                 {
-                    Gunner(o, idle: 1f, speed: 1.6f, height: 1.1f, interval: 2.6f);
+                    Gunner(o, idle: 1f, FlyingAliens.SentinelTuning);
                     o.FastFlySpeed = 6f;
                 });
                 break;
             case AlienSettings.Alien30:
-                point.Add<Alien30SpawnSettings>(o => Gunner(o, idle: 1.5f, speed: 2.4f, height: 2.4f, interval: 3f));
+                point.Add<Alien30SpawnSettings>(o => Gunner(o, idle: 1.5f, FlyingAliens.LancerTuning));
                 break;
             case AlienSettings.Alien32:
-                point.Add<Alien32SpawnSettings>(o => Gunner(o, idle: 1f, speed: 1.4f, height: 1.6f, interval: 3.2f));
+                point.Add<Alien32SpawnSettings>(o => Gunner(o, idle: 1f, FlyingAliens.SmokerTuning));
                 break;
             case AlienSettings.Alien15:
                 point.Add<Alien15SpawnSettings>(o =>
                 {
-                    o.IdleFlySpeed = 2.5f;
-                    o.FlyHeight = 0.5f;
+                    o.IdleFlySpeed = FlyingAliens.BiterTuning.Hover;
+                    o.FlyHeight = FlyingAliens.BiterTuning.Height;
                 });
                 break;
             case AlienSettings.Alien20:
                 point.Add<Alien20Spawnsettings>(o =>
                 {
-                    o.IdleFlySpeed = 2f;
+                    o.IdleFlySpeed = FlyingAliens.DiverTuning.Hover;
                     o.IdleFlyX = 0.5f;
                     o.IdleFlyY = 0.3f;
                     o.FlyHeightSpeed = 2f;
-                    o.BulletDensity = 1.8f;
+                    o.BulletDensity = FlyingAliens.DiverTuning.Gun;
                 });
                 break;
             case AlienSettings.Alien10:
                 point.Add<Alien10SpawnSettings>(o =>
                 {
                     o.idleTime = 1f;
-                    o.FastFlySpeed = 5f;
-                    o.IdleFlySpeed = 2.5f;
-                    o.FlyHeight = 1f;
+                    o.FastFlySpeed = FlyingAliens.BroodTuning.Dash;
+                    o.IdleFlySpeed = FlyingAliens.BroodTuning.Hover;
+                    o.FlyHeight = FlyingAliens.BroodTuning.Height;
                 });
                 break;
         }
     }
 
-    static void Gunner<T>(GunnerSpawnSettings<T> o, float idle, float speed, float height, float interval) where T : FlyingAlien
+    /// <summary>A gunner's point: a short idle, then the template's own hover speed, height and fire interval.</summary>
+    static void Gunner<T>(GunnerSpawnSettings<T> o, float idle, FlyerTuning t) where T : FlyingAlien
     {
         o.idleTime = idle;
-        o.IdleFlySpeed = speed;
-        o.FlyHeight = height;
-        o.BulletDensity = interval;
+        o.IdleFlySpeed = t.Hover;
+        o.FlyHeight = t.Height;
+        o.BulletDensity = t.Gun;
     }
 }

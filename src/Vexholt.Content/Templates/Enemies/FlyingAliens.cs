@@ -23,6 +23,9 @@ public static class FlyingAliens
     /// <summary>Speed of the aliens' bolts, units per second: slow enough to see and dodge.</summary>
     const float BoltSpeed = 9f;
 
+    /// <summary>What one bolt takes from the hero, boss included.</summary>
+    const int BoltDamage = 10;
+
     /// <summary>The flyers' drag, per second: it bleeds off recoils and shoves.</summary>
     const float FlyerDrag = 3f;
 
@@ -188,48 +191,37 @@ public static class FlyingAliens
         Spines = 3,
     };
 
-    public static Template Alien17 { get; } = new("Alien17", root => Build<Alien17>(root, GunshipShape, FlyerAnimations.Gunship, mass: 80, a =>
-    {
-        a.Healf = 30;
-        a.shootDistance = 8f;
-        a.minDistance = 2f;
-        Flight(a, height: 2.2f, far: 6.5f, near: 4f, speed: 2f);
-        a.CoinCount = 2;
-        Gun(a, interval: 2.2f);
-    }));
+    public static readonly FlyerTuning GunshipTuning = new(Healf: 30, Reach: 8, Near: 2, Height: 2.2f, Far: 6.5f, Close: 4, Hover: 2, Coins: 2, Gun: 2.2f);
+    public static readonly FlyerTuning SentinelTuning = new(Healf: 40, Reach: 9, Near: 2, Height: 1.1f, Far: 7, Close: 5, Hover: 1.6f, Coins: 2, Gun: 2.6f);
+    public static readonly FlyerTuning LancerTuning = new(Healf: 40, Reach: 8, Near: 1.2f, Height: 2.4f, Far: 7, Close: 3.5f, Hover: 2.4f, Coins: 3, Gun: 3, Dash: 7);
+    public static readonly FlyerTuning SmokerTuning = new(Healf: 60, Reach: 8, Near: 1, Height: 1.6f, Far: 6, Close: 4, Hover: 1.4f, Coins: 4, Gun: 3.2f);
 
-    public static Template Alien24 { get; } = new("Alien24", root => Build<Alien24>(root, SentinelShape, FlyerAnimations.Sentinel, mass: 90, a =>
-    {
-        a.Healf = 40;
-        a.shootDistance = 9f;
-        a.minDistance = 2f;
-        Flight(a, height: 1.1f, far: 7f, near: 5f, speed: 1.6f);
-        a.CoinCount = 2;
-        Gun(a, interval: 2.6f);
-    }));
+    /// <summary>It keeps the height it was released at (no idle distances); only a pass eases it toward its height over the player.</summary>
+    public static readonly FlyerTuning LeggedTuning = new(Healf: 40, Reach: 0, Near: 1, Height: 1.6f, Far: 0, Close: 0, Hover: 1.5f, Coins: 2, Gun: 1.5f, Dash: 4);
 
-    public static Template Alien30 { get; } = new("Alien30", root => Build<Alien30>(root, LancerShape, FlyerAnimations.Lancer, mass: 80, a =>
+    public static readonly FlyerTuning BiterTuning = new(Healf: 30, Reach: 5, Near: 1.5f, Height: 0.5f, Far: 7, Close: 2.5f, Hover: 2.5f, Coins: 2, Gun: 2, Walk: 4);
+
+    /// <summary>It fires only while 0.1 to 0.2 over the player: its hover height sits in that window.</summary>
+    public static readonly FlyerTuning DiverTuning = new(Healf: 40, Reach: 0, Near: 1.5f, Height: 0.15f, Far: 6, Close: 3, Hover: 2, Coins: 3, Gun: 1.8f);
+
+    public static readonly FlyerTuning BroodTuning = new(Healf: 20, Reach: 0, Near: 1, Height: 1, Far: 6, Close: 3, Hover: 2.5f, Coins: 1, Dash: 5);
+    public static readonly FlyerTuning BossTuning = new(Healf: 600, Reach: 0, Near: 2, Height: 0.7f, Far: 7, Close: 4.5f, Hover: 1.6f, Coins: 10, Gun: 1.2f, Walk: 3);
+
+    public static Template Alien17 { get; } = new("Alien17", root => Build<Alien17>(root, GunshipShape, FlyerAnimations.Gunship, mass: 80, GunshipTuning));
+
+    public static Template Alien24 { get; } = new("Alien24", root => Build<Alien24>(root, SentinelShape, FlyerAnimations.Sentinel, mass: 90, SentinelTuning));
+
+    public static Template Alien30 { get; } = new("Alien30", root => Build<Alien30>(root, LancerShape, FlyerAnimations.Lancer, mass: 80, LancerTuning, a =>
     {
-        a.Healf = 40;
-        a.shootDistance = 8f;
-        a.minDistance = 1.2f;
-        Flight(a, height: 2.4f, far: 7f, near: 3.5f, speed: 2.4f);
-        a.FastFlySpeed = 7f;
         a.spikeAttakDamage = 10;
         a.Spike = a.Node.FindChild(FlyerModel.Spike);
         AlienParts.SwingTrail(a.Node, a.Spike!, new Vector3(0, 0, -LancerShape.Lance * 0.8f), a.thisAnimation!);
         a.PlaerWoundSpikeParticle = Effects.HeroStruck;
         a.AttakSound_1 = FlyerSounds.Thrust;
-        a.CoinCount = 3;
-        Gun(a, interval: 3f);
     }));
 
-    public static Template Alien32 { get; } = new("Alien32", root => Build<Alien32>(root, SmokerShape, FlyerAnimations.Smoker, mass: 110, a =>
+    public static Template Alien32 { get; } = new("Alien32", root => Build<Alien32>(root, SmokerShape, FlyerAnimations.Smoker, mass: 110, SmokerTuning, a =>
     {
-        a.Healf = 60;
-        a.shootDistance = 8f;
-        a.minDistance = 1f;
-        Flight(a, height: 1.6f, far: 6f, near: 4f, speed: 1.4f);
         a.spikeAttakDamage = 10;
         a.Spike = a.Node.FindChild(FlyerModel.JawTip);
         a.PlaerWoundSpikeParticle = Effects.HeroStruck;
@@ -238,40 +230,16 @@ public static class FlyingAliens
         var smoke = a.Node.FindChild(FlyerModel.Smoke)!.AddChild("SmokeParticles");
         FlyerEffects.Smoke(smoke);
         a.SmokeParticles = smoke;
-        a.CoinCount = 4;
-        Gun(a, interval: 3.2f);
     }, ragdoll: true));
 
-    public static Template Alien4 { get; } = new("Alien4", root => Build<Alien4>(root, WalkerShape, FlyerAnimations.Walker, mass: 40, a =>
-    {
-        a.Healf = 40;
-        a.minDistance = 1f;
-        // It keeps the height it was released at; only a pass eases it toward its height over the player.
-        Flight(a, height: 1.6f, far: 0, near: 0, speed: 1.5f);
-        a.FastFlySpeed = 4f;
-        a.obstaslesAndPlayerMask = Layers.Mask(Layers.Ground, Layers.Items, Layers.Player);
-        a.CoinCount = 2;
-        Gun(a, interval: 1.5f);
-    }));
+    public static Template Alien4 { get; } = new("Alien4", root => Build<Alien4>(root, WalkerShape, FlyerAnimations.Walker, mass: 40, LeggedTuning, a =>
+        a.obstaslesAndPlayerMask = Layers.Mask(Layers.Ground, Layers.Items, Layers.Player)));
 
-    public static Template Alien15 { get; } = new("Alien15", root => Build<Alien15>(root, BiterShape, FlyerAnimations.Biter, mass: 60, a =>
-    {
-        a.Healf = 30;
-        a.movespeed = 4f;
-        a.shootDistance = 5f;
-        a.minDistance = 1.5f;
-        Flight(a, height: 0.5f, far: 7f, near: 2.5f, speed: 2.5f);
-        Jaw(a, a.Node.FindChild(FlyerModel.JawTip), 10);
-        a.CoinCount = 2;
-        Gun(a, interval: 2f);
-    }, pivot: true));
+    public static Template Alien15 { get; } = new("Alien15", root => Build<Alien15>(root, BiterShape, FlyerAnimations.Biter, mass: 60, BiterTuning, a =>
+        Jaw(a, a.Node.FindChild(FlyerModel.JawTip), 10), pivot: true));
 
-    public static Template Alien20 { get; } = new("Alien20", root => Build<Alien20>(root, DiverShape, FlyerAnimations.Diver, mass: 90, a =>
+    public static Template Alien20 { get; } = new("Alien20", root => Build<Alien20>(root, DiverShape, FlyerAnimations.Diver, mass: 90, DiverTuning, a =>
     {
-        a.Healf = 40;
-        a.minDistance = 1.5f;
-        // It fires only while 0.1 to 0.2 over the player: its hover height sits in that window.
-        Flight(a, height: 0.15f, far: 6f, near: 3f, speed: 2f);
         a.IdleFlyY = 0.3f;
         Jaw(a, a.Node.FindChild(FlyerModel.JawTip), 10);
         a.meshCollider = a.Node.Add<CapsuleCollider>(c =>
@@ -282,16 +250,10 @@ public static class FlyingAliens
             c.Center = new Vector3(0, 0.9f, 0);
             c.Enabled = false;
         });
-        a.CoinCount = 3;
-        Gun(a, interval: 1.8f);
     }, pivot: true));
 
-    public static Template Alien10 { get; } = new("Alien10", root => Build<Alien10>(root, BroodShape, FlyerAnimations.Brood, mass: 30, a =>
+    public static Template Alien10 { get; } = new("Alien10", root => Build<Alien10>(root, BroodShape, FlyerAnimations.Brood, mass: 30, BroodTuning, a =>
     {
-        a.Healf = 20;
-        a.minDistance = 1f;
-        Flight(a, height: 1f, far: 6f, near: 3f, speed: 2.5f);
-        a.FastFlySpeed = 5f;
         a.JawJoint = a.Node.FindChild(FlyerModel.JawTip);
         a.JawAttakDamage = 10;
         a.PlayerDamageParticle = Effects.HeroStruck;
@@ -300,15 +262,10 @@ public static class FlyingAliens
         a.AttakSound_1 = FlyerSounds.Snap;
         a.AttakSound_2 = FlyerSounds.Squeal;
         a.GrowlSound = FlyerSounds.Squeal;
-        a.CoinCount = 1;
     }, ragdoll: true));
 
-    public static Template Alien14 { get; } = new("Alien14", root => Build<Alien14>(root, BossShape, FlyerAnimations.Boss, mass: 1000, a =>
+    public static Template Alien14 { get; } = new("Alien14", root => Build<Alien14>(root, BossShape, FlyerAnimations.Boss, mass: 1000, BossTuning, a =>
     {
-        a.Healf = 600;
-        a.movespeed = 3f;
-        a.minDistance = 2f;
-        Flight(a, height: 0.7f, far: 7f, near: 4.5f, speed: 1.6f);
         a.FlyHeightSpeed = 1.5f;
         a.JawJoint = a.Node.FindChild(FlyerModel.JawTip);
         a.JawAttakDamage = 20;
@@ -330,20 +287,30 @@ public static class FlyingAliens
         a.aliensBurnSound = FlyerSounds.Squeal;
         a.FallGrowndSownd = FlyerSounds.Thud;
         a.DeathParticle = Explosion.Blast;
-        a.CoinCount = 10;
-        Gun(a, interval: 1.2f, damage: 10);
     }));
 
     /// <summary>Every flyer, for content checks and the gallery.</summary>
     public static IReadOnlyList<Template> All { get; } = [Alien17, Alien24, Alien30, Alien32, Alien4, Alien15, Alien20, Alien14, Alien10];
 
-    static void Flight(FlyingAlien a, float height, float far, float near, float speed)
+    /// <summary>Sets a flyer's row of numbers; the gun, when the row has one, sits under its head.</summary>
+    static void Tune(FlyingAlien a, FlyerTuning t)
     {
-        a.FlyHeight = height;
-        a.FlyHeightMin = height * 0.5f;
-        a.FlyMaxDistance = far;
-        a.FlyMinDistance = near;
-        a.IdleFlySpeed = speed;
+        a.Healf = t.Healf;
+        if (t.Walk > 0)
+            a.movespeed = t.Walk;
+        if (t.Reach > 0)
+            a.shootDistance = t.Reach;
+        a.minDistance = t.Near;
+        a.FlyHeight = t.Height;
+        a.FlyHeightMin = t.Height * 0.5f;
+        a.FlyMaxDistance = t.Far;
+        a.FlyMinDistance = t.Close;
+        a.IdleFlySpeed = t.Hover;
+        if (t.Dash > 0)
+            a.FastFlySpeed = t.Dash;
+        a.CoinCount = t.Coins;
+        if (t.Gun > 0)
+            Gun(a, t.Gun);
     }
 
     static void Jaw(JawFireFlyer a, Node? jaw, int damage)
@@ -356,7 +323,7 @@ public static class FlyingAliens
     }
 
     /// <summary>The gun under the head: bolts from its muzzle every <paramref name="interval"/> seconds.</summary>
-    static void Gun(FlyingAlien a, float interval, int damage = 10)
+    static void Gun(FlyingAlien a, float interval)
     {
         var gun = a.Node.FindChild(FlyerModel.Gun)!;
         // The bolts leave from where the muzzle rests, along the alien's facing and look: the clips' rear-up and
@@ -368,7 +335,7 @@ public static class FlyingAliens
             w.isPlayer = false;
             w.bullet = AlienShots.Bolt;
             w.bulletEmitet = emitter;
-            w.Damage = damage;
+            w.Damage = BoltDamage;
             w.BulletSpeed = BoltSpeed;
             w.BulletDensity = interval;
             w.BulletLiveTime = 2.5f;
@@ -376,7 +343,8 @@ public static class FlyingAliens
         a.bulletSound = FlyerSounds.Bolt;
     }
 
-    static void Build<T>(Node root, FlyerShape shape, AnimationGraph graph, float mass, Action<T> tune, bool ragdoll = false, bool pivot = false)
+    static void Build<T>(Node root, FlyerShape shape, AnimationGraph graph, float mass, FlyerTuning tuning, Action<T>? tune = null, bool ragdoll = false,
+        bool pivot = false)
         where T : FlyingAlien, new()
     {
         root.Tag = Tags.Enemy;
@@ -457,7 +425,8 @@ public static class FlyingAliens
             a.explosionSound = GameSounds.BodyPop;
             a.WingsSound = FlyerSounds.Wings;
             a.GrowlSound = GameSounds.AlienGrowl;
-            tune(a);
+            Tune(a, tuning);
+            tune?.Invoke(a);
         });
         if (toggle is not null)
             toggle.EnemyBehaviour = alien;

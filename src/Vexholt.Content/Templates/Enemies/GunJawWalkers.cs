@@ -68,28 +68,18 @@ public static class GunJawWalkers
         Hide = Engine.Graphics.Color.Hex("#22786f"),
     };
 
-    public static Template Alien16 { get; } = new("Alien16", root => BuildJawGun<Alien16>(root, BruteShape, GunJawAnimations.Brute, a =>
-    {
-        a.Healf = 60;
-        a.movespeed = 1.2f;
-        a.shootDistance = 9f;
-        a.minDistance = 2.5f;
-        a.JawAttakDamage = 20;
-        a.WoundOverheatLimit = 4;
-    }, fireInterval: 1.2f));
+    public static readonly WalkerTuning BruteTuning = new(Healf: 60, Speed: 1.2f, Reach: 9, Near: 2.5f, Overheat: 4, Strike: 20);
+    public static readonly WalkerTuning LeaperTuning = new(Healf: 40, Speed: 1.8f, Reach: 8, Near: 2, Overheat: 3);
+    public static readonly WalkerTuning EmplacementTuning = new(Healf: 50, Speed: 0.9f, Reach: 9, Near: 4, Overheat: 3, Coins: 3);
 
-    public static Template Alien33 { get; } = new("Alien33", root => BuildJawGun<Alien33>(root, LeaperShape, GunJawAnimations.Leaper, a =>
+    public static Template Alien16 { get; } = new("Alien16", root => BuildJawGun<Alien16>(root, BruteShape, GunJawAnimations.Brute, BruteTuning, fireInterval: 1.2f));
+
+    public static Template Alien33 { get; } = new("Alien33", root => BuildJawGun<Alien33>(root, LeaperShape, GunJawAnimations.Leaper, LeaperTuning, fireInterval: 0.2f, a =>
     {
-        a.Healf = 40;
-        a.movespeed = 1.8f;
-        a.shootDistance = 8f;
-        a.minDistance = 2f;
         a.JawAttakDistance = 2.2f;
-        a.JawAttakDamage = 10;
-        a.WoundOverheatLimit = 3;
         a.onGroundSound = GroundAlienSounds.HeavyLanding;
         a.WingsSound = GroundAlienSounds.Wingbeat;
-    }, fireInterval: 0.2f));
+    }));
 
     /// <summary>The placed gunner; a level puts it down with <see cref="Alien2.Place"/>, not through a spawn point.</summary>
     public static Template Alien2 { get; } = new("Alien2", root =>
@@ -100,12 +90,7 @@ public static class GunJawWalkers
         root.Add<Alien2>(a =>
         {
             Wire(a, root, parts);
-            a.Healf = 50;
-            a.movespeed = 0.9f;
-            a.shootDistance = 9f;
-            a.minDistance = 4f;
-            a.CoinCount = 3;
-            a.WoundOverheatLimit = 3;
+            EmplacementTuning.Apply(a);
             a.obstaslesAndPlayerMask = Layers.Mask(Layers.Ground, Layers.Items, Layers.Player);
             a.weapon = Gun(parts.Cannon, parts.Muzzle, fireInterval: 1.3f, damage: 10, speed: 11f);
         });
@@ -129,7 +114,8 @@ public static class GunJawWalkers
     record Parts(Node Body, Body Physics, Collider Main, Node Hips, Node Chest, Node HitBox, Node Numbers, EnemyVisorTrigger Sight, Node Probes,
         AnimationMachine Animation, EnemyRagdollToggle? Ragdoll, Node Cannon, Node Muzzle, Node Jaw);
 
-    static void BuildJawGun<T>(Node root, GunJawShape shape, AnimationGraph graph, Action<T> tune, float fireInterval) where T : JawGunWalker, new()
+    static void BuildJawGun<T>(Node root, GunJawShape shape, AnimationGraph graph, WalkerTuning tuning, float fireInterval, Action<T>? tune = null)
+        where T : JawGunWalker, new()
     {
         root.Tag = Tags.Enemy;
         root.Layer = Layers.Enemy;
@@ -142,7 +128,9 @@ public static class GunJawWalkers
             a.PlaerWoundJawAttak = Effects.HeroStruck;
             a.AttakSound_1 = GroundAlienSounds.JawSnap;
             a.weapon = Gun(parts.Cannon, parts.Muzzle, fireInterval, damage: 10, speed: 12f);
-            tune(a);
+            tuning.Apply(a);
+            a.JawAttakDamage = tuning.Strike;
+            tune?.Invoke(a);
         });
         if (parts.Ragdoll is { } toggle)
             toggle.EnemyBehaviour = alien;

@@ -91,47 +91,19 @@ public static class SpikeWalkers
         Hide = Engine.Graphics.Color.Hex("#9c46c0"),
     };
 
-    public static Template Alien8 { get; } = new("Alien8", root => Build<Alien8>(root, StalkerShape, SpikeWalkerAnimations.Stabber, a =>
-    {
-        a.Healf = 40;
-        a.movespeed = 1.4f;
-        a.shootDistance = 2f;
-        a.minDistance = 0.9f;
-        a.spikeAttakDamage = 10;
-        a.WoundOverheatLimit = 3;
-    }));
+    public static readonly WalkerTuning StalkerTuning = new(Healf: 40, Speed: 1.4f, Reach: 2, Near: 0.9f, Overheat: 3);
+    public static readonly WalkerTuning StrideTuning = new(Healf: 30, Speed: 1.9f, Reach: 2, Near: 0.9f, Overheat: 2);
+    public static readonly WalkerTuning LungerTuning = new(Healf: 70, Speed: 1.1f, Reach: 2.4f, Near: 1, Overheat: 4, Strike: 20, Coins: 3);
+    public static readonly WalkerTuning GunnerTuning = new(Healf: 30, Speed: 1.2f, Reach: 7, Near: 3, Overheat: 3, Coins: 2);
 
-    public static Template Alien29 { get; } = new("Alien29", root => Build<Alien29>(root, StrideShape, SpikeWalkerAnimations.Stabber, a =>
-    {
-        a.Healf = 30;
-        a.movespeed = 1.9f;
-        a.shootDistance = 2f;
-        a.minDistance = 0.9f;
-        a.spikeAttakDamage = 10;
-        a.WoundOverheatLimit = 2;
-    }));
+    public static Template Alien8 { get; } = new("Alien8", root => Build<Alien8>(root, StalkerShape, SpikeWalkerAnimations.Stabber, StalkerTuning));
 
-    public static Template Alien31 { get; } = new("Alien31", root => Build<Alien31>(root, LungerShape, SpikeWalkerAnimations.Lunger, a =>
-    {
-        a.Healf = 70;
-        a.movespeed = 1.1f;
-        a.shootDistance = 2.4f;
-        a.minDistance = 1f;
-        a.spikeAttakDamage = 20;
-        a.WoundOverheatLimit = 4;
-        a.CoinCount = 3;
-    }));
+    public static Template Alien29 { get; } = new("Alien29", root => Build<Alien29>(root, StrideShape, SpikeWalkerAnimations.Stabber, StrideTuning));
 
-    public static Template Alien3Refract { get; } = new("Alien3Refract", root => Build<Alien3Refract>(root, GunnerShape, SpikeWalkerAnimations.Gunner, a =>
-    {
-        a.Healf = 30;
-        a.movespeed = 1.2f;
-        a.shootDistance = 7f;
-        a.minDistance = 3f;
-        a.WoundOverheatLimit = 3;
-        a.CoinCount = 2;
-        a.weapon = GunnerWeapon(a.Node, a.Node.FindChild(SpikeWalkerModel.Spike)!);
-    }, ragdoll: false));
+    public static Template Alien31 { get; } = new("Alien31", root => Build<Alien31>(root, LungerShape, SpikeWalkerAnimations.Lunger, LungerTuning));
+
+    public static Template Alien3Refract { get; } = new("Alien3Refract", root => Build<Alien3Refract>(root, GunnerShape, SpikeWalkerAnimations.Gunner,
+        GunnerTuning, a => a.weapon = GunnerWeapon(a.Node, a.Node.FindChild(SpikeWalkerModel.Spike)!), ragdoll: false));
 
     /// <summary>Height of the gunner's shots above its feet, units: at a standing hero's chest, over a crouching one's head.</summary>
     const float GunnerShotHeight = 1.25f;
@@ -161,7 +133,8 @@ public static class SpikeWalkers
     /// <summary>The four, for content checks and the gallery.</summary>
     public static IReadOnlyList<Template> All { get; } = [Alien8, Alien29, Alien31, Alien3Refract];
 
-    static void Build<T>(Node root, SpikeWalkerShape shape, AnimationGraph graph, Action<T> tune, bool ragdoll = true) where T : SpikeWalker, new()
+    static void Build<T>(Node root, SpikeWalkerShape shape, AnimationGraph graph, WalkerTuning tuning, Action<T>? tune = null, bool ragdoll = true)
+        where T : SpikeWalker, new()
     {
         root.Tag = Tags.Enemy;
         root.Layer = Layers.Enemy;
@@ -188,7 +161,9 @@ public static class SpikeWalkers
             a.spikeNode = root.FindChild(SpikeWalkerModel.Spike);
             a.PlaerWoundSpikeParticle = Effects.HeroStruck;
             a.AttakSound_1 = GameSounds.SpikeStab;
-            tune(a);
+            tuning.Apply(a);
+            a.spikeAttakDamage = tuning.Strike;
+            tune?.Invoke(a);
         });
         if (toggle is not null)
             toggle.EnemyBehaviour = alien;

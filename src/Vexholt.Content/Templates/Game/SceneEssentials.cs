@@ -20,7 +20,7 @@ public static class SceneEssentials
     public static readonly Color Background = Color.Hex("#0E131A");
 
     /// <summary>Places the essentials; returns the scene's music, for a scene that starts it on demand.</summary>
-    public static LevelMusic Place(World world, AudioClip? music, bool autoStart = true, float volume = 1f,
+    public static LevelMusic Place(World world, BackgroundClip? music, bool autoStart = true, float volume = 1f,
         AudioClip? ambientLoop = null, bool mainCamera = true)
     {
         world.CreateNode(LoaderObjectName).Add<GameSettingsLoader>(l =>
@@ -45,7 +45,7 @@ public static class SceneEssentials
         }
         return world.CreateNode(MusicObjectName).Add<LevelMusic>(m =>
         {
-            m.music = music;
+            m.piece = music;
             m.EnvLoopSounds = ambientLoop;
             m.AutoStart = autoStart;
             m.volume = volume;

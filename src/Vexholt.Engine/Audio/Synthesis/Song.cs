@@ -62,18 +62,13 @@ public sealed class Song
         var echoBus = new Sound(frames, 2, loop: true);
         var anyRoom = false;
         var anyEcho = false;
-        // Tracks share nothing while their notes are rendered, so they are rendered side by side.
-        var renders = new Sound?[tracks.Count];
-        Parallel.For(0, tracks.Count, i =>
+        // One track at a time, its notes side by side on every core: a track is as long as the loop (some 15 MB for
+        // 40 seconds), and holding all of them at once would take hundreds of megabytes for a moment.
+        foreach (var track in tracks)
         {
-            if (solo is null || ReferenceEquals(tracks[i], solo))
-                renders[i] = tracks[i].Render(frames);
-        });
-        for (var i = 0; i < tracks.Count; i++)
-        {
-            var track = tracks[i];
-            if (renders[i] is not { } rendered)
+            if (solo is not null && !ReferenceEquals(track, solo))
                 continue;
+            var rendered = track.Render(frames);
             mix.Add(rendered, gain: track.Gain);
             if (track.Room > 0f)
             {
@@ -101,7 +96,12 @@ public sealed class Song
         return solo is null ? mix.Level(Loudness) : mix;
     }
 
-    public AudioClip RenderClip(string name) => Render().ToClip(name);
+    /// <summary>The loop as a clip; the clip takes the mix's samples rather than a copy of them.</summary>
+    public AudioClip RenderClip(string name)
+    {
+        var mix = Render();
+        return new AudioClip(name, mix.Data, mix.Channels);
+    }
 }
 
 /// <summary>One instrument's part in a song: patterns placed over bars, and an optional chain of effects.</summary>

@@ -29,7 +29,7 @@ public sealed class Alien21 : ExplodingAlien
     /// <summary>The blast's push; the camera's shake; each piece's throw; seconds it lies in pieces.</summary>
     public const float BlastPush = 500f, BlastShake = 10f, PieceImpulse = 15f, PiecesSeconds = 2f;
 
-    /// <summary>A kicked crawler hurts the aliens it rolls into faster than this along x, with this damage and push.</summary>
+    /// <summary>A kicked crawler hurts the aliens it rolls into faster than this along x, either way, with this damage and push.</summary>
     const float RollHurtSpeed = 1f;
 
     const int RollDamage = 5;
@@ -198,8 +198,11 @@ public sealed class Alien21 : ExplodingAlien
         var other = collision.Other.Node;
         var tag = other.Tag;
         if (tag == Tags.WoodBox && iskicked)
+        {
+            World.Log.Debug("wood box!!");
             StartExplosion(ContactFuse, isPlayerWound: false);
-        if (tag == Tags.Enemy && iskicked && explosionStarted && thisBody.Exists() && thisBody.Velocity.X > RollHurtSpeed &&
+        }
+        if (tag == Tags.Enemy && iskicked && explosionStarted && thisBody.Exists() && MathF.Abs(thisBody.Velocity.X) > RollHurtSpeed &&
             other.Root.Get<IEntityInterface>() is { } enemy && enemy != this)
             enemy.Wound(ThePlayer?.Node.Position ?? thisNode.Position, RollDamage, RollDamage, true);
         if (tag == Tags.DestroyBuildingPart && (other.Get<IEntityInterface>() ?? other.GetInParents<IEntityInterface>()) is { } part)

@@ -62,6 +62,7 @@ public sealed class Alien32 : FlyingGunner
                 weapon.nextFire = Clock.Now + MeleePause;
             thisAnimation.OrNull()?.Trigger(JawTrigger);
             thisAnimation.OrNull()?.Set("faceDirection", faceDirection);
+            World.Log.Debug("faceDirection=" + faceDirection.ToString(System.Globalization.CultureInfo.InvariantCulture));
         }
     }
 

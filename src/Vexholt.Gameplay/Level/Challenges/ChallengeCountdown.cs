@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vexholt.Engine.Physics;
 using Vexholt.Engine.Routines;
 using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Game;
@@ -40,12 +41,33 @@ public static class ChallengeCountdown
         return true;
     }
 
+    /// <summary>Game seconds between two looks at the level's start panel while a challenge waits for it.</summary>
+    public const float StartPollSeconds = 0.1f;
+
     public static GameUICanvas? Hud => GameManager.instance.OrNull()?.gameUICanvas.OrNull();
 
     public static LocalizationManager? Texts => LocalizationManager.instance.OrNull();
 
     /// <summary>The developer's switch that keeps aliens away also keeps challenges from starting.</summary>
     public static bool EnemiesHidden => GameManager.instance.OrNull()?.developerSettings.OrNull() is { hideEnemyes: true };
+
+    /// <summary>Whether <paramref name="other"/> entering a challenge's volume starts it: only the player does, and only while aliens are shown.</summary>
+    public static bool Starts(Collider other) => other.Node.Tag == Tags.Player && !EnemiesHidden;
+
+    /// <summary>
+    /// The opening every challenge begins with: it waits for the level's start panel to let the player go, then
+    /// <paramref name="settle"/> and <paramref name="pause"/> game seconds, and marks a challenge as running, so that
+    /// from now on each dying alien lowers the HUD's bar. The caller yields its waits in place.
+    /// </summary>
+    public static IEnumerable<Wait> Opening(float settle, float pause)
+    {
+        while (GameManager.instance.OrNull() is { GameIsStarted: false })
+            yield return Wait.Seconds(StartPollSeconds);
+        yield return Wait.Seconds(settle);
+        yield return Wait.Seconds(pause);
+        if (GameManager.instance.OrNull() is { } game)
+            game.isLevelDaylyChalengeStarted = true;
+    }
 
     /// <summary>The HUD's challenge pop-up, or a room's own when it has one.</summary>
     public static GameMessagesText? Message(GameMessagesText? own) => own.Exists() ? own : Hud?.WaveMessagesTex.OrNull();
@@ -77,7 +99,7 @@ public static class ChallengeCountdown
             game.isChalengeTimedOut = true;
         var text = Texts?.TimeIsUp;
         Say(Message(own), text, CallSize);
-        world.Log.Info("Time is up: " + text);
+        world.Log.Info("LocalizationManager.instance.TimeIsUp=" + text);
         yield return Wait.Seconds(TimeOutSeconds);
         GameManager.instance.OrNull()?.Restart();
     }

@@ -19,6 +19,9 @@ public sealed class SpawnTriggerChalenge : Component
     /// <summary>Game seconds between a released wave's check-ups of its points.</summary>
     const float WatchSeconds = 0.01f, FirstWatchDelay = 3f;
 
+    /// <summary>Game seconds of the two pauses before the opening call.</summary>
+    const float SettleSeconds = 0.2f, PauseSeconds = 1f;
+
     /// <summary>Game seconds between the checks of a running wave.</summary>
     const float WaveCheckSeconds = 2f;
 
@@ -98,7 +101,7 @@ public sealed class SpawnTriggerChalenge : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Node.Tag != Tags.Player || ChallengeCountdown.EnemiesHidden || !trigger.Exists() || !trigger.Enabled)
+        if (!ChallengeCountdown.Starts(other) || !trigger.Exists() || !trigger.Enabled)
             return;
         StartRoutine(Waves(), nameof(Waves));
         trigger.Enabled = false;
@@ -135,14 +138,10 @@ public sealed class SpawnTriggerChalenge : Component
 
     IEnumerator<Wait> Waves()
     {
-        while (GameManager.instance.OrNull() is { GameIsStarted: false })
-            yield return Wait.Seconds(0.1f);
-        yield return Wait.Seconds(0.2f);
-        yield return Wait.Seconds(1f);
+        foreach (var wait in ChallengeCountdown.Opening(SettleSeconds, PauseSeconds))
+            yield return wait;
         var texts = ChallengeCountdown.Texts;
         var message = ChallengeCountdown.Message(messageText);
-        if (GameManager.instance.OrNull() is { } game)
-            game.isLevelDaylyChalengeStarted = true;
         ChallengeCountdown.Say(message, texts?.SurviveForThreeWaves, ChallengeCountdown.CallSize);
         yield return Wait.Seconds(FirstWaveStartTime);
 

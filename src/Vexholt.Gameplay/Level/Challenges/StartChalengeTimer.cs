@@ -13,59 +13,33 @@ namespace Vexholt.Gameplay.Level.Challenges;
 /// Reached in time, the time still left is the level's stored time; run out, and the level loads again and the
 /// level end refuses the run in the moments before it does.
 /// </summary>
-public sealed class StartChalengeTimer : Component
+public sealed class StartChalengeTimer : ChallengeStartVolume
 {
-    /// <summary>Game seconds of the intro's pauses: before the call, while it shows, before the panel blinks.</summary>
-    const float IntroDelay = 1.2f, CallSeconds = 2f, PanelDelay = 0.2f;
+    /// <summary>Game seconds of the intro's pauses: two before the call, while it shows, before the panel blinks.</summary>
+    const float SettleSeconds = 0.2f, PauseSeconds = 1f, CallSeconds = 2f, PanelDelay = 0.2f;
 
     /// <summary>Real seconds of each half of the countdown's three blinks.</summary>
     const float BlinkSeconds = 0.2f;
 
-    /// <summary>The timer's own pop-up; the HUD's challenge pop-up when unset.</summary>
-    public GameMessagesText? messageText;
-
-    /// <summary>Game seconds allowed.</summary>
-    public float MaxTime = 60;
-
-    public bool isStarted;
-    public bool timerIsRunning;
-    public float timeRemaining = 10;
-
-    /// <summary>Whole seconds last written to the countdown; -1 before the first.</summary>
-    public float OldSeconds = -1;
-
-    public string SceneName = "";
-
     /// <summary>The level was completed in time and its time stored.</summary>
     public bool isFinished;
 
+    protected override string RoutineName => nameof(Timer);
+
+    protected override IEnumerator<Wait> Run() => Timer();
+
     protected override void OnStart()
     {
-        SceneName = World.Scenes.Active.Name;
-        timerIsRunning = false;
-        timeRemaining = MaxTime;
+        base.OnStart();
         if (ChallengeCountdown.Hud?.TimerText.OrNull() is { } caption)
             caption.Text = ChallengeCountdown.Texts?.Timer + ":";
     }
 
-    protected override void OnTriggerEnter(Collider other)
-    {
-        if (isStarted || other.Node.Tag != Tags.Player || ChallengeCountdown.EnemiesHidden)
-            return;
-        isStarted = true;
-        OldSeconds = -1;
-        WriteCountdown(MaxTime);
-        StartRoutine(Timer(), nameof(Timer));
-    }
-
     IEnumerator<Wait> Timer()
     {
-        while (GameManager.instance.OrNull() is { GameIsStarted: false })
-            yield return Wait.Seconds(0.1f);
-        yield return Wait.Seconds(IntroDelay);
+        foreach (var wait in ChallengeCountdown.Opening(SettleSeconds, PauseSeconds))
+            yield return wait;
         var texts = ChallengeCountdown.Texts;
-        if (GameManager.instance.OrNull() is { } game)
-            game.isLevelDaylyChalengeStarted = true;
         ChallengeCountdown.Say(ChallengeCountdown.Message(messageText), texts?.CompleteLevelInText + " " + Whole(MaxTime) + " " + texts?.RoomSecondsText,
             ChallengeCountdown.SentenceSize, 9);
         yield return Wait.Seconds(CallSeconds);
@@ -89,16 +63,9 @@ public sealed class StartChalengeTimer : Component
 
     protected override void OnStep()
     {
-        if (!timerIsRunning)
+        if (!timerIsRunning || !CountDown())
             return;
-        if (timeRemaining > 0)
-        {
-            timeRemaining -= Clock.Delta;
-            WriteCountdown(timeRemaining);
-            return;
-        }
         World.Log.Info("Time has run out!");
-        WriteCountdown(0);
         timeRemaining = 0;
         timerIsRunning = false;
         StartRoutine(ChallengeCountdown.TimeOut(World, messageText), "TimeOut");
@@ -118,10 +85,8 @@ public sealed class StartChalengeTimer : Component
         World.Store.SetString(StoreKeys.Time(SceneName), time);
     }
 
-    void WriteCountdown(float seconds)
+    protected override void ShowCountdown(float seconds)
     {
-        if (!ChallengeCountdown.Changed(ref OldSeconds, seconds))
-            return;
         if (ChallengeCountdown.Hud?.TimeCountText.OrNull() is { } count)
             count.Text = ChallengeCountdown.Format(seconds);
     }

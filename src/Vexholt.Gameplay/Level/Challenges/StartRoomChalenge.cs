@@ -12,24 +12,13 @@ namespace Vexholt.Gameplay.Level.Challenges;
 /// to the next room. The third room cleared stores the time left. The countdown holds at 00:00 while no alien is
 /// left to kill, and fails as soon as one is.
 /// </summary>
-public sealed class StartRoomChalenge : Component
+public sealed class StartRoomChalenge : ChallengeStartVolume
 {
-    /// <summary>Game seconds of the intro's pauses.</summary>
-    const float IntroDelay = 1.1f, CallSeconds = 1f;
+    /// <summary>Game seconds of the intro's pauses: two before the first call, and between the calls.</summary>
+    const float SettleSeconds = 0.1f, PauseSeconds = 1f, CallSeconds = 1f;
 
     /// <summary>Rooms of a challenge.</summary>
     public const int RoomCount = 3;
-
-    public GameMessagesText? messageText;
-
-    /// <summary>Game seconds allowed for all three rooms.</summary>
-    public float MaxTime = 60;
-
-    public bool isStarted;
-    public bool timerIsRunning;
-    public float timeRemaining = 10;
-    public float OldSeconds = -1;
-    public string SceneName = "";
 
     /// <summary>Holds the first room's spawn points as its direct children, one alien each.</summary>
     public Node? spawnersGroup;
@@ -45,31 +34,15 @@ public sealed class StartRoomChalenge : Component
 
     bool timedOut;
 
-    protected override void OnStart()
-    {
-        SceneName = World.Scenes.Active.Name;
-        timerIsRunning = false;
-        timeRemaining = MaxTime;
-    }
+    protected override string RoutineName => nameof(Room);
 
-    protected override void OnTriggerEnter(Collider other)
-    {
-        if (isStarted || other.Node.Tag != Tags.Player || ChallengeCountdown.EnemiesHidden)
-            return;
-        isStarted = true;
-        OldSeconds = -1;
-        WriteCountdown(MaxTime);
-        StartRoutine(Room(), nameof(Room));
-    }
+    protected override IEnumerator<Wait> Run() => Room();
 
     IEnumerator<Wait> Room()
     {
-        while (GameManager.instance.OrNull() is { GameIsStarted: false })
-            yield return Wait.Seconds(0.1f);
-        yield return Wait.Seconds(IntroDelay);
+        foreach (var wait in ChallengeCountdown.Opening(SettleSeconds, PauseSeconds))
+            yield return wait;
         var texts = ChallengeCountdown.Texts;
-        if (GameManager.instance.OrNull() is { } game)
-            game.isLevelDaylyChalengeStarted = true;
         var message = ChallengeCountdown.Message(messageText);
         ChallengeCountdown.Say(message, texts?.ClearRoomText, ChallengeCountdown.CallSize);
         yield return Wait.Seconds(CallSeconds);
@@ -101,15 +74,8 @@ public sealed class StartRoomChalenge : Component
 
     protected override void OnStep()
     {
-        if (!timerIsRunning)
+        if (!timerIsRunning || !CountDown())
             return;
-        if (timeRemaining > 0)
-        {
-            timeRemaining -= Clock.Delta;
-            WriteCountdown(timeRemaining);
-            return;
-        }
-        WriteCountdown(0);
         // With no alien left to kill the countdown holds at 00:00; it fails once a room has aliens again.
         if (EnemiesLeft() <= 0)
             return;
@@ -135,9 +101,5 @@ public sealed class StartRoomChalenge : Component
 
     static float EnemiesLeft() => ChallengeCountdown.Hud?.SliderWave.OrNull()?.Value ?? 0;
 
-    void WriteCountdown(float seconds)
-    {
-        if (ChallengeCountdown.Changed(ref OldSeconds, seconds))
-            ChallengeCountdown.WriteWaveTimer(seconds);
-    }
+    protected override void ShowCountdown(float seconds) => ChallengeCountdown.WriteWaveTimer(seconds);
 }

@@ -56,7 +56,10 @@ public sealed class WoundWallCollider : Component
             return;
         player.Wound(Node.Position, damage, 0, false);
         if (forse > 0)
+        {
+            World.Log.Debug(Node.Position.X > player.Node.Position.X ? "transform.position.x >" : "transform.position.x <");
             Push(player);
+        }
         HitEffect(player);
         timer = Clock.Now + interval;
     }

@@ -111,7 +111,7 @@ public sealed class BarrelDamage : PropDamage
         if (hpPopUp is null || !hpPopUpSpawnPosition.Exists())
             return;
         World.Pool.Spawn(hpPopUp, hpPopUpSpawnPosition.Position, Quaternion.Identity).Get<hpPopUp>()
-            ?.SetStart(hp.ToString(System.Globalization.CultureInfo.InvariantCulture), PlayerDirection(), hpRandomPosition);
+            ?.SetStart(hp, PlayerDirection(), hpRandomPosition);
     }
 
     /// <summary>Routine: the fire, then the burst into pieces, and the blast.</summary>

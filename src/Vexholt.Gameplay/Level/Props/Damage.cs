@@ -101,7 +101,7 @@ public sealed class Damage : PropDamage
         if (hpPopUp is null || !hpPopUpSpawnPosition.Exists())
             return;
         World.Pool.Spawn(hpPopUp, hpPopUpSpawnPosition.Position, Quaternion.Identity).Get<hpPopUp>()
-            ?.SetStart(hp.ToString(System.Globalization.CultureInfo.InvariantCulture), PlayerDirection(), hpRandomPosition);
+            ?.SetStart(hp, PlayerDirection(), hpRandomPosition);
     }
 
     /// <summary>Routine: the flash, light enough to be thrown while it lasts.</summary>
