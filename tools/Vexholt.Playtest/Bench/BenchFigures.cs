@@ -65,6 +65,8 @@ sealed record BenchFigures(string Location, string Scene, int Aliens, double Ste
         json.WriteNumber("heapMb", Math.Round(HeapMb, 1));
         if (Profile is not { } profile)
             return;
+        if (profile.MeanCpuMs is { } cpuMs)
+            json.WriteNumber("stepCpuMsMean", Math.Round(cpuMs, 4));
         json.WriteStartObject("stepPhasesMs");
         foreach (var phase in Enum.GetValues<StepPhase>())
             json.WriteNumber(phase.ToString(), Math.Round(profile.MeanMs(phase), 4));
