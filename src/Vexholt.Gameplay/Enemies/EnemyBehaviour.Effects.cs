@@ -18,9 +18,10 @@ public partial class EnemyBehaviour
         Warm(pool, hpPopUp, alive * HitsShownPerAlien);
         Warm(pool, WoundParticle, alive);
         Warm(pool, DeathParticle, alive);
+        Warm(pool, Coin, alive * Math.Max(1, CoinCount));
     }
 
-    static void Warm(ObjectPool pool, Template? effect, int count)
+    protected static void Warm(ObjectPool pool, Template? effect, int count)
     {
         if (effect is not null)
             pool.Warm(effect, count);

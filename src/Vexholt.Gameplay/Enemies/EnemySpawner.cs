@@ -57,8 +57,11 @@ public sealed class EnemySpawner : Component
         if (Enemy is null)
             return;
         World.Pool.Warm(Enemy, PointsAlike());
-        // The effects its hits and death spawn, for the whole ambush at once.
-        World.Pool.IdleCopy(Enemy)?.GetInChildren<EnemyBehaviour>(includeInactive: true)?.WarmEffects(World.Pool, Points());
+        // The effects of its arrival, its hits and its death, for the whole ambush at once.
+        var points = Points();
+        if (BurnParticle is not null)
+            World.Pool.Warm(BurnParticle, points);
+        World.Pool.IdleCopy(Enemy)?.GetInChildren<EnemyBehaviour>(includeInactive: true)?.WarmEffects(World.Pool, points);
     }
 
     /// <summary>The points of this point's ambush (those under its parent), whatever they release.</summary>
