@@ -41,8 +41,20 @@ public class MapInputTests
         Assert.Same(map.Tile("4"), map.Focused);
         Assert.False(map.Rig.LookAtHexagon);
 
-        // Nothing lies above the bottom row but the home button, which leads right to the sections (a pad is never
-        // stuck on it) and back down to the chosen tile.
+        // The board winds: no tile touches the bottom row from above, so up crosses the empty row to the run over
+        // it, and again to the top run; above that lies the home button, which leads right to the sections (a pad is
+        // never stuck on it) and back down to the chosen tile.
+        map.Key(Key.Up);
+        Assert.Same(map.Tile("16"), map.Focused);
+        map.Key(Key.Up);
+        Assert.Same(map.Tile("24"), map.Focused);
+        map.Key(Key.Down);
+        Assert.Same(map.Tile("16"), map.Focused);
+        map.Key(Key.Up);
+        map.Key(Key.Right);
+        map.Key(Key.Right);
+        Assert.Same(map.Tile("Chalenge_1"), map.Focused);
+        map.Key(Key.Left);
         map.Key(Key.Up);
         Assert.Same(map.Items.HomeButton!.Node, map.World.Ui.Focused);
         map.Key(Key.Right);
