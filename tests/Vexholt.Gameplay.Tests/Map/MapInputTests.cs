@@ -94,6 +94,16 @@ public class MapInputTests
         map.RunFrames(2);
         Assert.True(map.Tile("1").selectable!.Enabled);
         Assert.Equal(0, map.Map.nextTime);
+
+        // Up from the bottom run crosses the empty row to the run over it, where the keys go too, not off the map.
+        var from = map.Focused!;
+        input.PostGamepadAxis(3, GamepadAxis.LeftY, 1f);
+        map.RunFrames(3);
+        input.PostGamepadAxis(3, GamepadAxis.LeftY, 0f);
+        map.RunFrames(2);
+        Assert.NotNull(map.Focused);
+        Assert.Equal(from.Node.Position.X, map.Focused!.Node.Position.X, 0.01f);
+        Assert.True(map.Focused.Node.Position.Z > from.Node.Position.Z + 2, "the stick did not cross the empty row");
     }
 
     [Fact]
