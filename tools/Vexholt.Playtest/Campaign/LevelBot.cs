@@ -481,12 +481,13 @@ sealed class LevelBot(IPlaytestGame game, Route route, BotHands hands)
             ?? throw new GiveUp($"the lift at x {lift.Node.Position.X:0.0} has no call switch");
         HoldFor(call.Node.Position.X < feet.X ? Left : Right, 0.05f);
         For(0.33f, mayFight: false);
+        var startY = lift.Node.Position.Y;
         HoldFor(Kick, 0.05f);
         var started = Seconds;
         while (MathF.Abs(lift.Node.Position.Y - feet.Y) > LiftAtFloor)
         {
             if (Seconds - started > LongestLiftWait)
-                throw new GiveUp($"the lift at x {lift.Node.Position.X:0.0} did not come to height {feet.Y:0.0}");
+                throw new GiveUp($"the lift at x {lift.Node.Position.X:0.0} did not come to height {feet.Y:0.0} (at {lift.Node.Position.Y:0.00}, started at {startY:0.00})");
             Frame(mayFight: true);
         }
     }
