@@ -73,6 +73,7 @@ public class AimTests
         Assert.True(game.Player.AimFind);
         Assert.Same(ahead.Node.FindChild("HitBox"), game.Player.playerAimAngle!.autoAim.nearestTarget);
     }
+
     [Fact]
     public void FiredAtNothingTheGunSpreadsRoundLevelAndDoesNotClimb()
     {
