@@ -129,7 +129,9 @@ public class CutsceneTests
         Assert.True(intro.RunUntil(() => !intro.Controller.Exists(), limit: 100));
         Assert.True(hud.PauseButtonObject.ActiveInHierarchy);
         Assert.False(cast.ActiveSelf);
-        Assert.True(SoundManager.instance!.audioSourse[SoundManager.MusicSource].IsPlaying);
+        // The level's music is made in the background and plays once it is ready, however long the making took.
+        _ = intro.World.FindComponent<LevelMusic>()?.piece?.Clip;
+        Assert.True(intro.RunUntil(() => SoundManager.instance!.audioSourse[SoundManager.MusicSource].IsPlaying, limit: 200));
         intro.Run(30);
         Assert.True(intro.Player.Node.Position.X > -5.9f);
         Assert.Equal(["Caching Start", "Start", "End"], intro.Steps().Select(l => l[(l.LastIndexOf('=') + 1)..]).ToList());
