@@ -1,5 +1,7 @@
 using Vexholt.Content.Levels;
 using Vexholt.Content.Screens.Kit;
+using Vexholt.Content.Sounds;
+using Vexholt.Content.Templates.Weapons;
 
 namespace Vexholt.Content;
 
@@ -7,6 +9,13 @@ namespace Vexholt.Content;
 public static class GameContent
 {
     public const string BootScene = Levels.BootScene.Name;
+
+    /// <summary>
+    /// Starts making on the thread pool what the first scenes need and is slow to make: the weapon catalogue, which
+    /// the boot scene's first frame fills, beside the sound effects, which its managers take; then the music. A host
+    /// calls it before it opens its window, so that this work goes on beside the window's and the driver's start.
+    /// </summary>
+    public static Task PrepareInBackground() => Task.WhenAll(WeaponCatalogue.PrepareInBackground(), GameSounds.PrepareInBackground());
 
     public static void Register(World world)
     {

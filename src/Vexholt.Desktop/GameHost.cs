@@ -1,4 +1,4 @@
-using Vexholt.Content.Sounds;
+using Vexholt.Content;
 using Vexholt.Desktop.Audio;
 using Vexholt.Desktop.Platform;
 using Vexholt.Desktop.Storage;
@@ -33,6 +33,8 @@ public sealed class GameHost : IDisposable
     {
         this.log = log;
         Options = options;
+        // The guns and the sounds take a few seconds on every core; they are made while the window and the driver start.
+        _ = GameContent.PrepareInBackground();
         SdlVideo.Start(gamepads: true);
         window = new SdlWindow(Title, options.Width, options.Height, options.FullScreen, hidden: false);
         log.Debug($"OpenGL {window.GlVersion} on {window.GlRenderer}");
@@ -41,8 +43,6 @@ public sealed class GameHost : IDisposable
             screenSize: () => new(window.PixelSize.Width, window.PixelSize.Height),
             clipboard: text => SDL.SDL3.SDL_SetClipboardText(text));
         World = GameBoot.CreateWorld(log, store: data.Store, services: services, realTime: true);
-        // The sounds take a few seconds to make on every core; start before the first scene asks for them.
-        _ = GameSounds.PrepareInBackground();
         sound = new SdlAudioOutput(World.Audio.Output, log);
         sound.Start();
         gamepads = new SdlGamepads(World.Input);

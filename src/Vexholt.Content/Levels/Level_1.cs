@@ -1,6 +1,7 @@
 using Vexholt.Content.Levels.Kit;
 using Vexholt.Content.Levels.Locations;
 using Vexholt.Content.Models.Scenery;
+using Vexholt.Content.Sounds;
 using Vexholt.Content.Templates.Enemies;
 using Vexholt.Content.Templates.Game;
 using Vexholt.Content.Templates.Loot;
@@ -100,6 +101,8 @@ public static class Level_1
     static void Prepare()
     {
         ForestOutpost.Prepare();
+        // The intro's cue is a piece of music: made here, off the main thread, the level's first frame does not wait for it.
+        IntroSounds.PrepareCue();
         _ = Stars.Star();
         _ = Decks.Deck(17, 3, DeckTop - Floor);
     }

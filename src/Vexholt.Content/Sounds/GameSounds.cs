@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Vexholt.Content.Sounds.Music;
 using Vexholt.Engine.Audio;
 
@@ -113,6 +114,21 @@ public static class GameSounds
         return piece;
     }
 
+    /// <summary>
+    /// Whether a piece of music is being made: making one leaves some hundred megabytes of spent buffers behind,
+    /// which a host may want to hand back once it is done.
+    /// </summary>
+    public static bool MakingMusic
+    {
+        get
+        {
+            foreach (var piece in Pieces)
+                if (piece.IsMaking)
+                    return true;
+            return false;
+        }
+    }
+
     /// <summary>Every clip, music included, for the gallery and the checks.</summary>
     public static IEnumerable<AudioClip> All()
     {
@@ -141,24 +157,33 @@ public static class GameSounds
             yield return piece.Clip;
     }
 
-    static void PrepareEffects() => Parallel.ForEach([.. Every, .. GunShots.Every, .. FlyerSounds.Every, .. WorldSounds.Every,
-        .. MoverSounds.Every, .. PropSounds.Every, .. IntroSounds.Every], clip => _ = clip.Value);
+    /// <summary>Short effects, first those the boot scene's managers take.</summary>
+    static IEnumerable<Lazy<AudioClip>> Effects() => [.. Every, .. GunShots.Every, .. FlyerSounds.Every, .. WorldSounds.Every,
+        .. MoverSounds.Every, .. PropSounds.Every, .. IntroSounds.Effects];
+
+    /// <summary>Makes the clips side by side, handed out one by one in their order, so that the first are made first.</summary>
+    static void Make(IEnumerable<Lazy<AudioClip>> clips) =>
+        Parallel.ForEach(Partitioner.Create(clips, EnumerablePartitionerOptions.NoBuffering), static clip => _ = clip.Value);
 
     /// <summary>Makes every clip now, every piece of music included (about a second each), and holds them all.</summary>
     public static void Prepare()
     {
         foreach (var piece in Pieces)
             piece.Request();
-        PrepareEffects();
+        Make([.. Effects(), .. IntroSounds.Every]);
         Task.WaitAll([.. Pieces.Select(p => p.Request())]);
     }
 
-    /// <summary>Makes the menu's music and every effect on the thread pool, so the game can start while its sound is
-    /// made; an effect asked for before it is done is made (or waited for) on the spot. A level's music is made when
-    /// the level asks for it (see <see cref="KeepMusic"/>).</summary>
-    public static Task PrepareInBackground() => Task.Run(() =>
+    /// <summary>
+    /// Makes every effect on the thread pool, then the menu's music, then the intro's cue, so the game can start while
+    /// its sound is made; an effect asked for before it is done is made (or waited for) on the spot. The pieces of
+    /// music come last, since each takes every core for a while and the first frame waits for none of them. A
+    /// level's music is made when the level asks for it (see <see cref="KeepMusic"/>).
+    /// </summary>
+    public static Task PrepareInBackground() => Task.Run(async () =>
     {
-        MenuMusic.Request();
-        PrepareEffects();
+        Make(Effects());
+        await MenuMusic.Request().ConfigureAwait(false);
+        IntroSounds.PrepareCue();
     });
 }

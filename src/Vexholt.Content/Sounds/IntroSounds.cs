@@ -34,8 +34,14 @@ public static class IntroSounds
     public static AudioClip Radio => radio.Value;
     public static AudioClip SlideRack => slideRack.Value;
 
+    /// <summary>The short effects; the cue is a piece of music, long to make.</summary>
+    public static readonly Lazy<AudioClip>[] Effects = [radio, slideRack];
+
     /// <summary>Every clip here, for the game's list of sounds.</summary>
-    public static readonly Lazy<AudioClip>[] Every = [cue, radio, slideRack];
+    public static readonly Lazy<AudioClip>[] Every = [cue, .. Effects];
+
+    /// <summary>Makes the cue now, unless it is made or being made.</summary>
+    public static void PrepareCue() => _ = cue.Value;
 
     public static IEnumerable<AudioClip> All()
     {

@@ -22,6 +22,16 @@ public sealed class BackgroundClip(string name, Func<AudioClip> make)
         }
     }
 
+    /// <summary>Whether the clip is being made now.</summary>
+    public bool IsMaking
+    {
+        get
+        {
+            lock (gate)
+                return making is { IsCompleted: false };
+        }
+    }
+
     /// <summary>The clip once made, or being made: starts making it when it is not held.</summary>
     public Task<AudioClip> Request()
     {

@@ -17,13 +17,16 @@ public class BackgroundClipTests
             return Tone($"take {Interlocked.Increment(ref makes)}");
         });
         Assert.False(piece.IsHeld);
+        Assert.False(piece.IsMaking);
 
         var first = piece.Request();
         Assert.Same(first, piece.Request());
         Assert.Null(piece.Ready);
+        Assert.True(piece.IsMaking);
         gate.Set();
         Assert.Equal("take 1", piece.Clip.Name);
         Assert.Same(await first, piece.Ready);
+        Assert.False(piece.IsMaking);
 
         piece.Release();
         Assert.False(piece.IsHeld);

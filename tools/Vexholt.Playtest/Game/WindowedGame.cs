@@ -1,6 +1,6 @@
 using System.Numerics;
 using Silk.NET.OpenGL;
-using Vexholt.Content.Sounds;
+using Vexholt.Content;
 using Vexholt.Desktop;
 using Vexholt.Desktop.Platform;
 using Vexholt.Desktop.Storage;
@@ -31,6 +31,8 @@ sealed class WindowedGame : IPlaytestGame
     public WindowedGame(PlaytestOptions options, Log log)
     {
         data = GameDataFolder.Open(options.DataDirectory, log, out var refusal) ?? throw new ScriptError(refusal);
+        // As the game's own window does: the guns and the sounds are made on the thread pool while the window opens.
+        _ = GameContent.PrepareInBackground();
         try
         {
             SdlVideo.Start(gamepads: true);
@@ -45,8 +47,6 @@ sealed class WindowedGame : IPlaytestGame
             screenSize: () => new(window.PixelSize.Width, window.PixelSize.Height),
             pretendMobile: options.Mobile, offline: options.Offline);
         World = GameBoot.CreateWorld(log, options.Seed, data.Store, services);
-        // As the game's own window does: the sound is made on the thread pool while the game starts.
-        _ = GameSounds.PrepareInBackground();
         input = new ScriptInput(World.Input);
         gamepads = new SdlGamepads(World.Input);
         pump = new SdlEventPump(window, World.Input, gamepads);

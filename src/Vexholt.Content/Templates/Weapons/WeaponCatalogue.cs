@@ -92,13 +92,29 @@ public static class WeaponCatalogue
 
     public static Template Template { get; } = new("WeaponsManager", node => node.Add<WeaponsManager>(Fill));
 
-    static void Fill(WeaponsManager w)
+    /// <summary>
+    /// The guns with their models, sounds and pictures, made once: the longest part of the boot scene's first frame.
+    /// Made where it is first asked for, or on the thread pool once <see cref="PrepareInBackground"/> has started it,
+    /// in which case the first frame waits only for what is not made yet.
+    /// </summary>
+    static readonly Lazy<IReadOnlyList<Gun>> Made = new(Make, LazyThreadSafetyMode.ExecutionAndPublication);
+
+    /// <summary>Starts making the guns on the thread pool; a host calls it before it opens its window.</summary>
+    public static Task PrepareInBackground() => Task.Run(() => _ = Made.Value);
+
+    static IReadOnlyList<Gun> Make()
     {
-        w.DefaultGunName = DefaultGun;
-        // The guns' sounds first, side by side: each row below takes two.
+        // The guns' sounds first, side by side: each row takes two.
         Parallel.ForEach(GunShots.Every, static clip => _ = clip.Value);
         var guns = Guns();
         DrawPictures(guns);
+        return guns;
+    }
+
+    static void Fill(WeaponsManager w)
+    {
+        w.DefaultGunName = DefaultGun;
+        var guns = Made.Value;
         foreach (var gun in guns)
         {
             var row = new WeaponInfo
