@@ -489,23 +489,43 @@ sealed class LevelBot(IPlaytestGame game, Route route, BotHands hands)
         World.FindComponents(lifts);
         var lift = lifts.Where(l => l.IsActiveAndEnabled).MinBy(l => MathF.Abs(l.Node.Position.X - feet.X))
             ?? throw new GiveUp($"no lift near x {feet.X:0.0}");
+        // A lift on its way is let arrive first: a kick now would turn it back.
+        if (lift.isStarted)
+            WaitForLiftToRest(lift);
         if (MathF.Abs(lift.Node.Position.Y - feet.Y) <= LiftAtFloor)
             return;
         liftSwitches.Clear();
         World.FindComponents(liftSwitches);
         var call = liftSwitches.Where(s => s.LiftAction == lift).MinBy(s => Vector3.DistanceSquared(s.Node.Position, feet))
             ?? throw new GiveUp($"the lift at x {lift.Node.Position.X:0.0} has no call switch");
-        HoldFor(call.Node.Position.X < feet.X ? Left : Right, 0.05f);
-        For(0.33f, mayFight: false);
-        HoldFor(Kick, 0.05f);
+        for (var kick = 1; !KickLiftSwitch(lift, call); kick++)
+        {
+            var why = string.Create(CultureInfo.InvariantCulture,
+                $"the lift at x {lift.Node.Position.X:0.0}, at y {lift.Node.Position.Y:0.0}, did not start after a kick from x {Along():0.0} at the switch at x {call.Node.Position.X:0.0}");
+            if (kick == LiftKicks)
+                throw new GiveUp(why);
+            Console.Error.WriteLine($"playtest: {route.Scene}: {why}; kicked again");
+        }
         var started = Seconds;
         while (MathF.Abs(lift.Node.Position.Y - feet.Y) > LiftAtFloor)
         {
             if (Seconds - started > LongestLiftWait)
                 throw new GiveUp(string.Create(CultureInfo.InvariantCulture,
-                    $"the lift at x {lift.Node.Position.X:0.0} did not come to height {feet.Y:0.0}: it stands at y {lift.Node.Position.Y:0.0}, {(lift.isStarted ? "running" : "at rest")}, after a kick from x {feet.X:0.0} at the switch at x {call.Node.Position.X:0.0}"));
+                    $"the lift at x {lift.Node.Position.X:0.0} did not come to height {feet.Y:0.0}: it stands at y {lift.Node.Position.Y:0.0}, {(lift.isStarted ? "running" : "at rest")}"));
             Frame(mayFight: true);
         }
+    }
+
+    /// <summary>Turns to the switch, kicks it and waits for the lift to start; false when it has not within <see cref="LiftLeaveSeconds"/>.</summary>
+    bool KickLiftSwitch(Gameplay.Level.Objects.LiftAction lift, Gameplay.Level.Objects.CallLiftTrigger call)
+    {
+        HoldFor(call.Node.Position.X < Along() ? Left : Right, 0.05f);
+        For(0.33f, mayFight: false);
+        HoldFor(Kick, 0.05f);
+        var kicked = Seconds;
+        while (!lift.isStarted && Seconds - kicked < LiftLeaveSeconds)
+            Frame(mayFight: false);
+        return lift.isStarted;
     }
 
     /// <summary>Kicks at a lift's switch before the ride is given up, and game seconds a kicked lift is given to start.</summary>
@@ -525,6 +545,8 @@ sealed class LevelBot(IPlaytestGame game, Route route, BotHands hands)
         World.FindComponents(liftSwitches);
         var call = liftSwitches.Where(s => s.LiftAction == lift).MinBy(s => Vector3.DistanceSquared(s.Node.Position, hero.Node.Position))
             ?? throw new GiveUp($"the lift at x {lift.Node.Position.X:0.0} has no call switch");
+        if (lift.isStarted)
+            WaitForLiftToRest(lift);
         var from = lift.Node.Position.Y;
         if (MathF.Abs(from - hero.Node.Position.Y) > LiftAtFloor)
             Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
@@ -532,14 +554,8 @@ sealed class LevelBot(IPlaytestGame game, Route route, BotHands hands)
         For(0.33f, mayFight: false);
         for (var kick = 1; ; kick++)
         {
-            HoldFor(call.Node.Position.X < Along() ? Left : Right, 0.05f);
-            For(0.33f, mayFight: false);
             var kickedFrom = Along();
-            HoldFor(Kick, 0.05f);
-            var kicked = Seconds;
-            while (!lift.isStarted && Seconds - kicked < LiftLeaveSeconds)
-                Frame(mayFight: false);
-            var ran = lift.isStarted;
+            var ran = KickLiftSwitch(lift, call);
             if (ran)
                 WaitForLiftToRest(lift);
             if (MathF.Abs(lift.Node.Position.Y - from) > LiftAtFloor)
