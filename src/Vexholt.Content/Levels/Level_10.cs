@@ -70,9 +70,7 @@ public static class Level_10
         var gallery = level.Deck(58, 66, BackLane, GalleryTop, Floor, dropTo: FrontLane);
         level.ReachableFrom(gallery, FrontLane);
         level.Star(65, GalleryTop + 0.9f, BackLane);
-        // The hall's crate of coins stands on its floor under the gallery, not on the narrow gallery, where its burst
-        // of coins could throw whoever broke it point-blank off the deck's back.
-        level.Crate(62, FrontLane, Floor, LootTemplates.Coin, lootCount: 125, strength: 20, size: 1.2f, yaw: 6);
+        level.Crate(61.5f, BackLane, GalleryTop, LootTemplates.Coin, lootCount: 125, strength: 20, size: 1.2f, yaw: 6);
         // Health in the hall for a long fight, deeper in as it goes on.
         level.Loot(LootTemplates.HealthPack, 55.5f, FrontLane, Floor);
         level.Loot(LootTemplates.HealthPack, 60, FrontLane, Floor);
