@@ -69,6 +69,7 @@ public partial class EnemyBehaviour
         Node.Layer = defaultLayerMask;
 
         RestoreMaterials();
+        flashFreeAt = 0;
 
         isCanStartAttak = false;
         isCanStartAttakRoutineStarted = false;
@@ -216,8 +217,41 @@ public partial class EnemyBehaviour
     /// <summary>Each renderer's materials with every slot flashed, and with one slot flashed; made at a first flash.</summary>
     Engine.Graphics.Material[]?[] flashedWhole = [], flashedSlot = [];
 
-    /// <summary>The flash of the standard hit, for the given seconds.</summary>
-    protected void Flash(float time) => StartRoutine(SetDamageMaterial(time), nameof(SetDamageMaterial));
+    /// <summary>
+    /// The flash of the standard hit, for the given seconds. A hit while the body is flashed, or resting after a
+    /// flash, shows nothing new, so a fast gun makes the body flicker instead of holding it white.
+    /// </summary>
+    protected void Flash(float time)
+    {
+        if (TakeFlash(time))
+            StartRoutine(SetDamageMaterial(time), nameof(SetDamageMaterial));
+    }
+
+    /// <summary>The hit flash of one material slot (see <see cref="SetDamageMaterials"/>), held back as <see cref="Flash"/> is.</summary>
+    protected void FlashSlot(int materialNum, float time)
+    {
+        if (TakeFlash(time))
+            StartRoutine(SetDamageMaterials(materialNum, time), nameof(SetDamageMaterials));
+    }
+
+    /// <summary>Whether a hit flash of <paramref name="time"/> seconds may start now; if so, the rest after it begins.</summary>
+    bool TakeFlash(float time)
+    {
+        if (Clock.Now < flashFreeAt)
+            return false;
+        flashFreeAt = Clock.Now + time + FlashRest;
+        return true;
+    }
+
+    /// <summary>
+    /// Seconds a body shows its own colours after a hit flash before the next hit may flash it: under steady fire
+    /// it is white for under a third of the time, and every hit of a pistol fired as fast as it goes (0.32 s) still
+    /// flashes.
+    /// </summary>
+    public float FlashRest = 0.2f;
+
+    /// <summary>Game time from which the next hit may flash the body.</summary>
+    float flashFreeAt;
 
     // ---- health numbers
 

@@ -164,6 +164,29 @@ public class GroundAlienTests
         Assert.Equal(2f, kamikaze.FallSpeed);
     }
 
+    [Theory]
+    [InlineData(0f, CombatWorld.Lane)]   // near, below it in the front lane: it glides down to him
+    [InlineData(-12f, 5f)]               // far along the lane: it keeps to its roof
+    public void AKamikazeOnARoofInTheBackLaneGoesOverIntoThePlayersLaneOnlyWhenHeIsNear(float playerX, float lane)
+    {
+        const float back = 5, roofTop = CombatWorld.Floor + 1.3f;
+        var game = new CombatWorld(w =>
+        {
+            var roof = w.Wall("Roof", new Vector3(6, roofTop - 0.65f, back), new Vector3(8, 1.3f, 2));
+            roof.FindChild("Center")!.Position = new Vector3(6, roofTop - 0.65f, back);
+        });
+        game.PutPlayer(playerX);
+        game.Player.currentGroundPosition = CombatWorld.Lane;
+        var point = game.Point(Exploders.Alien18, 5, decorate: n => n.Add<Alien18SpawnSettings>());
+        game.RunSteps(1);
+        var kamikaze = game.Release<Alien18>(point);
+        kamikaze.thisBody!.Position = new Vector3(4, roofTop, back);
+        kamikaze.currentGroundPosition = back;
+
+        game.RunSeconds(1.2f);
+        Assert.InRange(kamikaze.BodyPosition.Z, lane - 0.3f, lane + 0.3f);
+    }
+
     /// <summary>A prop's hit box that counts the hits it takes.</summary>
     sealed class Counter : Component, IEntityInterface
     {

@@ -71,6 +71,41 @@ public class SpikeWalkerTests
     }
 
     [Fact]
+    public void UnderSteadyFireTheBodyFlickersAndShowsItsOwnColoursMostOfTheTime()
+    {
+        var game = new CombatWorld();
+        game.PutPlayer(-20);
+        var point = game.Point(SpikeWalkers.Alien8, 0);
+        game.RunSteps(1);
+        var walker = game.Release<Alien8>(point);
+        walker.Healf = 100000;
+        var body = walker.objectRenderer!;
+
+        // A hit every other step (0.04 s), faster than any gun, for four seconds.
+        int flashed = 0, flashes = 0;
+        var wasFlashed = false;
+        for (var step = 0; step < 200; step++)
+        {
+            if (step % 2 == 0)
+                walker.Wound(walker.BodyPosition, 10, 0, false);
+            game.RunSteps(1);
+            var isFlashed = body.SharedMaterial == walker.DamageSader;
+            flashed += isFlashed ? 1 : 0;
+            flashes += isFlashed && !wasFlashed ? 1 : 0;
+            wasFlashed = isFlashed;
+        }
+        Assert.InRange(flashed, 20, 70);
+        Assert.InRange(flashes, 10, 16);
+
+        // After the rest, a lone hit flashes at once.
+        game.RunSeconds(0.5f);
+        Assert.NotEqual(walker.DamageSader, body.SharedMaterial);
+        walker.Wound(walker.BodyPosition, 10, 0, false);
+        game.RunSteps(1);
+        Assert.Equal(walker.DamageSader, body.SharedMaterial);
+    }
+
+    [Fact]
     public void AReusedWalkerForgetsTheTurnAndIdleOfItsLastLifeAndFightsAgain()
     {
         var game = new CombatWorld();

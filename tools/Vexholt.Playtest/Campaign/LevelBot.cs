@@ -191,6 +191,9 @@ sealed class LevelBot(IPlaytestGame game, Route route, BotHands hands)
             case StepKind.CallLift:
                 CallLift();
                 break;
+            case StepKind.RideLift:
+                RideLift();
+                break;
             case StepKind.Collect:
                 CollectCoins(step.Number);
                 break;
@@ -270,7 +273,7 @@ sealed class LevelBot(IPlaytestGame game, Route route, BotHands hands)
             sinceProgress += game.FrameSeconds;
             sinceJump += game.FrameSeconds;
             if (sinceProgress > GiveUpStuckSeconds)
-                throw new GiveUp($"stuck at x {Along():0.0} on the way to {x:0.0}");
+                throw new GiveUp($"stuck at x {Along():0.0}, y {Hero()?.Node.Position.Y ?? 0:0.0} on the way to {x:0.0}{NearLift()}");
             if (sinceJump > StuckSeconds)
             {
                 sinceJump = 0;
@@ -292,6 +295,19 @@ sealed class LevelBot(IPlaytestGame game, Route route, BotHands hands)
     }
 
     float Along() => Hero()?.Node.Position.X ?? 0;
+
+    /// <summary>For a report: where the nearest lift within a few units of the hero stands, and whether it has power.</summary>
+    string NearLift()
+    {
+        lifts.Clear();
+        World.FindComponents(lifts);
+        var lift = lifts.Where(l => l.IsActiveAndEnabled).MinBy(l => MathF.Abs(l.Node.Position.X - Along()));
+        if (lift is null || MathF.Abs(lift.Node.Position.X - Along()) > 4)
+            return "";
+        var floors = string.Join(" and ", lift.floorsList.Select(f => f.Position.Y.ToString("0.0", CultureInfo.InvariantCulture)));
+        return string.Create(CultureInfo.InvariantCulture,
+            $"; the lift at x {lift.Node.Position.X:0.0} stands at y {lift.Node.Position.Y:0.0} (floors {floors}), {(lift.isLiftWork ? "powered" : "unpowered")}");
+    }
 
     /// <summary>Presses of down and jump a drop is tried with before the run goes on regardless.</summary>
     const int DropTries = 3;
@@ -460,14 +476,6 @@ sealed class LevelBot(IPlaytestGame game, Route route, BotHands hands)
     /// <summary>Off the hero's feet a lift's deck is at his floor within, units; and the longest wait for one, seconds.</summary>
     const float LiftAtFloor = 0.3f, LongestLiftWait = 15;
 
-    /// <summary>
-    /// Kicks at a call switch before the bot gives up, and game seconds a kicked lift has to come nearer the hero's
-    /// floor (it waits 0.6 s before it runs) before he kicks again, as a player does when nothing moves.
-    /// </summary>
-    const int CallKicks = 3;
-
-    const float SetOffSeconds = 1.2f;
-
     /// <summary>Game seconds the hero is given to come down on his floor before the bot judges where the lift is.</summary>
     const float LongestLanding = 2;
 
@@ -487,43 +495,111 @@ sealed class LevelBot(IPlaytestGame game, Route route, BotHands hands)
         World.FindComponents(lifts);
         var lift = lifts.Where(l => l.IsActiveAndEnabled).MinBy(l => MathF.Abs(l.Node.Position.X - feet.X))
             ?? throw new GiveUp($"no lift near x {feet.X:0.0}");
+        // A lift on its way is let arrive first: a kick now would turn it back.
+        if (lift.isStarted)
+            WaitForLiftToRest(lift);
         if (MathF.Abs(lift.Node.Position.Y - feet.Y) <= LiftAtFloor)
             return;
         liftSwitches.Clear();
         World.FindComponents(liftSwitches);
         var call = liftSwitches.Where(s => s.LiftAction == lift).MinBy(s => Vector3.DistanceSquared(s.Node.Position, feet))
             ?? throw new GiveUp($"the lift at x {lift.Node.Position.X:0.0} has no call switch");
-        var startY = lift.Node.Position.Y;
-        float Away() => MathF.Abs(lift.Node.Position.Y - feet.Y);
-        for (var kicks = 0; ; kicks++)
+        for (var kick = 1; !KickLiftSwitch(lift, call); kick++)
         {
-            if (kicks == CallKicks)
-                throw new GiveUp($"the lift at x {lift.Node.Position.X:0.0} did not come to height {feet.Y:0.0} for {CallKicks} kicks at its switch at x {call.Node.Position.X:0.0} (at {lift.Node.Position.Y:0.00}, started at {startY:0.00})");
-            // The kick lands only on what is ahead of him: he turns to the switch first.
-            var toward = call.Node.Position.X < hero.Node.Position.X ? -1 : 1;
-            if (hero.aimDirection != toward)
-            {
-                HoldFor(toward < 0 ? Left : Right, 0.05f);
-                For(0.33f, mayFight: false);
-                if ((call.Node.Position.X < hero.Node.Position.X ? -1 : 1) != hero.aimDirection)
-                    throw new GiveUp($"turning to the lift's call switch at x {call.Node.Position.X:0.0} carried the hero past it, to x {hero.Node.Position.X:0.00}: the route should stand him further from it");
-            }
-            var before = Away();
-            HoldFor(Kick, 0.05f);
-            var kicked = Seconds;
-            while (Seconds - kicked < SetOffSeconds && Away() > before - 0.05f)
-                Frame(mayFight: true);
-            if (Away() <= before - 0.05f)
-                break;
+            var why = string.Create(CultureInfo.InvariantCulture,
+                $"the lift at x {lift.Node.Position.X:0.0}, at y {lift.Node.Position.Y:0.0}, did not start after a kick from x {Along():0.0} at the switch at x {call.Node.Position.X:0.0}");
+            if (kick == LiftKicks)
+                throw new GiveUp(why);
+            Console.Error.WriteLine($"playtest: {route.Scene}: {why}; kicked again");
         }
         var started = Seconds;
-        while (Away() > LiftAtFloor)
+        while (MathF.Abs(lift.Node.Position.Y - feet.Y) > LiftAtFloor)
         {
             if (Seconds - started > LongestLiftWait)
-                throw new GiveUp($"the lift at x {lift.Node.Position.X:0.0} did not come to height {feet.Y:0.0} (at {lift.Node.Position.Y:0.00}, started at {startY:0.00})");
+                throw new GiveUp(string.Create(CultureInfo.InvariantCulture,
+                    $"the lift at x {lift.Node.Position.X:0.0} did not come to height {feet.Y:0.0}: it stands at y {lift.Node.Position.Y:0.0}, {(lift.isStarted ? "running" : "at rest")}"));
             Frame(mayFight: true);
         }
     }
+
+    /// <summary>Turns to the switch, kicks it and waits for the lift to start; false when it has not within <see cref="LiftLeaveSeconds"/>.</summary>
+    bool KickLiftSwitch(Gameplay.Level.Objects.LiftAction lift, Gameplay.Level.Objects.CallLiftTrigger call)
+    {
+        // The kick lands only on what is ahead of him. A tap to turn also carries him on a little, so he turns only
+        // when he faces away, and a switch that tap carried him past is the route's fault.
+        var toward = call.Node.Position.X < Along() ? -1 : 1;
+        if (Hero() is { } hero && hero.aimDirection != toward)
+        {
+            HoldFor(toward < 0 ? Left : Right, 0.05f);
+            For(0.33f, mayFight: false);
+            if ((call.Node.Position.X < Along() ? -1 : 1) != hero.aimDirection)
+                throw new GiveUp(string.Create(CultureInfo.InvariantCulture,
+                    $"turning to the lift's call switch at x {call.Node.Position.X:0.0} carried the hero past it, to x {Along():0.00}: the route should stand him further from it"));
+        }
+        HoldFor(Kick, 0.05f);
+        var kicked = Seconds;
+        while (!lift.isStarted && Seconds - kicked < LiftLeaveSeconds)
+            Frame(mayFight: false);
+        return lift.isStarted;
+    }
+
+    /// <summary>Kicks at a lift's switch before the ride is given up, and game seconds a kicked lift is given to start.</summary>
+    const int LiftKicks = 3;
+    const float LiftLeaveSeconds = 2;
+
+    void RideLift()
+    {
+        Move(null);
+        if (Hero() is not { } hero)
+            return;
+        lifts.Clear();
+        World.FindComponents(lifts);
+        var lift = lifts.Where(l => l.IsActiveAndEnabled).MinBy(l => MathF.Abs(l.Node.Position.X - Along()))
+            ?? throw new GiveUp($"no lift near x {Along():0.0}");
+        liftSwitches.Clear();
+        World.FindComponents(liftSwitches);
+        var call = liftSwitches.Where(s => s.LiftAction == lift).MinBy(s => Vector3.DistanceSquared(s.Node.Position, hero.Node.Position))
+            ?? throw new GiveUp($"the lift at x {lift.Node.Position.X:0.0} has no call switch");
+        if (lift.isStarted)
+            WaitForLiftToRest(lift);
+        var from = lift.Node.Position.Y;
+        if (MathF.Abs(from - hero.Node.Position.Y) > LiftAtFloor)
+            Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"playtest: {route.Scene}: the lift at x {lift.Node.Position.X:0.0} stood at y {from:0.0}, away from the hero at y {hero.Node.Position.Y:0.0}, when he came to ride it"));
+        For(0.33f, mayFight: false);
+        for (var kick = 1; ; kick++)
+        {
+            var kickedFrom = Along();
+            var ran = KickLiftSwitch(lift, call);
+            if (ran)
+                WaitForLiftToRest(lift);
+            if (MathF.Abs(lift.Node.Position.Y - from) > LiftAtFloor)
+                return;
+            var why = string.Create(CultureInfo.InvariantCulture,
+                $"the lift at x {lift.Node.Position.X:0.0} {(ran ? "came back" : "did not start")} after a kick from x {kickedFrom:0.0}, facing {Hero()?.aimDirection ?? 0:0}, switch at x {call.Node.Position.X:0.0}, aliens: {AliveList()}");
+            if (kick == LiftKicks)
+                throw new GiveUp(why);
+            Console.Error.WriteLine($"playtest: {route.Scene}: {why}; kicked again");
+        }
+    }
+
+    void WaitForLiftToRest(Gameplay.Level.Objects.LiftAction lift)
+    {
+        var started = Seconds;
+        var last = lift.Node.Position.Y;
+        var still = 0f;
+        while (still < LiftRestSeconds)
+        {
+            if (Seconds - started > LongestLiftWait)
+                throw new GiveUp($"the lift at x {lift.Node.Position.X:0.0} did not come to rest");
+            Frame(mayFight: false);
+            still = lift.Node.Position.Y == last ? still + game.FrameSeconds : 0;
+            last = lift.Node.Position.Y;
+        }
+    }
+
+    /// <summary>Game seconds a lift stands still before it counts as arrived.</summary>
+    const float LiftRestSeconds = 0.3f;
 
     /// <summary>How far along x, and off the hero's height, a coin is gone after; units.</summary>
     const float CoinReach = 7, CoinHeight = 1.6f;
@@ -595,7 +671,7 @@ sealed class LevelBot(IPlaytestGame game, Route route, BotHands hands)
         }
         Move(null);
         if (untilClear && Nearest(ClearReach, float.MaxValue, float.MaxValue) is not null)
-            Console.Error.WriteLine($"playtest: {route.Scene}: aliens still alive near x {Along():0.0} after {seconds:0} s of fire ({AliveList()}); going on");
+            Console.Error.WriteLine($"playtest: {route.Scene}: aliens still alive near the hero at {Along():0.0},{Hero()?.Node.Position.Y ?? 0:0.0},{Hero()?.Node.Position.Z ?? 0:0.0} after {seconds:0} s of fire ({AliveList()}); going on");
         Release(Fire);
     }
 
@@ -651,8 +727,20 @@ sealed class LevelBot(IPlaytestGame game, Route route, BotHands hands)
         var list = new List<string>();
         foreach (var e in enemies)
             if (!e.isDead && e.IsActiveAndEnabled)
-                list.Add($"{e.Node.Name} at {e.BodyPosition.X:0.0},{e.BodyPosition.Y:0.0},{e.BodyPosition.Z:0.0}");
+                list.Add(string.Create(CultureInfo.InvariantCulture,
+                    $"{e.Node.Name} at {e.BodyPosition.X:0.0},{e.BodyPosition.Y:0.0},{e.BodyPosition.Z:0.0} with {e.Healf} health{HitBoxNote(e)}"));
         return list.Count == 0 ? "none" : string.Join("; ", list);
+    }
+
+    /// <summary>For a report: where an alien's hit box is when it is off its body or cannot be hit.</summary>
+    static string HitBoxNote(EnemyBehaviour e)
+    {
+        if (e.HealfCollider is not { } box || !box.Exists())
+            return ", no hit box";
+        var off = box.Position - e.BodyPosition;
+        var layer = box.Layer == Layers.Healf ? "" : ", hit box not on screen";
+        var active = box.ActiveInHierarchy ? "" : ", hit box off";
+        return string.Create(CultureInfo.InvariantCulture, $", hit box at {off.X:+0.0;-0.0},{off.Y:+0.0;-0.0},{off.Z:+0.0;-0.0}{layer}{active}");
     }
 
     bool WavesDone()
@@ -684,12 +772,12 @@ sealed class LevelBot(IPlaytestGame game, Route route, BotHands hands)
     /// </summary>
     void FightIfInReach()
     {
-        if (Target() is null)
+        if (FightTarget() is null)
             return;
         var moving = hands.IsHeld(Right) ? Right : hands.IsHeld(Left) ? Left : (Act?)null;
         Move(null);
         var started = Seconds;
-        while (Target() is { } target && Seconds - started < LongestFight)
+        while (FightTarget() is { } target && Seconds - started < LongestFight)
         {
             if (target is Alien21 crawler)
             {
@@ -742,6 +830,13 @@ sealed class LevelBot(IPlaytestGame game, Route route, BotHands hands)
     /// <summary>The nearest live alien in reach of the hero, or null.</summary>
     EnemyBehaviour? Target() => Nearest(Reach, LaneReach, HeightReach);
 
+    /// <summary>
+    /// The target of a fight on the way: the one in reach, once its hit box is on screen, where shots can reach it. One
+    /// standing off screen is walked on toward, as a player would; fired at from there, it never fell.
+    /// </summary>
+    EnemyBehaviour? FightTarget() =>
+        Target() is { } target && (target is Alien21 || target.HealfCollider is not { } box || !box.Exists() || box.Layer == Layers.Healf) ? target : null;
+
     /// <summary>The nearest live alien along x within these distances of the hero, or null.</summary>
     EnemyBehaviour? Nearest(float reach, float laneReach, float heightReach)
     {
@@ -784,6 +879,7 @@ sealed class LevelBot(IPlaytestGame game, Route route, BotHands hands)
         prompts.AfterFrame();
         Shots?.Frame(game, route.Scene, Seconds, Along());
         NoteStars();
+        NoteLiftsSent();
         if (Seconds > GiveUpSeconds)
             throw new GiveUp($"not complete after {GiveUpSeconds:0} s, at x {Along():0.0}; alive: {AliveList()}");
         if (IsComplete())
@@ -793,6 +889,31 @@ sealed class LevelBot(IPlaytestGame game, Route route, BotHands hands)
     }
 
     int starsSeen;
+
+    readonly List<Gameplay.Level.Objects.LiftAction> liftsSeen = [];
+    readonly HashSet<Gameplay.Level.Objects.LiftAction> liftsRunning = [];
+
+    /// <summary>Says on standard error when a lift starts with the hero more than a few units off it: a stray shot at a switch.</summary>
+    void NoteLiftsSent()
+    {
+        if (frames == 1)
+        {
+            liftsSeen.Clear();
+            World.FindComponents(liftsSeen);
+        }
+        foreach (var lift in liftsSeen)
+        {
+            if (!lift.Exists() || !lift.isStarted)
+            {
+                liftsRunning.Remove(lift);
+                continue;
+            }
+            if (!liftsRunning.Add(lift) || MathF.Abs(lift.Node.Position.X - Along()) < 3)
+                continue;
+            Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"playtest: {route.Scene}: the lift at x {lift.Node.Position.X:0.0} started with the hero away at x {Along():0.0}{(hands.IsHeld(Fire) ? ", firing" : "")}; aliens: {AliveList()}"));
+        }
+    }
 
     /// <summary>Says on standard error where each star was taken, so a run that lost one shows which.</summary>
     void NoteStars()

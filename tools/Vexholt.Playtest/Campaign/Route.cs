@@ -32,6 +32,12 @@ enum StepKind
     /// </summary>
     CallLift,
 
+    /// <summary>
+    /// Stand on the lift, turn to its nearest call switch and kick it, once more while the lift has not left its
+    /// floor a second later (each such kick is told), and stand until it has come to rest at its other floor.
+    /// </summary>
+    RideLift,
+
     /// <summary>Walk over the coins lying about the hero, nearest first, for at most <see cref="RouteStep.Number"/> seconds.</summary>
     Collect,
 
@@ -182,6 +188,7 @@ sealed record Route(string Scene, IReadOnlyList<(string Key, StoreValue Value)> 
                 return new(line, StepKind.WaitJet, Number(words[2]));
             case "wait": Expect(args == 1, "wait SECONDS, wait symbol NAME, wait jet X or wait platform X Y"); return new(line, StepKind.Wait, Seconds(words[1]));
             case "call" when args == 1 && words[1] == "lift": return new(line, StepKind.CallLift);
+            case "ride" when args == 1 && words[1] == "lift": return new(line, StepKind.RideLift);
             case "collect": Expect(args <= 1, "collect [SECONDS]"); return new(line, StepKind.Collect, args == 1 ? Seconds(words[1]) : CollectSeconds);
             case "crouch": Expect(args == 1, "crouch SECONDS"); return new(line, StepKind.Crouch, Seconds(words[1]));
             case "climb": Expect(args == 1, "climb SECONDS"); return new(line, StepKind.Climb, Seconds(words[1]));

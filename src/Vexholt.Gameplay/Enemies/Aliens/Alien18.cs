@@ -42,6 +42,12 @@ public sealed class Alien18 : ExplodingAlien
     /// <summary>Speed of the hop off an Objects or Hill platform, x toward the player and up.</summary>
     static readonly Vector2 Hop = new(2f, 5f);
 
+    /// <summary>
+    /// Units: along x within <see cref="LaneChangeReach"/> of a player in a lane more than <see cref="LaneChangeTolerance"/>
+    /// from its own, his feet at most <see cref="LaneChangeRise"/> above its own, it glides over into his lane.
+    /// </summary>
+    public const float LaneChangeReach = 6f, LaneChangeTolerance = 0.5f, LaneChangeRise = 0.5f;
+
     /// <summary>The factor on the sink speed once the player has been seen in a life.</summary>
     public const float SeenFallFactor = 1.5f;
 
@@ -187,7 +193,13 @@ public sealed class Alien18 : ExplodingAlien
         isFly = false;
         thisAnimation.OrNull()?.Set(IsFly, false);
 
-        if (WalkTest(out var direction))
+        if (!Attaking && LaneToJoin() is { } lane)
+        {
+            // Its flight drifts toward its lane: the player's, from now on.
+            currentGroundPosition = lane;
+            TakeOff();
+        }
+        else if (WalkTest(out var direction))
         {
             thisBody!.UseGravity = true;
             thisAnimation.OrNull()?.Set(Direction, (float)direction);
@@ -200,13 +212,32 @@ public sealed class Alien18 : ExplodingAlien
             Stop();
         }
         else
-        {
-            isFly = true;
-            thisAnimation.OrNull()?.Trigger(JumpTrigger);
-            thisAnimation.OrNull()?.Set(IsFly, true);
-            thisBody!.UseGravity = false;
-            thisBody.AddImpulse(new Vector3(0, JumpImpulse, 0));
-        }
+            TakeOff();
+    }
+
+    void TakeOff()
+    {
+        isFly = true;
+        thisAnimation.OrNull()?.Trigger(JumpTrigger);
+        thisAnimation.OrNull()?.Set(IsFly, true);
+        thisBody!.UseGravity = false;
+        thisBody.AddImpulse(new Vector3(0, JumpImpulse, 0));
+    }
+
+    /// <summary>
+    /// The player's lane, when he is near along x (within <see cref="LaneChangeReach"/>), no higher than the alien
+    /// and in another lane: it takes off and glides down into it. Left on a roof or a deck the player has gone down
+    /// from, it would otherwise stand there, out of his line of fire, for the rest of the level.
+    /// </summary>
+    float? LaneToJoin()
+    {
+        if (ThePlayer is not { } player || PlayerDead || !IsGrounded || InFlightState)
+            return null;
+        var lane = player.currentGroundPosition;
+        if (lane == 0 || MathF.Abs(lane - currentGroundPosition) <= LaneChangeTolerance)
+            return null;
+        var offset = player.Node.Position - BodyPosition;
+        return MathF.Abs(offset.X) <= LaneChangeReach && offset.Y <= LaneChangeRise ? lane : null;
     }
 
     bool WalkTest(out int direction)

@@ -46,7 +46,7 @@ public sealed class Alien24 : FlyingGunner
             faceDirection = Tuning();
     }
 
-    protected override void WoundTint() => StartRoutine(SetDamageMaterials(1, 0.08f), nameof(SetDamageMaterials));
+    protected override void WoundTint() => FlashSlot(1, 0.08f);
 
     protected override float CloseHitPush => 0;
 

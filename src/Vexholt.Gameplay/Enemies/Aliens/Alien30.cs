@@ -99,7 +99,7 @@ public sealed class Alien30 : FlyingGunner
             PlaySound(AttakSound_1, 1);
     }
 
-    protected override void WoundTint() => StartRoutine(SetDamageMaterials(1, 0.08f), nameof(SetDamageMaterials));
+    protected override void WoundTint() => FlashSlot(1, 0.08f);
 
     protected override void DeathTint() => WoundTint();
 }

@@ -84,7 +84,7 @@ public sealed class Alien31 : LaneOffsetWalker
     /// <summary>The standard hit with the shell's flash alone and no push; at 0 health the lunge stops and "death" plays.</summary>
     public override void Wound(Vector3 hitPoint, int damage, float addForse, bool isKicked)
     {
-        StartRoutine(SetDamageMaterials(1, 0.08f), nameof(SetDamageMaterials));
+        FlashSlot(1, 0.08f);
         if (HealfCollider.Exists())
             Players.AutoAim.LastAimId = Players.AutoAim.IdOf(HealfCollider);
         var effect = SpawnWoundEffect();

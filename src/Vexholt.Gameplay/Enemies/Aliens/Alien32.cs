@@ -125,7 +125,7 @@ public sealed class Alien32 : FlyingGunner
         SmokeParticles.OrNull()?.SetActive(true);
     }
 
-    protected override void WoundTint() => StartRoutine(SetDamageMaterials(0, 0.08f), nameof(SetDamageMaterials));
+    protected override void WoundTint() => FlashSlot(0, 0.08f);
 
     protected override float DeathSeconds => 3f;
 

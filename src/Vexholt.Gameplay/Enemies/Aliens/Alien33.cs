@@ -66,7 +66,7 @@ public sealed class Alien33 : JawGunWalker
     protected override void BeforeWound()
     {
         PlaySound(WoundSound, World.Random.Range(0.7f, 1f));
-        StartRoutine(SetDamageMaterials(1, 0.08f), nameof(SetDamageMaterials));
+        FlashSlot(1, 0.08f);
     }
 
     public override void Death(Vector3 hitPoint, int damage, float addForse)
