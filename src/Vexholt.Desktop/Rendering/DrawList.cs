@@ -135,7 +135,7 @@ sealed class DrawList
         for (var i = 0; i < Count; i++)
         {
             ref var item = ref items[i];
-            instances[InstanceCount] = new Instance { Model = item.Renderer.DrawMatrix, Tint = item.Renderer.Tint.ToVector4() };
+            instances[InstanceCount] = new Instance { Model = item.Renderer.DrawMatrix, Tint = GlRenderer.LinearTint(item.Renderer.Tint) };
             var joins = BatchCount > 0 && Joins(ref batches[BatchCount - 1], item, sameMaterialOnly);
             if (joins)
             {

@@ -1,8 +1,8 @@
 namespace Vexholt.Desktop.Rendering;
 
 /// <summary>
-/// The GLSL 330 core programs. Colours arrive as display values and are lit in linear light, then written back as
-/// display values. Matrices arrive in System.Numerics order, so <c>m * v</c> here is <c>v * m</c> there.
+/// The GLSL 330 core programs. Colours arrive as display values (but the lit program's vertex colours and tints,
+/// turned linear before they are sent) and are lit in linear light, then written back as display values. Matrices arrive in System.Numerics order, so <c>m * v</c> here is <c>v * m</c> there.
 /// </summary>
 static class ShaderSources
 {
@@ -30,6 +30,9 @@ static class ShaderSources
         out vec4 vColor;
         out vec2 vUv;
         out vec4 vShadow;
+
+        // The depth pre-pass computes the same position the same way, so the lit pass meets exactly its depth.
+        invariant gl_Position;
 
         void main()
         {
@@ -71,7 +74,10 @@ static class ShaderSources
         {
             // A soft shoulder keeps bright lamps and blasts from clipping flat, then back to display values.
             vec3 shouldered = linear / (1.0 + max(linear - 0.8, 0.0) * 0.6);
-            return pow(shouldered, vec3(1.0 / 2.2));
+            // The curve x^(1/2.2) as a polynomial in sqrt(x), within one 8-bit step of it everywhere and exact at 0
+            // and 1: a square root and four multiply-adds cost the software driver far less than a pow per channel.
+            vec3 s = sqrt(clamp(shouldered, 0.0, 1.0));
+            return s * (1.2774920 + s * (-0.7140355 + s * (0.7125571 + s * -0.2760137)));
         }
         """;
 
@@ -147,7 +153,8 @@ static class ShaderSources
 
         void main()
         {
-            vec4 albedo = uColor * vec4(pow(vColor.rgb, vec3(2.2)), vColor.a);
+            // Vertex colours and tints arrive in linear light already.
+            vec4 albedo = uColor * vColor;
             if (uHasTexture)
             {
                 vec4 texel = texture(uTexture, vUv * uTextureTransform.xy + uTextureTransform.zw);
@@ -278,9 +285,13 @@ static class ShaderSources
 
         uniform mat4 uViewProjection;
 
+        // As the lit program places a vertex, to the last bit: the depth pre-pass lays the depth it will be tested against.
+        invariant gl_Position;
+
         void main()
         {
-            gl_Position = uViewProjection * aModel * vec4(aPosition, 1.0);
+            vec4 world = aModel * vec4(aPosition, 1.0);
+            gl_Position = uViewProjection * world;
         }
         """;
 
