@@ -55,7 +55,9 @@ public sealed partial class GlRenderer
         opaque.Fold(opaqueFolds, byMaterial: true, lightsFit);
         opaqueFolds.Upload(gl);
         opaque.OrderNearFirst();
-        DrawLit(opaque, opaqueFolds);
+        DrawDepthFirst(opaque, opaqueFolds, viewProjection);
+        lit.Use();
+        DrawLit(opaque, opaqueFolds, instancesUploaded: true);
 
         if (camera.Clear == CameraClear.Sky)
             DrawSky(look, x, y, w, h);
