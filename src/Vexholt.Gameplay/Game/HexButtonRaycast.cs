@@ -182,18 +182,15 @@ public sealed partial class HexButtonRaycast : Component
     }
 
     /// <summary>
-    /// The tile a short ray from <paramref name="from"/> meets; a stick pointing between two neighbours (straight
-    /// right lies between two on this board) tries a little to either side.
+    /// The tile a short ray from <paramref name="from"/> meets, or the next one across a gap of the board; a stick
+    /// pointing between two neighbours (straight right lies between two on this board) tries a little to either side.
     /// </summary>
     HexButton? TileToward(HexButton from, Vector3 direction)
     {
-        foreach (var turn in StickTries)
-        {
-            var ray = Vector3.Transform(direction, Quaternion.CreateFromAxisAngle(Vector3.UnitY, turn * MathF.PI / 180f));
-            if (World.Physics.Raycast(from.Node.Position, ray, StickReach, HexButtonsLayer, out var hit) &&
-                hit.Node.GetInParents<HexButton>() is { } next && next != from)
-                return next;
-        }
+        foreach (var reach in (ReadOnlySpan<float>)[StickReach, HexButton.AcrossGapReach])
+            foreach (var turn in StickTries)
+                if (from.TileWithin(Vector3.Transform(direction, Quaternion.CreateFromAxisAngle(Vector3.UnitY, turn * MathF.PI / 180f)), reach) is { } next)
+                    return next;
         return null;
     }
 

@@ -8,7 +8,9 @@ namespace Vexholt.Gameplay.Shop;
 /// <summary>
 /// Keys and gamepad in the shop: the explicit links between the columns' buttons, set whenever a column is filled,
 /// a selection kept at all times, and Submit on the selected pack card taking it. A link to a button that is missing
-/// or hidden is no link.
+/// or hidden is no link. The links follow the screen: the upgrade button stands under the categories (or the free
+/// packs' rows), so the last of them leads down to it and it leads back up, and right to the cards beside it; the
+/// more-coins button stands at the end of the sections' row, so the last section leads right to it.
 /// </summary>
 public sealed class ButtonsNavigation : Component
 {
@@ -112,13 +114,27 @@ public sealed class ButtonsNavigation : Component
     /// </summary>
     void Sections(List<TabButton> row, Focusable? down = null)
     {
+        var moreCoins = Kept(Items!.GetMoreCoinsButton);
         for (var i = 0; i < row.Count; i++)
         {
             var b = Any(row[i]);
-            Link(b, null, down ?? b?.Down, i == 0 ? Items!.HomeButton : Any(row[i - 1]), i + 1 < row.Count ? Any(row[i + 1]) : null);
+            Link(b, null, down ?? b?.Down, i == 0 ? Items!.HomeButton : Any(row[i - 1]), i + 1 < row.Count ? Any(row[i + 1]) : moreCoins);
         }
+        if (row.Count > 0)
+            Link(moreCoins, null, null, Any(row[^1]), null);
         SetHomeButtonNavigation(null);
     }
+
+    /// <summary>The upgrade button under a column: up to the column's last button, right to what lies beside it.</summary>
+    static void LinkUpgrade(ItemsManager items, Focusable? up, Focusable? right)
+    {
+        if (Kept(items.UpgradeButton) is { } upgrade)
+            Link(upgrade, up ?? upgrade.Up, null, null, right ?? upgrade.Right);
+    }
+
+    /// <summary>The last category of the open section, which stands over the upgrade button; none in the free packs.</summary>
+    static Focusable? LastCategory(ItemsManager items) =>
+        items.OpenPanelName != "Premium_Button" && items.menuItemsTabScript is { tabButtonList.Count: > 0 } column ? Any(column.tabButtonList[^1]) : null;
 
     static Focusable? Any(TabButton? button) => button.Exists() && !button.Node.IsDestroying ? button.buttonComponent ?? button.Node.Get<Button>() : null;
 
@@ -126,12 +142,12 @@ public sealed class ButtonsNavigation : Component
     {
         if (items.mainTabScript is not { tabButtonList.Count: > 0 } sections || sections.tabButtonList[0].isButtonSelected || column.Count == 0)
             return;
-        var moreCoins = Active(items.GetMoreCoinsButton) ? items.GetMoreCoinsButton : null;
+        var upgrade = Kept(items.UpgradeButton);
         for (var i = 0; i < column.Count; i++)
         {
             var b = column[i].buttonComponent;
             var last = i == column.Count - 1;
-            var down = i + 1 < column.Count ? Any(column[i + 1]) : moreCoins;
+            var down = i + 1 < column.Count ? Any(column[i + 1]) : upgrade;
             if (i == 0)
             {
                 SetHomeButtonNavigation(F(GetSelectedButton(column)));
@@ -141,8 +157,8 @@ public sealed class ButtonsNavigation : Component
             }
             else
                 Link(b, Any(column[i - 1]), down, null, b?.Right);
-            if (last && moreCoins is not null)
-                Link(moreCoins, b, null, null, b?.Right);
+            if (last)
+                LinkUpgrade(items, b, b?.Right);
         }
     }
 
@@ -174,9 +190,8 @@ public sealed class ButtonsNavigation : Component
             var selectedItem = F(GetSelectedButton(grid));
             foreach (var category in categories)
                 Link(category.buttonComponent, category.buttonComponent?.Up, category.buttonComponent?.Down, null, selectedItem);
-            // More coins, under the last category, goes right where the categories do.
-            if (items.GetMoreCoinsButton is { } more && more.Navigation == NavigationMode.Explicit)
-                Link(more, more.Up, more.Down, more.Left, selectedItem);
+            // The upgrade button, under the categories, goes right where they do.
+            LinkUpgrade(items, LastCategory(items), selectedItem);
             Link(itemsTab.PurchasedItemsButton, selectedSection, F(grid[0]), selectedCategory, selectedOption);
             Focusable? RightOfLast() =>
                 Active(buy?.BuyButton) ? buy!.BuyButton : !optionsShown ? items.UpgradeButton : selectedOption ?? (options is { tabButtonActiveList.Count: > 1 } ? F(options.tabButtonActiveList[1]) : null);
@@ -198,8 +213,7 @@ public sealed class ButtonsNavigation : Component
         {
             foreach (var category in categories)
                 Link(category.buttonComponent, category.buttonComponent?.Up, category.buttonComponent?.Down, null, subTab);
-            if (items.GetMoreCoinsButton is { } more && more.Navigation == NavigationMode.Explicit)
-                Link(more, more.Up, more.Down, more.Left, subTab);
+            LinkUpgrade(items, LastCategory(items), subTab);
         }
 
         if (BuyOrFree(items) is { } b)
@@ -249,7 +263,7 @@ public sealed class ButtonsNavigation : Component
             Link(itemsTab.AllItemsButton, purchased.Up, purchased.Down, purchased.Left, right);
         }
         var upgradeUp = equipReady ? equip : n == 0 ? selectedSection : selectedOption ?? (n > 1 ? F(column[1]) : null);
-        Link(upgrade, upgradeUp, null, selectedItem, null);
+        LinkUpgrade(items, LastCategory(items) ?? upgradeUp, selectedItem);
     }
 
     void Premium(ItemsManager items, List<TabButton> rows)
@@ -274,7 +288,7 @@ public sealed class ButtonsNavigation : Component
         for (var i = 0; i < rows.Count; i++)
         {
             var b = rows[i].buttonComponent;
-            var down = i + 1 < rows.Count ? F(rows[i + 1]) : null;
+            var down = i + 1 < rows.Count ? F(rows[i + 1]) : Kept(items.UpgradeButton);
             if (i == 0)
             {
                 SetHomeButtonNavigation(F(GetSelectedButton(rows)));
@@ -283,6 +297,8 @@ public sealed class ButtonsNavigation : Component
             }
             else
                 Link(b, F(rows[i - 1]), down, null, card?.selectable);
+            if (i == rows.Count - 1)
+                LinkUpgrade(items, Any(rows[i]), card?.selectable);
         }
         TabButton? openRow = null;
         foreach (var row in rows)

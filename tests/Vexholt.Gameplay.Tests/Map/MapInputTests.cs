@@ -41,8 +41,20 @@ public class MapInputTests
         Assert.Same(map.Tile("4"), map.Focused);
         Assert.False(map.Rig.LookAtHexagon);
 
-        // Nothing lies above the bottom row but the home button, which leads right to the sections (a pad is never
-        // stuck on it) and back down to the chosen tile.
+        // The board winds: no tile touches the bottom row from above, so up crosses the empty row to the run over
+        // it, and again to the top run; above that lies the home button, which leads right to the sections (a pad is
+        // never stuck on it) and back down to the chosen tile.
+        map.Key(Key.Up);
+        Assert.Same(map.Tile("16"), map.Focused);
+        map.Key(Key.Up);
+        Assert.Same(map.Tile("24"), map.Focused);
+        map.Key(Key.Down);
+        Assert.Same(map.Tile("16"), map.Focused);
+        map.Key(Key.Up);
+        map.Key(Key.Right);
+        map.Key(Key.Right);
+        Assert.Same(map.Tile("Chalenge_1"), map.Focused);
+        map.Key(Key.Left);
         map.Key(Key.Up);
         Assert.Same(map.Items.HomeButton!.Node, map.World.Ui.Focused);
         map.Key(Key.Right);
@@ -82,6 +94,16 @@ public class MapInputTests
         map.RunFrames(2);
         Assert.True(map.Tile("1").selectable!.Enabled);
         Assert.Equal(0, map.Map.nextTime);
+
+        // Up from the bottom run crosses the empty row to the run over it, where the keys go too, not off the map.
+        var from = map.Focused!;
+        input.PostGamepadAxis(3, GamepadAxis.LeftY, 1f);
+        map.RunFrames(3);
+        input.PostGamepadAxis(3, GamepadAxis.LeftY, 0f);
+        map.RunFrames(2);
+        Assert.NotNull(map.Focused);
+        Assert.Equal(from.Node.Position.X, map.Focused!.Node.Position.X, 0.01f);
+        Assert.True(map.Focused.Node.Position.Z > from.Node.Position.Z + 2, "the stick did not cross the empty row");
     }
 
     [Fact]

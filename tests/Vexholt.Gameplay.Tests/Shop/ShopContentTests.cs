@@ -85,6 +85,45 @@ public class ShopContentTests
         Assert.Equal("PrimaryWeaponsButton", shop.World.Ui.Focused?.Name);
     }
 
+    /// <summary>
+    /// The arrows go where the buttons stand: down from the last category to the upgrade under it and back up, right
+    /// from it to the cards; right from the last section to the more-coins button at the row's end and back. In the
+    /// free packs the upgrade stands under their rows.
+    /// </summary>
+    [Theory]
+    [InlineData("Gun_Button", "Grenades", "PrimaryWeapons", "AK47")]
+    [InlineData("Character_Button", null, null, null)]
+    [InlineData("Premium_Button", null, null, null)]
+    public void TheArrowsReachTheUpgradeUnderTheColumnAndTheMoreCoinsAtTheRowsEnd(string section, string? last, string? category, string? item)
+    {
+        var shop = new ShopWorld();
+        if (category is not null)
+            shop.Show(section, category, item!);
+        else
+            shop.Click(section + "Button");
+        shop.RunFrames(2);
+        var column = section == "Premium_Button" ? shop.Items.premiumTabScript!.tabButtonList : shop.Items.menuItemsTabScript!.tabButtonList;
+        var lastRow = column[^1].Node;
+        Assert.True(last is null || lastRow.Name == last + "Button", lastRow.Name);
+        shop.World.Ui.Focus(lastRow);
+        shop.Key(Engine.Input.Key.Down);
+        Assert.Equal("UpgradeButton", shop.World.Ui.Focused?.Name);
+        shop.Key(Engine.Input.Key.Right);
+        Assert.NotEqual("UpgradeButton", shop.World.Ui.Focused?.Name);
+        Assert.True(shop.World.Ui.Focused!.Get<Widget>()!.ScreenRect.Center.X > shop.Items.UpgradeButton!.Node.Get<Widget>()!.ScreenRect.Center.X);
+        shop.World.Ui.Focus(shop.Items.UpgradeButton.Node);
+        shop.Key(Engine.Input.Key.Up);
+        Assert.Same(lastRow, shop.World.Ui.Focused);
+        shop.Key(Engine.Input.Key.Enter);
+        Assert.Null(shop.World.Find(nameof(Gameplay.Shop.UpgradeHealfAndArmorPanel)));
+
+        shop.World.Ui.Focus(shop.Items.mainTabScript!.tabButtonList[^1].Node);
+        shop.Key(Engine.Input.Key.Right);
+        Assert.Equal("GetMoreCoinsButton", shop.World.Ui.Focused?.Name);
+        shop.Key(Engine.Input.Key.Left);
+        Assert.Same(shop.Items.mainTabScript.tabButtonList[^1].Node, shop.World.Ui.Focused);
+    }
+
     /// <summary>After a level the shop opens on the weapons behind a cover, its bar still hidden: the sections must link all the same.</summary>
     [Fact]
     public void AfterALevelTheArrowsWalkAlongTheSections()

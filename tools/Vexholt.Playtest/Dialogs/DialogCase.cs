@@ -53,6 +53,9 @@ sealed record DialogCase(string Name, string Ready, string? Open, string Shows, 
     /// <summary>Whether the game must be running again once the dialog is left (a level's dialogs stop it).</summary>
     public bool Resumes { get; init; }
 
+    /// <summary><see cref="Shows"/> names the dialog's own node, shown, as a toast has no button to tell it by.</summary>
+    public bool ShowsPanel { get; init; }
+
     /// <summary>A device that has no way to it by the game's rules, and why; the case is told as skipped for it.</summary>
     public (Device Device, string Why)? NotBy { get; init; }
 }

@@ -9,8 +9,9 @@ namespace Vexholt.Playtest.Dialogs;
 /// version; the shop's question on leaving with a gun chosen and not bought, the locked challenge's countdown, the
 /// upgrades and the no-coins offer; in the second level, the no-ammo offer at its start (the gun owned is empty), the
 /// pause menu, the settings over it and the developer panel behind the HUD's corner; the death screen, gone by itself
-/// and by its button; the results of the first level played through twice, and the
-/// offers the shop makes after each: a gun to try, then free coins.
+/// and by its button, once reviving and once restarting the level; the results of the first level played through
+/// twice, and the offers the shop makes after each: a gun to try, then free coins; and the coins toast after a pack
+/// of the free packs is taken for an ad.
 /// </summary>
 static class DialogCases
 {
@@ -39,16 +40,24 @@ static class DialogCases
         (StoreKeys.Rate, StoreValue.Of(1)),
     ];
 
-    /// <summary>Why a pad cannot open the developer panel in a level: the HUD's buttons never take the focus.</summary>
-    const string HudTakesNoFocus = "the HUD's buttons never take the focus, since a pad's A fires; the title's version is its way in";
-
-    /// <summary>Why the upgrades are not opened by the pad here: the shop links its upgrade button from Equip, below the
-    /// options, and the pad's walk of the focus toward the button does not find that way round yet.</summary>
-    const string UpgradeByPad = "the pad's walk of the focus does not find the way round to the upgrade button (linked from Equip, below the options) yet";
+    /// <summary>
+    /// Why a pad cannot open the developer panel in a level: its way in there is ten taps on a hidden HUD button, and
+    /// the HUD's buttons never take the focus, since a pad's A fires; the pause menu has no way to it either. By pad
+    /// it opens from the title's version.
+    /// </summary>
+    const string HudTakesNoFocus = "its way in a level is ten taps on a hidden HUD button, and the HUD's buttons never take the focus, since a pad's A fires; by pad it opens from the title's version";
 
     /// <summary>Past the trigger of the challenge's first ambush (at x 9), short of its aliens.</summary>
     const float AmbushAt = 11;
 
+    /// <summary>A room challenge, with no revive point, and a place in its first room among the walkers.</summary>
+    const string RoomChallenge = "Level_Chalenge_2";
+
+    const float RoomAmbushAt = 6;
+
+
+    /// <summary>The toast's node: it has no button, so the dialog is known by its panel showing.</summary>
+    public const string CoinsToast = "YouGotCoinsCanvas";
 
     /// <summary>The no-ammo offer's way out: each level opens with it, the gun worn being dry.</summary>
     const string NoAmmo = "NoButton";
@@ -66,16 +75,14 @@ static class DialogCases
         new("challenge-locked", "Level_SelectButton", null, "OkButton", "OkButton")
         {
             OpenTile = LockedChallenge,
-            NotBy = (Device.Pad, "the pad's walk of the focus over the map's tiles does not find the way to the challenge's hexagon yet"),
         },
-        new("upgrade", "UpgradeButton", "UpgradeButton", "HealthButton", "CloseButton") { Before = ["Gun_ButtonButton"], NotBy = (Device.Pad, UpgradeByPad) },
+        new("upgrade", "UpgradeButton", "UpgradeButton", "HealthButton", "CloseButton") { Before = ["Gun_ButtonButton"] },
         new("no-coins", "GetButton", null, "GetButton", "NoThanksButton")
         {
             Before = ["UpgradeButton", "HealthButton"],
             AfterLeaving = "HealthButton",
-            NotBy = (Device.Pad, UpgradeByPad),
         },
-        new("upgrade-after-no-coins", "HealthButton", null, "HealthButton", "CloseButton") { AfterLeaving = "UpgradeButton", NotBy = (Device.Pad, UpgradeByPad) },
+        new("upgrade-after-no-coins", "HealthButton", null, "HealthButton", "CloseButton") { AfterLeaving = "UpgradeButton" },
         new("no-ammo-offer", "PauseButton", null, "NoButton", "NoButton") { Level = SceneNames.Level(2), Resumes = true },
         new("pause", "PauseButton", "PauseButton", "RestartButton", "CloseButton") { PadOpen = "PadStart", Resumes = true },
         new("pause-settings", "RestartButton", "SettingsButton", "CanselButton", "CloseButton") { Before = ["PauseButton"] },
@@ -97,6 +104,25 @@ static class DialogCases
             Patience = 90,
             PadPressesLeave = true,
         },
+        // In a room challenge, which has no revive point, a death restarts the level: by the wait and by the button.
+        // The level starts again with its no-ammo offer, the gun worn being dry, which is left at last.
+        new("death-restart-wait", "PauseButton", null, "ReviveButton", null)
+        {
+            Level = RoomChallenge,
+            Dismiss = [NoAmmo],
+            WalkTo = RoomAmbushAt,
+            Patience = 90,
+            AfterLeaving = NoAmmo,
+        },
+        new("death-restart-button", NoAmmo, null, "ReviveButton", "ReviveButton")
+        {
+            Dismiss = [NoAmmo],
+            WalkTo = RoomAmbushAt,
+            Patience = 90,
+            PadPressesLeave = true,
+            AfterLeaving = NoAmmo,
+        },
+        new("no-ammo-after-restart", NoAmmo, null, NoAmmo, NoAmmo) { AfterLeaving = "PauseButton", Resumes = true },
         new("level-complete", "ContinueButton", null, "ContinueButton", "ContinueButton")
         {
             Level = SceneNames.FirstLevel,
@@ -114,5 +140,13 @@ static class DialogCases
             AfterLeaving = "FreeButton",
         },
         new("free-coins-offer", "FreeButton", null, "FreeButton", "NoThanksButton") { AfterLeaving = "Gun_ButtonButton" },
+        // A pack of coins in the free packs taken for an ad: the ad's card, then the coins toast, which goes by itself.
+        new("coins-toast", "FreeButton", "FreeButton", CoinsToast, null)
+        {
+            ShowsPanel = true,
+            Before = ["GetMoreCoinsButton"],
+            AfterLeaving = "Premium_ButtonButton",
+            Patience = 30,
+        },
     ];
 }

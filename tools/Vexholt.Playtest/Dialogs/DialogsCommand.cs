@@ -115,7 +115,7 @@ static class DialogsCommand
                 hands.Hold(act);
             var opened = Until(() =>
             {
-                if (hands.Shows(dialog.Shows))
+                if (IsOpen(dialog))
                     return true;
                 foreach (var other in dialog.Dismiss)
                     if (hands.Shows(other))
@@ -144,7 +144,7 @@ static class DialogsCommand
             var pressed = true;
             bool Closed()
             {
-                if (!hands.Shows(dialog.Shows))
+                if (!IsOpen(dialog))
                     return true;
                 if (dialog.Leave is not null)
                     pressed = Leave(dialog);
@@ -161,6 +161,9 @@ static class DialogsCommand
                 return "the game stayed stopped after the dialog closed";
             return null;
         }
+
+        /// <summary>Whether the dialog shows: its own button can be pressed, or its panel shows.</summary>
+        bool IsOpen(DialogCase dialog) => dialog.ShowsPanel ? World.Find(dialog.Shows) is not null : hands.Shows(dialog.Shows);
 
         /// <summary>The pad's B, or a press on the leave button; false when that button cannot be pressed.</summary>
         bool Leave(DialogCase dialog)
