@@ -55,9 +55,7 @@ public sealed partial class GlRenderer
         opaque.Fold(opaqueFolds, byMaterial: true, lightsFit);
         opaqueFolds.Upload(gl);
         opaque.OrderNearFirst();
-        DrawDepthFirst(opaque, opaqueFolds, viewProjection);
-        lit.Use();
-        DrawLit(opaque, opaqueFolds, instancesUploaded: true);
+        DrawLit(opaque, opaqueFolds);
 
         if (camera.Clear == CameraClear.Sky)
             DrawSky(look, x, y, w, h);
