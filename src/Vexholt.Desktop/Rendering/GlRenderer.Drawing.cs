@@ -85,10 +85,9 @@ public sealed partial class GlRenderer
         gl.DepthMask(true);
     }
 
-    void DrawLit(DrawList list, BatchFolder? folds = null, bool instancesUploaded = false)
+    void DrawLit(DrawList list, BatchFolder? folds = null)
     {
-        if (!instancesUploaded)
-            UploadInstances(list);
+        UploadInstances(list);
         Material? current = null;
         var currentReceive = true;
         var currentMirrored = false;

@@ -2,7 +2,8 @@ namespace Vexholt.Desktop.Rendering;
 
 /// <summary>
 /// The GLSL 330 core programs. Colours arrive as display values (but the lit program's vertex colours and tints,
-/// turned linear before they are sent) and are lit in linear light, then written back as display values. Matrices arrive in System.Numerics order, so <c>m * v</c> here is <c>v * m</c> there.
+/// turned linear before they are sent) and are lit in linear light, then written back as display values. Matrices
+/// arrive in System.Numerics order, so <c>m * v</c> here is <c>v * m</c> there.
 /// </summary>
 static class ShaderSources
 {
@@ -30,9 +31,6 @@ static class ShaderSources
         out vec4 vColor;
         out vec2 vUv;
         out vec4 vShadow;
-
-        // The depth pre-pass computes the same position the same way, so the lit pass meets exactly its depth.
-        invariant gl_Position;
 
         void main()
         {
@@ -285,13 +283,9 @@ static class ShaderSources
 
         uniform mat4 uViewProjection;
 
-        // As the lit program places a vertex, to the last bit: the depth pre-pass lays the depth it will be tested against.
-        invariant gl_Position;
-
         void main()
         {
-            vec4 world = aModel * vec4(aPosition, 1.0);
-            gl_Position = uViewProjection * world;
+            gl_Position = uViewProjection * aModel * vec4(aPosition, 1.0);
         }
         """;
 
