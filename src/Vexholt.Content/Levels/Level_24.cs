@@ -83,6 +83,8 @@ public static class Level_24
 
         // The lift up the last wall stands on a landing a step above the flight; its shaft is open to the pit below
         // when it is up, and a shot fired along the flight can call it away, so nothing on the flight invites one.
+        // Rounds fired up at the second flight's flyers fly on to the summit's switch and may send it up there too:
+        // the landing's switch, a step short of the shaft, brings it back down.
         var liftLeft = LiftAt - LevelBuilder.LiftWidth / 2;
         var liftRight = LiftAt + LevelBuilder.LiftWidth / 2;
         Flight(world, level, LandingFrom, liftLeft + 0.05f, Landing, seed: 5);

@@ -40,6 +40,14 @@ public sealed class StepProfile
     readonly Dictionary<Type, long> kinds = [];
     long mark;
     long allocatedMark;
+    long cpuMark;
+    long cpuTotal;
+
+    /// <summary>
+    /// The calling thread's processor time in nanoseconds, when the host can read it. A step's wall time also holds
+    /// the moments its thread waited for a core; this does not, so it stays comparable on a busy machine.
+    /// </summary>
+    public Func<long>? ThreadCpuNanoseconds { get; init; }
 
     /// <summary>Steps profiled so far.</summary>
     public int Steps { get; private set; }
@@ -49,7 +57,18 @@ public sealed class StepProfile
         Steps++;
         mark = Stopwatch.GetTimestamp();
         allocatedMark = GC.GetAllocatedBytesForCurrentThread();
+        if (ThreadCpuNanoseconds is { } cpu)
+            cpuMark = cpu();
     }
+
+    internal void EndStep()
+    {
+        if (ThreadCpuNanoseconds is { } cpu)
+            cpuTotal += cpu() - cpuMark;
+    }
+
+    /// <summary>Mean processor milliseconds of a step's thread, or null when the host cannot read them.</summary>
+    public double? MeanCpuMs => ThreadCpuNanoseconds is null || Steps == 0 ? null : cpuTotal / 1e6 / Steps;
 
     /// <summary>Books the time since the last mark to <paramref name="phase"/>.</summary>
     internal void Lap(StepPhase phase)

@@ -80,6 +80,19 @@ public sealed class ObjectPool
         unused.RemoveWhere(static n => n.IsDestroyed);
     }
 
+    /// <summary>
+    /// A copy of the template that is not in use, or null: what a copy carries (the templates it spawns, say) can be read
+    /// from it before any is handed out.
+    /// </summary>
+    public Node? IdleCopy(Template template)
+    {
+        if (copies.TryGetValue(template, out var list))
+            foreach (var copy in list)
+                if (!copy.IsDestroyed && !copy.ActiveSelf && !copy.IsDestroying)
+                    return copy;
+        return null;
+    }
+
     public Node Spawn(Template template, Vector3 position) => Spawn(template, position, Quaternion.Identity);
 
     /// <summary>Gives a copy back by deactivating it. Accepts nodes it never made; twice is harmless.</summary>

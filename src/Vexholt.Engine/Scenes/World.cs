@@ -503,6 +503,7 @@ public sealed partial class World
             foreach (var s in systems)
                 s.AfterStep();
             profile?.Lap(StepPhase.After);
+            profile?.EndStep();
             Clock.EndStep();
             StepTimed?.Invoke(Stopwatch.GetTimestamp() - stepStarted);
         }

@@ -54,8 +54,26 @@ public sealed class EnemySpawner : Component
     {
         spawnOptions = Node.Get<ISpawnOptions>();
         isHaveSpawnOptions = spawnOptions is not null;
-        if (Enemy is not null)
-            World.Pool.Warm(Enemy, PointsAlike());
+        if (Enemy is null)
+            return;
+        World.Pool.Warm(Enemy, PointsAlike());
+        // The effects of its arrival, its hits and its death, for the whole ambush at once.
+        var points = Points();
+        if (BurnParticle is not null)
+            World.Pool.Warm(BurnParticle, points);
+        World.Pool.IdleCopy(Enemy)?.GetInChildren<EnemyBehaviour>(includeInactive: true)?.WarmEffects(World.Pool, points);
+    }
+
+    /// <summary>The points of this point's ambush (those under its parent), whatever they release.</summary>
+    int Points()
+    {
+        if (Node.Parent is not { } group)
+            return 1;
+        var points = 0;
+        foreach (var point in group.Children)
+            if (point.Get<EnemySpawner>() is not null)
+                points++;
+        return Math.Max(1, points);
     }
 
     /// <summary>

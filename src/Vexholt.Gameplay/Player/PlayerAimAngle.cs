@@ -37,6 +37,13 @@ public sealed class PlayerAimAngle(Player player)
     /// <summary>0 straight up, 0.5 straight ahead (also when not aiming), 1 straight down.</summary>
     public float aimAngle = 0.5f;
 
+    /// <summary>
+    /// The aim angle before this step's recoil, on the same scale: the recoil spreads the aim round it. Held while the
+    /// pose is held with nothing aimed at, so the recoil of one step never adds to the next and a gun fired at nothing
+    /// keeps level instead of climbing into the sky.
+    /// </summary>
+    public float heldAngle = 0.5f;
+
     /// <summary>Something that stops the aim lies less than 3 units above the player.</summary>
     public bool isCeilingOnHead;
 
@@ -74,7 +81,7 @@ public sealed class PlayerAimAngle(Player player)
             AimAngle();
             return;
         }
-        aimAngle = 0.5f;
+        aimAngle = heldAngle = 0.5f;
         if (player.weapon.OrNull()?.bulletEmitet.OrNull() is { } emitter)
             emitter.LocalPosition = Vector3.Zero;
         machine?.Set(Anim.Parameters.LookAtAngle, 1f);
@@ -151,17 +158,19 @@ public sealed class PlayerAimAngle(Player player)
         {
             targetDir = new Vector2(t.X - c.X, t.Y - c.Y);
             var up = target?.Up ?? Vector3.UnitY;
-            aimAngle = Degrees(new Vector3(targetDir, 0), up) / 180f;
+            aimAngle = heldAngle = Degrees(new Vector3(targetDir, 0), up) / 180f;
         }
         else if (stick)
         {
             if (PlayerInputControls.ShootStickDirection == player.aimDirection)
-                aimAngle = lastAngle = PlayerInputControls.ShootStickAngle;
+                aimAngle = heldAngle = lastAngle = PlayerInputControls.ShootStickAngle;
             else
-                aimAngle = lastAngle;
+                aimAngle = heldAngle = lastAngle;
         }
         else if (autoAimDelayTime == 0)
-            aimAngle = 0.5f;
+            aimAngle = heldAngle = 0.5f;
+        else
+            aimAngle = heldAngle;
 
         // A mouse aim behind the facing leaves the pose as it is.
         if (mouse && !stick && !(targetDir.X < 0 && player.aimDirection < 0) && !(targetDir.X > 0 && player.aimDirection > 0))
@@ -174,7 +183,7 @@ public sealed class PlayerAimAngle(Player player)
         else if (marker is not null && marker.LocalScale.X > 1)
             marker.LocalScale = new Vector3(marker.LocalScale.X - 0.1f, marker.LocalScale.Y - 0.1f, marker.LocalScale.Z);
         if (firing)
-            aimAngle -= recoilLocal + recoilUp;
+            aimAngle = Math.Clamp(heldAngle - (recoilLocal + recoilUp), 0f, 1f);
         machine?.Set(Anim.Parameters.AimingAngle, aimAngle);
 
         if (machine is not null)

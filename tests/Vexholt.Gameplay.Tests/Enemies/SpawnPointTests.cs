@@ -31,6 +31,25 @@ public class SpawnPointTests
     }
 
     [Fact]
+    public void APointBuildsItsAliensHitEffectsBeforeTheFightSoThatTheFirstHitsBuildNone()
+    {
+        var game = new CombatWorld();
+        var point = game.Point(SpikeWalkers.Alien8, 5);
+        game.RunSteps(1);
+        var alien = game.Release<Alien8>(point);
+        Template[] effects = [alien.SimpleWoundParticle!, alien.hpPopUp!];
+        var built = Array.ConvertAll(effects, game.World.Pool.CountOf);
+        Assert.All(built, count => Assert.True(count >= 3, $"{count} copies built before the fight"));
+
+        var health = alien.HealfCollider!.Get<HealfCollider>()!;
+        for (var hit = 0; hit < 3; hit++)
+            health.Wound(alien.Node.Position, 1, 0, false);
+        game.RunSteps(1);
+        Assert.Equal(built, Array.ConvertAll(effects, game.World.Pool.CountOf));
+        Assert.All(effects, effect => Assert.Equal(3, game.Live(effect).Count));
+    }
+
+    [Fact]
     public void TheTriggerIgnoresAFirstEntryWhenAskedAndReleasesNothingJustAfterARevive()
     {
         var game = new CombatWorld();

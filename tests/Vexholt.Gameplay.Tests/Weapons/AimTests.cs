@@ -73,4 +73,25 @@ public class AimTests
         Assert.True(game.Player.AimFind);
         Assert.Same(ahead.Node.FindChild("HitBox"), game.Player.playerAimAngle!.autoAim.nearestTarget);
     }
+
+    [Fact]
+    public void FiredAtNothingTheGunSpreadsRoundLevelAndDoesNotClimb()
+    {
+        var game = Touch();
+        var aim = game.Player.playerAimAngle!;
+        game.Key(Key.Enter, true);
+        var widest = 0f;
+        for (var step = 0; step < 600; step++)
+        {
+            game.Frames(1);
+            widest = MathF.Max(widest, MathF.Abs(aim.aimAngle - 0.5f));
+        }
+        game.Key(Key.Enter, false);
+
+        Assert.False(game.Player.AimFind);
+        Assert.True(aim.RecoilCoefficient > 0, "the gun in hand has no recoil to spread the aim with");
+        // At most the jitter and the drift of one step, each no wider than the coefficient.
+        Assert.InRange(widest, 0, 2 * aim.RecoilCoefficient + 1e-4f);
+        Assert.Empty(game.Failures);
+    }
 }

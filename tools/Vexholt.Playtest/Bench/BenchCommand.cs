@@ -37,6 +37,9 @@ static class BenchCommand
     /// <summary>Times walkers are sent for, at most, until the fight holds <see cref="FightAliens"/>.</summary>
     const int ArriveRounds = 3;
 
+    /// <summary>Times the fight settles, at most, with those lost while settling replaced after each.</summary>
+    const int SettleRounds = 3;
+
     /// <summary>The hero's health in a measured fight, so that he never dies in it.</summary>
     const int HeroHealth = 1_000_000;
 
@@ -221,21 +224,30 @@ static class BenchCommand
         // Let him land and the ambush go off before the others join.
         RunUntil(game, () => false, 0.5f);
 
-        // Those on their way count as there; what some other spawn holds back or a blast takes is made up for.
+        // At first those on their way count as there; what some other spawn still holds back after a round, or a blast
+        // or a hazard takes, is made up for.
         for (var round = 0; round < ArriveRounds && LiveAliens(world).Count < FightAliens; round++)
         {
-            BenchFight.AddAliens(world, target.Position, LiveAliens(world).Count + BenchFight.OnTheirWay(world));
+            BenchFight.AddAliens(world, target.Position, LiveAliens(world).Count + (round == 0 ? BenchFight.OnTheirWay(world) : 0));
             RunUntil(game, () => LiveAliens(world).Count >= FightAliens, ArriveSeconds);
         }
-        // The last to arrive settle in (their arrival's effects played out) before the fight is measured.
-        RunUntil(game, () => false, SettleSeconds);
+        // The last to arrive settle in before the fight is measured, nicked as in it, so that what their arrival and
+        // the first hits bring (effects, numbers) has played out; then once more any lost in the meantime are replaced.
+        for (var round = 0; round < SettleRounds; round++)
+        {
+            Fight(game, target.Position, SettleSeconds);
+            if (LiveAliens(world).Count >= FightAliens)
+                break;
+            BenchFight.AddAliens(world, target.Position, LiveAliens(world).Count);
+            RunUntil(game, () => LiveAliens(world).Count >= FightAliens, ArriveSeconds);
+        }
         if (shot is not null)
             game.SaveShot(shot);
 
         var steps = new List<long>(2 * (int)(MeasureSeconds / game.FrameSeconds));
         Action<long> timed = steps.Add;
         world.StepTimed += timed;
-        var profile = new StepProfile();
+        var profile = new StepProfile { ThreadCpuNanoseconds = ThreadClock.Reader() };
         world.Profile = profile;
         var frames = (int)(MeasureSeconds / game.FrameSeconds);
         long drawCalls = 0, shadowDrawCalls = 0, triangles = 0;
@@ -281,6 +293,18 @@ static class BenchCommand
             Triangles = triangles / (double)frames,
             CpuMsPerFrame = processorMs / frames,
         };
+    }
+
+    /// <summary>Runs the fight for <paramref name="gameSeconds"/>, nicking the aliens as the measured frames do.</summary>
+    static void Fight(IPlaytestGame game, Vector3 from, float gameSeconds)
+    {
+        var frames = (int)(gameSeconds / game.FrameSeconds);
+        for (var i = 0; i < frames; i++)
+        {
+            if (i % NickEvery == 0)
+                Nick(game.World, from);
+            game.RunFrame();
+        }
     }
 
     /// <summary>Nicks every live alien that can take it, so hit effects play without thinning the fight; the live count.</summary>

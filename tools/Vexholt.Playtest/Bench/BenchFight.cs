@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vexholt.Content.Levels;
 using Vexholt.Content.Templates.Enemies;
+using Vexholt.Engine.Physics;
 using Vexholt.Engine.Scenes;
 using Vexholt.Gameplay.Enemies;
 using Vexholt.Gameplay.Game;
@@ -66,6 +67,10 @@ static class BenchFight
         {
             // A hand's breadth above the floor, so he lands on it rather than in it.
             hero.Node.Position = ambush.Position + new Vector3(0, 0.1f, 0);
+            // Held there along the lane: every wound pushes him back, and thirty aliens' pushes would carry him off
+            // the floor and out of the fight (over a ledge, or far enough for them to give up on him).
+            if (hero.thisBody.OrNull() is { } body)
+                body.Locks |= AxisLock.PositionX;
         }
         return hero.Node;
     }

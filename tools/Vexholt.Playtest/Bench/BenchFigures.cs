@@ -7,7 +7,9 @@ namespace Vexholt.Playtest.Bench;
 /// What one measured fight cost: step times in milliseconds (mean and 99th percentile), bytes allocated a frame,
 /// first- and second-generation (full) collections in the run, draw calls a frame (scene, shadows and interface), frames a second
 /// unpaced, the scene's load and the game's start in milliseconds, and the process's resident memory in MB. Of the draw
-/// calls, those of the shadow map, the triangles drawn and the processor time a frame, to tell where the drawing goes.
+/// calls, those of the shadow map, the triangles drawn and the processor time a frame, to tell where the drawing goes; and,
+/// where the system tells it, the step's own processor time (stepCpuMsMean), which leaves out the moments its thread
+/// waited for a core, so that runs on a busy machine can still be compared.
 /// </summary>
 sealed record BenchFigures(string Location, string Scene, int Aliens, double StepMsMean, double StepMsP99, double BytesPerFrame,
     int Gen0, int Gen2, double DrawCalls, double Fps, double LoadMs, double StartMs, double ResidentMb)
@@ -65,6 +67,8 @@ sealed record BenchFigures(string Location, string Scene, int Aliens, double Ste
         json.WriteNumber("heapMb", Math.Round(HeapMb, 1));
         if (Profile is not { } profile)
             return;
+        if (profile.MeanCpuMs is { } cpuMs)
+            json.WriteNumber("stepCpuMsMean", Math.Round(cpuMs, 4));
         json.WriteStartObject("stepPhasesMs");
         foreach (var phase in Enum.GetValues<StepPhase>())
             json.WriteNumber(phase.ToString(), Math.Round(profile.MeanMs(phase), 4));

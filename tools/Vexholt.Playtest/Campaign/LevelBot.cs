@@ -460,6 +460,17 @@ sealed class LevelBot(IPlaytestGame game, Route route, BotHands hands)
     /// <summary>Off the hero's feet a lift's deck is at his floor within, units; and the longest wait for one, seconds.</summary>
     const float LiftAtFloor = 0.3f, LongestLiftWait = 15;
 
+    /// <summary>
+    /// Kicks at a call switch before the bot gives up, and game seconds a kicked lift has to come nearer the hero's
+    /// floor (it waits 0.6 s before it runs) before he kicks again, as a player does when nothing moves.
+    /// </summary>
+    const int CallKicks = 3;
+
+    const float SetOffSeconds = 1.2f;
+
+    /// <summary>Game seconds the hero is given to come down on his floor before the bot judges where the lift is.</summary>
+    const float LongestLanding = 2;
+
     readonly List<Gameplay.Level.Objects.LiftAction> lifts = [];
     readonly List<Gameplay.Level.Objects.CallLiftTrigger> liftSwitches = [];
 
@@ -468,6 +479,9 @@ sealed class LevelBot(IPlaytestGame game, Route route, BotHands hands)
         Move(null);
         if (Hero() is not { } hero)
             return;
+        // His floor is where he stands: in the air off a step or a revive, he would send a lift at his floor away.
+        for (var landing = Seconds; !hero.isGrounded && Seconds - landing < LongestLanding;)
+            Frame(mayFight: false);
         var feet = hero.Node.Position;
         lifts.Clear();
         World.FindComponents(lifts);
@@ -479,14 +493,34 @@ sealed class LevelBot(IPlaytestGame game, Route route, BotHands hands)
         World.FindComponents(liftSwitches);
         var call = liftSwitches.Where(s => s.LiftAction == lift).MinBy(s => Vector3.DistanceSquared(s.Node.Position, feet))
             ?? throw new GiveUp($"the lift at x {lift.Node.Position.X:0.0} has no call switch");
-        HoldFor(call.Node.Position.X < feet.X ? Left : Right, 0.05f);
-        For(0.33f, mayFight: false);
-        HoldFor(Kick, 0.05f);
+        var startY = lift.Node.Position.Y;
+        float Away() => MathF.Abs(lift.Node.Position.Y - feet.Y);
+        for (var kicks = 0; ; kicks++)
+        {
+            if (kicks == CallKicks)
+                throw new GiveUp($"the lift at x {lift.Node.Position.X:0.0} did not come to height {feet.Y:0.0} for {CallKicks} kicks at its switch at x {call.Node.Position.X:0.0} (at {lift.Node.Position.Y:0.00}, started at {startY:0.00})");
+            // The kick lands only on what is ahead of him: he turns to the switch first.
+            var toward = call.Node.Position.X < hero.Node.Position.X ? -1 : 1;
+            if (hero.aimDirection != toward)
+            {
+                HoldFor(toward < 0 ? Left : Right, 0.05f);
+                For(0.33f, mayFight: false);
+                if ((call.Node.Position.X < hero.Node.Position.X ? -1 : 1) != hero.aimDirection)
+                    throw new GiveUp($"turning to the lift's call switch at x {call.Node.Position.X:0.0} carried the hero past it, to x {hero.Node.Position.X:0.00}: the route should stand him further from it");
+            }
+            var before = Away();
+            HoldFor(Kick, 0.05f);
+            var kicked = Seconds;
+            while (Seconds - kicked < SetOffSeconds && Away() > before - 0.05f)
+                Frame(mayFight: true);
+            if (Away() <= before - 0.05f)
+                break;
+        }
         var started = Seconds;
-        while (MathF.Abs(lift.Node.Position.Y - feet.Y) > LiftAtFloor)
+        while (Away() > LiftAtFloor)
         {
             if (Seconds - started > LongestLiftWait)
-                throw new GiveUp($"the lift at x {lift.Node.Position.X:0.0} did not come to height {feet.Y:0.0}");
+                throw new GiveUp($"the lift at x {lift.Node.Position.X:0.0} did not come to height {feet.Y:0.0} (at {lift.Node.Position.Y:0.00}, started at {startY:0.00})");
             Frame(mayFight: true);
         }
     }

@@ -27,8 +27,8 @@ enum StepKind
     WaitPlatform,
 
     /// <summary>
-    /// Stand and, if the nearest lift is away from the hero's floor, turn to its nearest call switch, kick it and wait
-    /// for the lift to come; a lift already at his floor is left as it is.
+    /// Stand and, once on his floor, if the nearest lift is away from it, turn to its nearest call switch, kick it (again,
+    /// when the lift does not set off toward him) and wait for the lift to come; a lift already at his floor is left as it is.
     /// </summary>
     CallLift,
 

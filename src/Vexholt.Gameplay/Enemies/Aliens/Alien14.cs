@@ -211,6 +211,17 @@ public sealed class Alien14 : FlyingAlien
         AttakTimer = Clock.Now + AttackPause;
     }
 
+    /// <summary>Also the brood, as many as one may have about, with their own effects, and the birth effect.</summary>
+    public override void WarmEffects(ObjectPool pool, int alive)
+    {
+        base.WarmEffects(pool, alive);
+        Warm(pool, birthParticle, alive);
+        if (birthEnemy is null)
+            return;
+        pool.Warm(birthEnemy, alive * MaxChildsCount);
+        pool.IdleCopy(birthEnemy)?.GetInChildren<EnemyBehaviour>(includeInactive: true)?.WarmEffects(pool, alive * MaxChildsCount);
+    }
+
     /// <summary>A brood of three, 0.2 s apart, at heights 0.5, 1.5 and 2.5 over the player; a death calls it off.</summary>
     IEnumerator<Wait> StartBirthRoutine()
     {
