@@ -102,7 +102,7 @@ sealed unsafe class BatchFolder : IDisposable
                 var turned = c0 * normal.X + c1 * normal.Y + c2 * normal.Z;
                 var length = turned.Length();
                 v.Normal = length > 1e-20f ? turned / length : Vector3.UnitY;
-                v.Color = colors is null ? 0xFFFFFFFFu : colors[i].ToRgba8();
+                v.Color = colors is null ? MeshVertex.White : MeshVertex.Pack(colors[i]);
                 v.Uv = uvs is null ? Vector2.Zero : uvs[i];
             }
         }

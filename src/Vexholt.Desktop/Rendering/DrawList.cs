@@ -18,7 +18,11 @@ struct DrawItem
     /// <summary>Distance ahead of the eye; transparent items draw from far to near.</summary>
     public float Depth;
 
-    /// <summary>Distance ahead of the eye of the nearest corner of its box; opaque batches draw from near to far.</summary>
+    /// <summary>
+    /// Distance ahead of the eye of the centre of its box; opaque batches draw from near to far by it. Not the nearest
+    /// corner: merged scenery reaches from the foreground fringe to the far layers, and by its nearest corner it went
+    /// before the hero and aliens that stand in front of most of it, so their pixels were shaded twice.
+    /// </summary>
     public float Near;
 
     /// <summary>Placed by a mirroring matrix, so its faces wind the other way round.</summary>
@@ -135,7 +139,7 @@ sealed class DrawList
         for (var i = 0; i < Count; i++)
         {
             ref var item = ref items[i];
-            instances[InstanceCount] = new Instance { Model = item.Renderer.DrawMatrix, Tint = item.Renderer.Tint.ToVector4() };
+            instances[InstanceCount] = new Instance { Model = item.Renderer.DrawMatrix, Tint = GlRenderer.LinearTint(item.Renderer.Tint) };
             var joins = BatchCount > 0 && Joins(ref batches[BatchCount - 1], item, sameMaterialOnly);
             if (joins)
             {
@@ -259,7 +263,7 @@ sealed class DrawList
     }
 
     /// <summary>
-    /// Puts the batches in order of their nearest point, so what stands in front is drawn first and the depth test
+    /// Puts the batches in order of their nearest centre, so what stands in front is drawn first and the depth test
     /// spares the shading of what it hides; the software driver shades nothing of a block the test rejects whole.
     /// </summary>
     public void OrderNearFirst() => batches.AsSpan(0, BatchCount).Sort(NearOrder);

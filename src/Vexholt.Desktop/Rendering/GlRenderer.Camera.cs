@@ -94,7 +94,6 @@ public sealed partial class GlRenderer
                 continue;
             Stats.Renderers++;
             var depthAhead = Vector3.Dot(r.DrawBounds.Center - eye, ahead);
-            var nearAhead = depthAhead - Vector3.Dot(Vector3.Abs(ahead), r.DrawBounds.Extents);
             // A mirroring placement turns the winding round; such copies draw with the other face in front.
             var mirrored = r.DrawMatrix.GetDeterminant() < 0;
             for (var s = 0; s < mesh.SubMeshCount; s++)
@@ -111,7 +110,7 @@ public sealed partial class GlRenderer
                     Run = run,
                     SubMeshIndex = s,
                     Depth = depthAhead,
-                    Near = nearAhead,
+                    Near = depthAhead,
                     Mirrored = mirrored,
                     Key = ((long)MaterialId(material) << 36) | ((long)gpu.Id << 9) | ((long)Math.Min(s, 127) << 2) |
                           (r.ReceiveShadows ? 2L : 0L) | (mirrored ? 1L : 0L),

@@ -10,6 +10,9 @@ public sealed partial class GlRenderer
 {
     static Vector3 Linear(Color c) => new(MathF.Pow(c.R, 2.2f), MathF.Pow(c.G, 2.2f), MathF.Pow(c.B, 2.2f));
 
+    /// <summary>A copy's tint as the lit program multiplies the vertex colour by it: rgb linear, alpha as it is.</summary>
+    internal static Vector4 LinearTint(Color c) => c == Color.White ? Vector4.One : new Vector4(Linear(c), c.A);
+
     /// <summary>Emission may exceed 1: its hue goes to linear light, its strength stays a multiplier.</summary>
     static Vector3 LinearEmission(Color c)
     {

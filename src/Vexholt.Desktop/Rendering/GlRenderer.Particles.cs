@@ -51,7 +51,7 @@ public sealed partial class GlRenderer
             var e = shownEmitters[i].Emitter;
             var n = e.WriteCards(right, up, cardPlacements.AsSpan(written), cardColors.AsSpan(written));
             for (var k = written; k < written + n; k++)
-                cardInstances[k] = new Instance { Model = cardPlacements[k], Tint = cardColors[k].ToVector4() };
+                cardInstances[k] = new Instance { Model = cardPlacements[k], Tint = LinearTint(cardColors[k]) };
             written += n;
         }
 

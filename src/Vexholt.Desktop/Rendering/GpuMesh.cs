@@ -51,7 +51,7 @@ sealed class GpuMesh : IDisposable
         {
             vertices[i].Position = mesh.Positions[i];
             vertices[i].Normal = normals[i];
-            vertices[i].Color = mesh.Colors.Length == n ? mesh.Colors[i].ToRgba8() : 0xFFFFFFFFu;
+            vertices[i].Color = mesh.Colors.Length == n ? MeshVertex.Pack(mesh.Colors[i]) : MeshVertex.White;
             vertices[i].Uv = mesh.Uvs.Length == n ? mesh.Uvs[i] : Vector2.Zero;
         }
 

@@ -1,8 +1,9 @@
 namespace Vexholt.Desktop.Rendering;
 
 /// <summary>
-/// The GLSL 330 core programs. Colours arrive as display values and are lit in linear light, then written back as
-/// display values. Matrices arrive in System.Numerics order, so <c>m * v</c> here is <c>v * m</c> there.
+/// The GLSL 330 core programs. Colours arrive as display values (but the lit program's vertex colours and tints,
+/// turned linear before they are sent) and are lit in linear light, then written back as display values. Matrices
+/// arrive in System.Numerics order, so <c>m * v</c> here is <c>v * m</c> there.
 /// </summary>
 static class ShaderSources
 {
@@ -71,7 +72,10 @@ static class ShaderSources
         {
             // A soft shoulder keeps bright lamps and blasts from clipping flat, then back to display values.
             vec3 shouldered = linear / (1.0 + max(linear - 0.8, 0.0) * 0.6);
-            return pow(shouldered, vec3(1.0 / 2.2));
+            // The curve x^(1/2.2) as a polynomial in sqrt(x), within one 8-bit step of it everywhere and exact at 0
+            // and 1: a square root and four multiply-adds cost the software driver far less than a pow per channel.
+            vec3 s = sqrt(clamp(shouldered, 0.0, 1.0));
+            return s * (1.2774920 + s * (-0.7140355 + s * (0.7125571 + s * -0.2760137)));
         }
         """;
 
@@ -147,7 +151,8 @@ static class ShaderSources
 
         void main()
         {
-            vec4 albedo = uColor * vec4(pow(vColor.rgb, vec3(2.2)), vColor.a);
+            // Vertex colours and tints arrive in linear light already.
+            vec4 albedo = uColor * vColor;
             if (uHasTexture)
             {
                 vec4 texel = texture(uTexture, vUv * uTextureTransform.xy + uTextureTransform.zw);

@@ -74,7 +74,7 @@ public class BatchFoldingTests
         {
             Assert.True(Vector3.Distance(Vector3.Transform(Wedge.Positions[i], m), vertices[i].Position) < 1e-4f);
             Assert.Equal(1, vertices[i].Normal.Length(), 3);
-            Assert.Equal(Wedge.Colors[i].ToRgba8(), vertices[i].Color);
+            Assert.Equal(MeshVertex.Pack(Wedge.Colors[i]), vertices[i].Color);
         }
         // Each face still winds outward and is lit on its outer side, as the instanced draw showed it.
         var indices = folder.Indices;
