@@ -29,6 +29,9 @@ public static class Level_10
     /// <summary>Top of the archive's shelves and of the hall's gallery, in the back lane.</summary>
     const float ShelfTop = Floor + 1.3f, GalleryTop = Floor + 1.3f;
 
+    /// <summary>The gallery's ends along x, and the top of the low boardwalk along the hall's back wall either side of it.</summary>
+    const float GalleryFrom = 58f, GalleryTo = 66f, BoardwalkTop = Floor + 0.45f;
+
     public static SceneDefinition Definition { get; } = new(Name, Build, Prepare);
 
     static void Build(World world)
@@ -67,8 +70,12 @@ public static class Level_10
         level.BossRoom(Entry, BossAt, Exit, FrontLane, Floor);
         // The boss that drifts back over the doors is sent again to the middle of the hall.
         level.SendFlyers(DoorsAt, Entry + 1, FrontLane, Floor, 2f, 12f, new Vector2(BossAt, 3.5f));
-        var gallery = level.Deck(58, 66, BackLane, GalleryTop, Floor, dropTo: FrontLane);
+        var gallery = level.Deck(GalleryFrom, GalleryTo, BackLane, GalleryTop, Floor, dropTo: FrontLane);
         level.ReachableFrom(gallery, FrontLane);
+        // A jump or a wound's push that takes the hero into the gallery's lane past one of its ends lands on boards by
+        // the back wall, from which he drops back to the hall's floor, not in the flood behind it.
+        level.Deck(Entry, GalleryFrom, BackLane, BoardwalkTop, Floor, dropTo: FrontLane);
+        level.Deck(GalleryTo, Exit, BackLane, BoardwalkTop, Floor, dropTo: FrontLane);
         level.Star(65, GalleryTop + 0.9f, BackLane);
         level.Crate(61.5f, BackLane, GalleryTop, LootTemplates.Coin, lootCount: 125, strength: 20, size: 1.2f, yaw: 6);
         // Health in the hall for a long fight, deeper in as it goes on.

@@ -79,7 +79,8 @@ public static class Level_9
         level.Ambush(88, FrontLane, Floor, Aliens.Brute.At(101), Aliens.Gunner.At(106).After(1), Aliens.Gunship.At(103).Up(3.5f).After(2),
             Aliens.Kamikaze.At(100).Up(4).After(3), Aliens.Leaper.At(104).After(4), Aliens.LeggedGunner.At(99).Up(1.6f).After(5.5f), Aliens.Kamikaze.At(102).Up(4).After(7));
         level.Crate(92, FrontLane + 0.9f, Floor, LootTemplates.Coin, lootCount: 120, strength: 30, size: 1.4f, yaw: 5);
-        level.Crate(108, FrontLane + 0.9f, Floor, LootTemplates.HealthPack, strength: 20, size: 0.9f, yaw: -5);
+        // Health among the fight, well short of the last canal, so the run-up to its leap is clear.
+        level.Crate(98, FrontLane + 0.9f, Floor, LootTemplates.HealthPack, strength: 20, size: 0.9f, yaw: -5);
         level.TurnAliens(110.6f, 112.3f, FrontLane, Floor, EnemyRotateTrigger.CameraDirection.left);
 
         // The last canal has no bridge: a jump across it, the third star over the water.
