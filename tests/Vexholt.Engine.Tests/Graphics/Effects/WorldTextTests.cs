@@ -53,13 +53,19 @@ public class WorldTextTests
             Assert.True(Write(world, text) > 0);
         }
 
-        // Once every digit has been rasterised, nothing more is made.
+        // Once every digit has been rasterised, nothing more is made. The runtime itself may allocate once on this
+        // thread as it recompiles hot code, so of three rounds one must make nothing; a cost per frame makes every one.
         for (var i = 0; i < 300; i++)
             Show(i);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 300; i++)
-            Show(i);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        var fewest = long.MaxValue;
+        for (var round = 0; round < 3 && fewest > 0; round++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 300; i++)
+                Show(i);
+            fewest = Math.Min(fewest, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.Equal(0, fewest);
     }
 
     [Theory]
