@@ -772,12 +772,12 @@ sealed class LevelBot(IPlaytestGame game, Route route, BotHands hands)
     /// </summary>
     void FightIfInReach()
     {
-        if (FightTarget() is null)
+        if (Target() is null)
             return;
         var moving = hands.IsHeld(Right) ? Right : hands.IsHeld(Left) ? Left : (Act?)null;
         Move(null);
         var started = Seconds;
-        while (FightTarget() is { } target && Seconds - started < LongestFight)
+        while (Target() is { } target && Seconds - started < LongestFight)
         {
             if (target is Alien21 crawler)
             {
@@ -829,13 +829,6 @@ sealed class LevelBot(IPlaytestGame game, Route route, BotHands hands)
 
     /// <summary>The nearest live alien in reach of the hero, or null.</summary>
     EnemyBehaviour? Target() => Nearest(Reach, LaneReach, HeightReach);
-
-    /// <summary>
-    /// The target of a fight on the way: the one in reach, once its hit box is on screen, where shots can reach it. One
-    /// standing off screen is walked on toward, as a player would; fired at from there, it never fell.
-    /// </summary>
-    EnemyBehaviour? FightTarget() =>
-        Target() is { } target && (target is Alien21 || target.HealfCollider is not { } box || !box.Exists() || box.Layer == Layers.Healf) ? target : null;
 
     /// <summary>The nearest live alien along x within these distances of the hero, or null.</summary>
     EnemyBehaviour? Nearest(float reach, float laneReach, float heightReach)
